@@ -1,0 +1,35 @@
+namespace Kavendi.Engine;
+
+public sealed class TweenRunner
+{
+    private readonly List<Tween> tweens = [];
+
+    public int Count => tweens.Count;
+
+    internal Tween Add(Tween tween)
+    {
+        tweens.Add(tween);
+        return tween;
+    }
+
+    internal void Kill(Node target)
+    {
+        foreach (var tween in tweens)
+        {
+            if (tween.Target == target)
+            {
+                tween.Kill();
+            }
+        }
+    }
+
+    internal void Step()
+    {
+        for (int i = 0, count = tweens.Count; i < count; i++)
+        {
+            Stage.Guard(tweens[i], static tween => tween.Step());
+        }
+
+        tweens.RemoveAll(static tween => !tween.IsRunning);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Kavendi.Engine;
+
+/// <summary>From where a partly filled image grows.</summary>
+public enum FillMode
+{
+    FromLeft,
+    FromBottom,
+    Clockwise,
+}

@@ -1,0 +1,34 @@
+namespace Kavendi.Engine;
+
+/// <summary>Typed text, and the arrow keys as two axes.</summary>
+public sealed class Keyboard
+{
+    public const char Backspace = '\b';
+    public const char Enter = '\r';
+
+    private readonly Queue<char> queued = new();
+
+    public static Keyboard Main => Stage.Current.Keyboard;
+
+    /// <summary>The field that takes what is typed.</summary>
+    public TextField? Focus { get; internal set; }
+
+    /// <summary>Horizontal and vertical, each -1, 0 or 1, with y up. The host sets it.</summary>
+    public Vector2 Axes { get; set; }
+
+    public void QueueText(string text)
+    {
+        foreach (var character in text)
+        {
+            queued.Enqueue(character);
+        }
+    }
+
+    internal void Deliver()
+    {
+        while (queued.TryDequeue(out var character))
+        {
+            Stage.Guard((Focus, character), static typed => typed.Focus?.Take(typed.character));
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Kavendi.Engine;
+
+/// <summary>The behaviour of a button; its looks are other components that read it.</summary>
+public sealed class Button : Component, IPressHandler, IClickHandler
+{
+    public event Action? Clicked;
+
+    public event Action? Pressed;
+
+    public event Action? Released;
+
+    public bool Interactable { get; set; } = true;
+
+    public bool IsHeld { get; private set; }
+
+    /// <summary>The picture behind the caption, if it has one.</summary>
+    public Image Image { get; set; } = null!;
+
+    /// <summary>The caption, if it has one.</summary>
+    public Label Label { get; set; } = null!;
+
+    public Task NextClick()
+    {
+        var source = new TaskCompletionSource();
+        Clicked += Complete;
+        return source.Task;
+
+        void Complete()
+        {
+            Clicked -= Complete;
+            source.TrySetResult();
+        }
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        if (Interactable)
+        {
+            IsHeld = true;
+            Pressed?.Invoke();
+        }
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        if (IsHeld)
+        {
+            IsHeld = false;
+            Released?.Invoke();
+        }
+    }
+
+    public void OnPointerClick(PointerEvent? pointer)
+    {
+        if (Interactable)
+        {
+            Clicked?.Invoke();
+        }
+    }
+
+    protected override void OnDisable() => IsHeld = false;
+}

@@ -1,0 +1,1 @@
+// Namespaces of the game that everything sees; the tools and the tests share this file.
