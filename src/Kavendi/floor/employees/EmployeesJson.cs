@@ -1,0 +1,7 @@
+using System.Text.Json.Serialization;
+
+namespace Kavendi.Employees;
+
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(List<EmployeeStatsPerLevelDto>))]
+internal sealed partial class EmployeesJson : JsonSerializerContext;
