@@ -1,0 +1,9 @@
+namespace Kavendi.Platform;
+
+public enum DevicePlatform
+{
+    Android,
+    Windows,
+    MacOS,
+    Linux,
+}

@@ -1,0 +1,7 @@
+namespace Kavendi.Platform;
+
+public enum ScreenOrientation
+{
+    AutoRotation,
+    Portrait,
+}

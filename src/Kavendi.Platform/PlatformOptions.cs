@@ -1,0 +1,28 @@
+namespace Kavendi.Platform;
+
+/// <summary>What a host gives the outside services. The defaults touch nothing outside the process.</summary>
+public sealed record PlatformOptions
+{
+    public IFileStore Data { get; init; } = new MemoryFileStore();
+
+    public IFileStore Temp { get; init; } = new MemoryFileStore();
+
+    /// <summary>Where the share sheet saves pictures; null for the data store.</summary>
+    public IFileStore? Pictures { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Lets debug lines into the log.</summary>
+    public bool Verbose { get; init; }
+
+    public bool IsDevelopmentBuild { get; init; }
+
+    public Func<bool> HasNetwork { get; init; } = () => true;
+
+    public Action<Uri> LaunchBrowser { get; init; } = _ => { };
+
+    public Action<string> SetClipboard { get; init; } = _ => { };
+
+    /// <summary>Takes one-line messages for the user; they are logged as well.</summary>
+    public Action<string> Tell { get; init; } = _ => { };
+}

@@ -1,0 +1,7 @@
+namespace Kavendi.Platform;
+
+public enum DependencyStatus
+{
+    Available,
+    UnavailableInvalidAddress,
+}

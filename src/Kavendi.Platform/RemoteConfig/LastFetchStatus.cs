@@ -1,0 +1,8 @@
+namespace Kavendi.Platform;
+
+public enum LastFetchStatus
+{
+    Success,
+    Failure,
+    Pending,
+}

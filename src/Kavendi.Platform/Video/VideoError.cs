@@ -1,0 +1,10 @@
+namespace Kavendi.Platform;
+
+public enum VideoError
+{
+    NotInitialized,
+    InvalidAdUnit,
+    NotReady,
+    AlreadyShowing,
+    NoScreen,
+}

@@ -1,0 +1,3 @@
+namespace Kavendi.Platform;
+
+public readonly record struct VideoPrivacy(bool HasUserConsent, bool DoNotSell, bool IsAgeRestrictedUser);

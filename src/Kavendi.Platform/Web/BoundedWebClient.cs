@@ -1,0 +1,27 @@
+namespace Kavendi.Platform;
+
+internal sealed class BoundedWebClient : IWebClient
+{
+    private const int MostBytes = 2 * 1024 * 1024;
+
+    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(3);
+
+    public async Task<string> GetTextAsync(string url)
+    {
+        if (!WebAddress.TryParse(url, out var address))
+        {
+            throw new HttpRequestException("The address is not an http or https address.");
+        }
+
+        using var client = new HttpClient { Timeout = TimeLimit, MaxResponseContentBufferSize = MostBytes };
+        try
+        {
+            return await client.GetStringAsync(address).ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is OperationCanceledException or InvalidOperationException or IOException)
+        {
+            // Callers would take a cancellation for their own and pass over it in silence.
+            throw new HttpRequestException($"No usable answer from {address.Host}: {error.Message}", error);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kavendi.Ads;
+
+public enum PlayAdResult
+{
+    Success,
+    Failed,
+}

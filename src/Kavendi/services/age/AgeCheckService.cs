@@ -1,0 +1,29 @@
+namespace Kavendi.AgeCheck.Domain;
+
+public sealed class AgeCheckService(IAgeCheckRepository repository) : IAgeCheckService
+{
+    public const int AgeMajority = 16;
+
+    public bool UserIsOver16YearsOld() => repository.HasSharedTheirAge() && repository.GetAge() > AgeMajority;
+
+    /// <summary>Also refreshes the analytics user property from a stored age.</summary>
+    public bool HasSharedTheirAge()
+    {
+        if (!repository.HasSharedTheirAge())
+        {
+            return false;
+        }
+
+        SetUserProperty();
+        return true;
+    }
+
+    public void SetAge(int age)
+    {
+        repository.SetAge(age);
+        SetUserProperty();
+    }
+
+    private void SetUserProperty() =>
+        Outside.EventAnalytics.SetUserProperty("isOver16YearsOld", UserIsOver16YearsOld() ? bool.TrueString : bool.FalseString);
+}

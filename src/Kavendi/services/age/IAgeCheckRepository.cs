@@ -1,0 +1,10 @@
+namespace Kavendi.AgeCheck.Domain;
+
+public interface IAgeCheckRepository
+{
+    bool HasSharedTheirAge();
+
+    int GetAge();
+
+    void SetAge(int age);
+}

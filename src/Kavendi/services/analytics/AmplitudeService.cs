@@ -1,0 +1,11 @@
+namespace Kavendi.Analytics.AmplitudeAnalytics;
+
+/// <summary>Sends an event only where the configuration allows it, and for a player who is known to be over 16.</summary>
+public sealed class AmplitudeService(IAmplitudeGateway gateway, IAgeCheckService ageService, IIsAmplitudeEnableOnThisPlatform isEnabledOnThisPlatform)
+{
+    private IAmplitudeGateway? GatewayIfAllowed => isEnabledOnThisPlatform.Get() && ageService.UserIsOver16YearsOld() ? gateway : null;
+
+    public void LogEvent(string key, Dictionary<string, object> parameters) => GatewayIfAllowed?.LogEvent(key, parameters);
+
+    public void LogEvent(string key) => GatewayIfAllowed?.LogEvent(key);
+}

@@ -1,0 +1,6 @@
+namespace Kavendi.Analytics.AmplitudeAnalytics;
+
+public interface IIsAmplitudeEnableOnThisPlatform
+{
+    bool Get();
+}

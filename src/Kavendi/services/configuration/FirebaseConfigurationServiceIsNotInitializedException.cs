@@ -1,0 +1,3 @@
+namespace Kavendi.RemoteConfiguration.Infrastructure;
+
+public sealed class FirebaseConfigurationServiceIsNotInitializedException() : Exception("Firebase configuration service is not initialized.");

@@ -1,0 +1,126 @@
+namespace Kavendi.LoadingScreen;
+
+/// <summary>The start-up routine: settles the configuration and the player's privacy side by side, then opens the cafe.</summary>
+public sealed class LoadingJobs : Component
+{
+    private const string FetchVerification = "fetch_verification";
+    private const string CrashlyticsIdentifierKey = "crashlytics_identifier";
+
+    public RequestUserAgeView requestUserAgeView = null!;
+
+    /// <summary>Everything is loaded: time for the cafe scene.</summary>
+    public event Action? OnFinished;
+
+    /// <summary>Something that the game cannot do without could not be loaded.</summary>
+    public event Action<Exception>? OnFailed;
+
+    public async Task Initialize()
+    {
+        await CheckAndFixFirebaseDependencies();
+        await InitializeRemoteConfigurationService();
+        try
+        {
+            // A broken table is reported at once, without waiting for the player's age.
+            await foreach (var branch in Task.WhenEach(InitializeRemoteConfigsDependants(), InitializePrivacyTasks()))
+            {
+                await branch;
+            }
+        }
+        catch (Exception error)
+        {
+            Report(error);
+            OnFailed?.Invoke(error);
+            return;
+        }
+
+        OnFinished?.Invoke();
+    }
+
+    protected override void Start() => Initialize().Forget();
+
+    private static Task CheckAndFixFirebaseDependencies() => GoOnAfterFailure(async () =>
+    {
+        var status = await Outside.RemoteConfig.CheckDependenciesAsync();
+        if (status != DependencyStatus.Available)
+        {
+            Log.Error($"Could not resolve all Firebase dependencies: {status}");
+        }
+    });
+
+    private static Task InitializeRemoteConfigurationService() => GoOnAfterFailure(() => DependenciesProvider.Configurations.Initialize());
+
+    private static async Task InitializeRemoteConfigsDependants()
+    {
+        await LoadFallbackConfigs();
+    }
+
+    private static async Task LoadFallbackConfigs()
+    {
+        var fetchWasSuccessful = CheckFetchWasSuccessful();
+        LogMetric(fetchWasSuccessful);
+        if (!fetchWasSuccessful)
+        {
+            await DependenciesProvider.UseDefaultConfigs();
+        }
+    }
+
+    private static bool CheckFetchWasSuccessful() => DependenciesProvider.Configurations.GetString(FetchVerification) == FetchVerification;
+
+    private static void LogMetric(bool fetchWasSuccessful)
+    {
+        var state = DependenciesProvider.FirebaseConfigurationsService.GetState();
+        var provider = fetchWasSuccessful ? "firebase" : "csv_file";
+        DependenciesProvider.FirebaseAnalyticsService.LogEvent("remote_configs_initialized_" + provider);
+        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("RemoteConfigsInitialized", new()
+        {
+            ["provider"] = provider,
+            ["firebase_last_fetch_status"] = state.LastFetchStatus,
+            ["firebase_last_fetch_failure_reason"] = state.LastFetchFailureReason,
+        });
+    }
+
+    private static void TrackCrashlyticsUser()
+    {
+        if (!Outside.Preferences.HasKey(CrashlyticsIdentifierKey))
+        {
+            Outside.Preferences.SetString(CrashlyticsIdentifierKey, Rng.NewGuid().ToString());
+        }
+
+        Outside.Crashlytics.SetUserId(Outside.Preferences.GetString(CrashlyticsIdentifierKey));
+    }
+
+    private static void InitializeAmplitude()
+    {
+        Outside.CohortAnalytics.Logging = true;
+        Outside.CohortAnalytics.Initialize(Outside.Settings.AmplitudeApiKey);
+    }
+
+    private static void InitializeAds(bool isOver16) => AdsProvider.Service.Initialize(isOver16).Forget();
+
+    private static async Task GoOnAfterFailure(Func<Task> step)
+    {
+        try
+        {
+            await step();
+        }
+        catch (Exception error)
+        {
+            Report(error);
+        }
+    }
+
+    private static void Report(Exception error)
+    {
+        Log.Error(error);
+        Outside.Crashlytics.LogException(error);
+    }
+
+    private async Task InitializePrivacyTasks()
+    {
+        var isOver16 = await requestUserAgeView.RequestAgeAndReturnIt();
+        Outside.EventAnalytics.SetCollectionEnabled(true);
+        TrackCrashlyticsUser();
+        InitializeAmplitude();
+        InitializeAds(isOver16);
+    }
+}
