@@ -14,6 +14,8 @@ public static class DependenciesProvider
 
     public static AmplitudeService AmplitudeAnalyticsService => AnalyticsProvider.AmplitudeAnalyticsService;
 
+    public static MagicDenConfigurationsGateway MagicDenConfigurations => Once(() => new MagicDenConfigurationsGateway(Configurations));
+
     /// <summary>Switches every later reader to the built-in configuration, once that has loaded.</summary>
     public static async Task UseDefaultConfigs()
     {

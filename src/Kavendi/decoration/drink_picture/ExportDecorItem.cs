@@ -64,4 +64,8 @@ public sealed class ExportDecorItem
     }
 
     public bool IsUsable => doesOwnItem || gemCost <= 0;
+
+    public SaveData.DrinkDecorationOwnership ToDrinkDecorationItemOwnership() => new() { decorationKey = key, doesOwnItem = doesOwnItem };
+
+    public void FromDrinkDecorationItemOwnership(SaveData.DrinkDecorationOwnership record) => doesOwnItem = record.doesOwnItem;
 }

@@ -1,0 +1,11 @@
+namespace Kavendi;
+
+public enum BadgeStageAwardType
+{
+    None,
+    Leaf,
+    Gem,
+    Trinket,
+    Badge,
+    End,
+}

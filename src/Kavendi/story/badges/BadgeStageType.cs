@@ -1,0 +1,9 @@
+namespace Kavendi;
+
+public enum BadgeStageType
+{
+    None,
+    Star,
+    Badge,
+    End,
+}
