@@ -15,3 +15,7 @@ global using Kavendi.Platform;
 global using Kavendi.RemoteConfiguration.Delivery;
 global using Kavendi.RemoteConfiguration.Domain;
 global using Kavendi.RemoteConfiguration.Infrastructure;
+global using Kavendi.Drinks;
+global using Kavendi.Drinks.Domain;
+global using Kavendi.Drinks.Infrastructure;
+global using Kavendi.Drinks.Provider;

@@ -1,0 +1,146 @@
+namespace Kavendi;
+
+/// <summary>
+/// The wallet. Adding saves the game. Spending cash, stars or gems neither saves nor checks funds:
+/// the caller checks first, and the purchase that follows saves both together.
+/// </summary>
+public sealed partial class PlayerModel : Component, ISaveable
+{
+    public const int StartingCash = 20;
+    public const int StartingStars = 20;
+    public const int StartingGems = 10;
+
+    public static bool hasUnlockedFood;
+    public static bool hasUnlockedMagicDen;
+    public static bool hasUnlockedGarden;
+    public static int totalCafeCash = StartingCash;
+    public static int totalCafeStars = StartingStars;
+    public static int totalCafeGems;
+    public static bool hasCollectedNationalZeluDayAward;
+    public static int totalCafeSkipAdTickets;
+    public static bool hasUnlocked2ndToppings;
+    public static int secondToppingsGemCost = FallbackSecondToppingsGemCost;
+    public static StatsUIController? statsUIController;
+    public static GameController gameController = null!;
+    public static int numCustomersServed;
+
+    private const int FallbackSecondToppingsGemCost = 160;
+
+    public delegate void SkipAdTicketsUpdated();
+
+    public static event SkipAdTicketsUpdated? OnSkipAdTicketsUpdated;
+
+    public static void AddCafeCash(int cashToAdd, int numCashToAnimate, Vector2 originalPositionToAnimateFrom)
+    {
+        totalCafeCash = Sum(totalCafeCash, cashToAdd);
+        statsUIController?.AddCafeCashAnim(totalCafeCash, numCashToAnimate, originalPositionToAnimateFrom);
+        Save();
+    }
+
+    public static void AddCafeStars(int starsToAdd, int numStarsToAnimate, Vector2 originalPositionToAnimateFrom)
+    {
+        totalCafeStars = Sum(totalCafeStars, starsToAdd);
+        statsUIController?.AddCafeStarsAnim(totalCafeStars, numStarsToAnimate, originalPositionToAnimateFrom);
+        Save();
+    }
+
+    public static void AddCafeGems(int gemsToAdd, int numGemsToAnimate, Vector2 originalPositionToAnimateFrom)
+    {
+        totalCafeGems = Sum(totalCafeGems, gemsToAdd);
+        statsUIController?.AddCafeGemsAnim(totalCafeGems, numGemsToAnimate, originalPositionToAnimateFrom);
+        Save();
+    }
+
+    public static void AddCafeSkipAdTickets(int skipAdTicketsToAdd)
+    {
+        totalCafeSkipAdTickets = Sum(totalCafeSkipAdTickets, skipAdTicketsToAdd);
+        OnSkipAdTicketsUpdated?.Invoke();
+        Save();
+    }
+
+    public static void SpendCafeCash(int cashToSpend)
+    {
+        totalCafeCash -= cashToSpend;
+        statsUIController?.SpendCafeCashAnim(totalCafeCash);
+    }
+
+    public static void SpendCafeStars(int starsToSpend)
+    {
+        totalCafeStars -= starsToSpend;
+        statsUIController?.SpendCafeStarsAnim(totalCafeStars);
+    }
+
+    public static void SpendCafeGems(int gemsToSpend)
+    {
+        totalCafeGems -= gemsToSpend;
+        statsUIController?.SpendCafeGemsAnim(totalCafeGems);
+    }
+
+    public static void SpendCafeSkipAdTicket(int skipAdTicketsToSpend) => AddCafeSkipAdTickets(-skipAdTicketsToSpend);
+
+    public static void SetCafeCash(int cash)
+    {
+        totalCafeCash = cash;
+        statsUIController?.CafeCash = cash;
+    }
+
+    public static void SetCafeStars(int stars)
+    {
+        totalCafeStars = stars;
+        statsUIController?.CafeStars = stars;
+    }
+
+    public static void SetCafeGems(int gems)
+    {
+        totalCafeGems = gems;
+        statsUIController?.CafeGems = gems;
+    }
+
+    public static void SetCafeSkipAdTickets(int skipAdTickets) => totalCafeSkipAdTickets = skipAdTickets;
+
+    /// <summary>False, with nothing changed, when they are already unlocked or the gems do not suffice.</summary>
+    public static bool PurchaseSecondToppingsOnAllDrinks()
+    {
+        if (hasUnlocked2ndToppings || totalCafeGems < secondToppingsGemCost)
+        {
+            return false;
+        }
+
+        SpendCafeGems(secondToppingsGemCost);
+        hasUnlocked2ndToppings = true;
+        Save();
+        return true;
+    }
+
+    internal static void Reset()
+    {
+        hasUnlockedFood = hasUnlockedMagicDen = hasUnlockedGarden = hasUnlocked2ndToppings = hasCollectedNationalZeluDayAward = false;
+        (totalCafeCash, totalCafeStars) = (StartingCash, StartingStars);
+        totalCafeGems = totalCafeSkipAdTickets = numCustomersServed = 0;
+        secondToppingsGemCost = FallbackSecondToppingsGemCost;
+        statsUIController = null;
+        gameController = null!;
+        OnSkipAdTicketsUpdated = null;
+        OnHasCollectedDailyGemsChanged = null;
+        ClearDailyOffers();
+    }
+
+    protected override void Awake()
+    {
+        ClearDailyOffers();
+        ReadTrinketPrices();
+        try
+        {
+            secondToppingsGemCost = DependenciesProvider.Configurations.GetInteger("second_topping_gem_cost");
+        }
+        catch (Exception error)
+        {
+            secondToppingsGemCost = FallbackSecondToppingsGemCost;
+            Outside.Crashlytics.LogException(error);
+        }
+    }
+
+    private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);
+
+    private static void Save() => GameController.SaveJsonData(gameController, true, true);
+}

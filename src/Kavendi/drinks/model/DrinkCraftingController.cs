@@ -1,0 +1,4 @@
+namespace Kavendi;
+
+/// <summary>Marks the node on which a drink is put together.</summary>
+public sealed class DrinkCraftingController : Component;
