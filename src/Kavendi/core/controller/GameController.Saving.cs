@@ -1,0 +1,157 @@
+namespace Kavendi;
+
+// Saving and loading. The models are components of the controller's own node.
+public sealed partial class GameController : Component, ISaveable
+{
+    /// <summary>A save from before this step starts a new game: the tutorial cannot be entered halfway.</summary>
+    public const int FirstResumableTutorialStep = 35;
+
+    /// <summary>Set during a save and during a load; a save that is requested meanwhile is dropped.</summary>
+    public static bool isSaveInProgress;
+
+    public TutorialManager tutorialManager = null!;
+    public DrinkModel drinkModelRef = null!;
+
+    /// <summary>Customers count as served only once the player has tried the 15x promotion.</summary>
+    public bool hasUserTried15xPromo;
+
+    private const string ReceivedGemsGiftKey = "received_gems_gift";
+
+    /// <summary>Writes the whole game. Every caller passes both flags as true, and neither has an effect.</summary>
+    public static void SaveJsonData(GameController gameController, bool backupsave = true, bool saveToServer = true)
+    {
+        if (isSaveInProgress)
+        {
+            return;
+        }
+
+        if (gameController.WriteSave(out var errorInfo))
+        {
+            Log.Debug("Save successful");
+        }
+        else
+        {
+            ReportFailedSave(errorInfo);
+        }
+    }
+
+    public static void LoadJsonData(GameController gameController)
+    {
+        if (FileManager.LoadValidFromFileWithBackups(out var saveData))
+        {
+            gameController.LoadFromSaveData(saveData);
+            Log.Debug("Load complete");
+        }
+    }
+
+    /// <summary>Tells the models through whom they save; this comes before anything changes or loads them.</summary>
+    public void AttachModels()
+    {
+        drinkModelRef = Node.Get<DrinkModel>();
+        DrinkModel.gameController = this;
+        PlayerModel.gameController = this;
+    }
+
+    public void PopulateSaveData(SaveData saveData)
+    {
+        saveData.playerTotalCafeCash = PlayerModel.totalCafeCash;
+        saveData.hasPlayedBefore = true;
+        saveData.currentTutorialStep = tutorialManager.currentTutorialStep;
+        saveData.numCustomersServed = PlayerModel.numCustomersServed;
+
+        Node.Get<DrinkModel>().PopulateSaveData(saveData);
+
+        saveData.playerTotalCafeStars = PlayerModel.totalCafeStars;
+        saveData.hasUnlockedFood = PlayerModel.hasUnlockedFood;
+        saveData.hasUnlockedMagicDen = PlayerModel.hasUnlockedMagicDen;
+        saveData.hasUnlockedGarden = PlayerModel.hasUnlockedGarden;
+
+        saveData.hasCollectedNationalZeluDayAward = PlayerModel.hasCollectedNationalZeluDayAward;
+        saveData.playerTotalCafeGems = PlayerModel.totalCafeGems;
+        saveData.playerTotalCafeSkipAdTickets = PlayerModel.totalCafeSkipAdTickets;
+        saveData.hasUnlockedSecondToppings = PlayerModel.hasUnlocked2ndToppings;
+
+        Node.Get<PlayerModel>().PopulateSaveData(saveData);
+    }
+
+    public void LoadFromSaveData(SaveData saveData)
+    {
+        if (!saveData.hasPlayedBefore || saveData.currentTutorialStep < FirstResumableTutorialStep)
+        {
+            SetDefaultGameValues();
+            return;
+        }
+
+        // A save in the middle of this would write a half-loaded game.
+        isSaveInProgress = true;
+        try
+        {
+            Apply(saveData);
+        }
+        finally
+        {
+            isSaveInProgress = false;
+        }
+    }
+
+    public void SetDefaultGameValues()
+    {
+        PlayerModel.SetCafeCash(PlayerModel.StartingCash);
+        tutorialManager.currentTutorialStep = 0;
+        PlayerModel.numCustomersServed = 0;
+        PlayerModel.SetCafeStars(PlayerModel.StartingStars);
+        PlayerModel.hasUnlockedFood = PlayerModel.hasUnlockedMagicDen = PlayerModel.hasUnlockedGarden = false;
+        PlayerModel.SetCafeGems(PlayerModel.StartingGems);
+        PlayerModel.hasUnlocked2ndToppings = false;
+
+        // The gift is for players who had a game before there were gems.
+        Outside.Preferences.SetInt(ReceivedGemsGiftKey, 1);
+    }
+
+    private static void ReportFailedSave(string errorInfo)
+    {
+        Log.Warning("Save Failed");
+        DependenciesProvider.FirebaseAnalyticsService.LogEvent("save_failed");
+        DependenciesProvider.FirebaseAnalyticsService.LogEvent("save_failed_with_error", "save_error_info", errorInfo);
+        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("SaveFailed", new() { ["SaveErrorInfo"] = errorInfo });
+    }
+
+    private bool WriteSave(out string errorInfo)
+    {
+        isSaveInProgress = true;
+        try
+        {
+            var saveData = new SaveData();
+            PopulateSaveData(saveData);
+            return FileManager.WriteToFileWithCopies(saveData.ToJson(), out errorInfo);
+        }
+        finally
+        {
+            isSaveInProgress = false;
+        }
+    }
+
+    private void Apply(SaveData saveData)
+    {
+        PlayerModel.SetCafeCash(saveData.playerTotalCafeCash);
+        tutorialManager.currentTutorialStep = saveData.currentTutorialStep;
+        PlayerModel.numCustomersServed = saveData.numCustomersServed;
+        hasUserTried15xPromo = true;
+
+        Node.Get<DrinkModel>().LoadFromSaveData(saveData);
+
+        PlayerModel.SetCafeStars(saveData.playerTotalCafeStars);
+        PlayerModel.hasUnlockedFood = saveData.hasUnlockedFood;
+        PlayerModel.hasUnlockedMagicDen = saveData.hasUnlockedMagicDen;
+        PlayerModel.hasUnlockedGarden = saveData.hasUnlockedGarden;
+
+        PlayerModel.hasCollectedNationalZeluDayAward = saveData.hasCollectedNationalZeluDayAward;
+        PlayerModel.SetCafeGems(saveData.playerTotalCafeGems);
+
+        PlayerModel.SetCafeSkipAdTickets(saveData.playerTotalCafeSkipAdTickets);
+        PlayerModel.SetHasCollectedDailyGems(saveData.dailyGemsOwnership);
+        PlayerModel.hasUnlocked2ndToppings = saveData.hasUnlockedSecondToppings;
+
+        Node.Get<PlayerModel>().LoadFromSaveData(saveData);
+    }
+}
