@@ -16,6 +16,8 @@ public static class DependenciesProvider
 
     public static MagicDenConfigurationsGateway MagicDenConfigurations => Once(() => new MagicDenConfigurationsGateway(Configurations));
 
+    public static DrinkStatsGateway DrinkStatsGateway => Once(() => new DrinkStatsGateway());
+
     /// <summary>Switches every later reader to the built-in configuration, once that has loaded.</summary>
     public static async Task UseDefaultConfigs()
     {

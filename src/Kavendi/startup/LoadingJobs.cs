@@ -52,7 +52,10 @@ public sealed class LoadingJobs : Component
     private static async Task InitializeRemoteConfigsDependants()
     {
         await LoadFallbackConfigs();
+        await InitializeDrinkSlotsStats();
     }
+
+    private static Task InitializeDrinkSlotsStats() => DependenciesProvider.DrinkStatsGateway.Initialize();
 
     private static async Task LoadFallbackConfigs()
     {

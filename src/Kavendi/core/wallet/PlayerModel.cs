@@ -20,7 +20,6 @@ public sealed partial class PlayerModel : Component, ISaveable
     public static int totalCafeSkipAdTickets;
     public static bool hasUnlocked2ndToppings;
     public static int secondToppingsGemCost = FallbackSecondToppingsGemCost;
-    public static StatsUIController? statsUIController;
     public static GameController gameController = null!;
     public static int numCustomersServed;
 
@@ -33,21 +32,18 @@ public sealed partial class PlayerModel : Component, ISaveable
     public static void AddCafeCash(int cashToAdd, int numCashToAnimate, Vector2 originalPositionToAnimateFrom)
     {
         totalCafeCash = Sum(totalCafeCash, cashToAdd);
-        statsUIController?.AddCafeCashAnim(totalCafeCash, numCashToAnimate, originalPositionToAnimateFrom);
         Save();
     }
 
     public static void AddCafeStars(int starsToAdd, int numStarsToAnimate, Vector2 originalPositionToAnimateFrom)
     {
         totalCafeStars = Sum(totalCafeStars, starsToAdd);
-        statsUIController?.AddCafeStarsAnim(totalCafeStars, numStarsToAnimate, originalPositionToAnimateFrom);
         Save();
     }
 
     public static void AddCafeGems(int gemsToAdd, int numGemsToAnimate, Vector2 originalPositionToAnimateFrom)
     {
         totalCafeGems = Sum(totalCafeGems, gemsToAdd);
-        statsUIController?.AddCafeGemsAnim(totalCafeGems, numGemsToAnimate, originalPositionToAnimateFrom);
         Save();
     }
 
@@ -61,19 +57,16 @@ public sealed partial class PlayerModel : Component, ISaveable
     public static void SpendCafeCash(int cashToSpend)
     {
         totalCafeCash -= cashToSpend;
-        statsUIController?.SpendCafeCashAnim(totalCafeCash);
     }
 
     public static void SpendCafeStars(int starsToSpend)
     {
         totalCafeStars -= starsToSpend;
-        statsUIController?.SpendCafeStarsAnim(totalCafeStars);
     }
 
     public static void SpendCafeGems(int gemsToSpend)
     {
         totalCafeGems -= gemsToSpend;
-        statsUIController?.SpendCafeGemsAnim(totalCafeGems);
     }
 
     public static void SpendCafeSkipAdTicket(int skipAdTicketsToSpend) => AddCafeSkipAdTickets(-skipAdTicketsToSpend);
@@ -81,19 +74,16 @@ public sealed partial class PlayerModel : Component, ISaveable
     public static void SetCafeCash(int cash)
     {
         totalCafeCash = cash;
-        statsUIController?.CafeCash = cash;
     }
 
     public static void SetCafeStars(int stars)
     {
         totalCafeStars = stars;
-        statsUIController?.CafeStars = stars;
     }
 
     public static void SetCafeGems(int gems)
     {
         totalCafeGems = gems;
-        statsUIController?.CafeGems = gems;
     }
 
     public static void SetCafeSkipAdTickets(int skipAdTickets) => totalCafeSkipAdTickets = skipAdTickets;
@@ -118,7 +108,6 @@ public sealed partial class PlayerModel : Component, ISaveable
         (totalCafeCash, totalCafeStars) = (StartingCash, StartingStars);
         totalCafeGems = totalCafeSkipAdTickets = numCustomersServed = 0;
         secondToppingsGemCost = FallbackSecondToppingsGemCost;
-        statsUIController = null;
         gameController = null!;
         OnSkipAdTicketsUpdated = null;
         OnHasCollectedDailyGemsChanged = null;
