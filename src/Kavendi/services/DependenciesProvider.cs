@@ -14,6 +14,10 @@ public static class DependenciesProvider
 
     public static AmplitudeService AmplitudeAnalyticsService => AnalyticsProvider.AmplitudeAnalyticsService;
 
+    public static EmployeesStatsGateway EmployeeStatsGateway => Once(() => new EmployeesStatsGateway(Configurations));
+
+    public static VodazorPreferencesGateway VodazorPreferencesGateway => Once(() => new VodazorPreferencesGateway(Configurations));
+
     public static MagicDenConfigurationsGateway MagicDenConfigurations => Once(() => new MagicDenConfigurationsGateway(Configurations));
 
     public static DrinkStatsGateway DrinkStatsGateway => Once(() => new DrinkStatsGateway());

@@ -45,5 +45,6 @@ public static class Outside
         DependenciesProvider.Reset();
         AnalyticsProvider.Reset();
         AdsProvider.Reset();
+        FoodDependenciesProvider.Reset();
     }
 }

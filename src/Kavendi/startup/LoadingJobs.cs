@@ -52,8 +52,24 @@ public sealed class LoadingJobs : Component
     private static async Task InitializeRemoteConfigsDependants()
     {
         await LoadFallbackConfigs();
+        await InitializeVodazor();
+        await InitializeFoodStats();
         await InitializeDrinkSlotsStats();
     }
+
+    private static async Task InitializeVodazor()
+    {
+        try
+        {
+            await DependenciesProvider.VodazorPreferencesGateway.Initialize();
+        }
+        catch (HttpRequestException error)
+        {
+            Log.Warning($"Using the built-in VIP preferences. {error.Message}");
+        }
+    }
+
+    private static Task InitializeFoodStats() => FoodDependenciesProvider.StatsRepository.Initialize();
 
     private static Task InitializeDrinkSlotsStats() => DependenciesProvider.DrinkStatsGateway.Initialize();
 

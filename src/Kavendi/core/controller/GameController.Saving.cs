@@ -49,7 +49,11 @@ public sealed partial class GameController : Component, ISaveable
     {
         drinkModelRef = Node.Get<DrinkModel>();
         DrinkModel.gameController = this;
+        CharacterModel.gameController = this;
+        FoodModel.gameController = this;
+        ToGoOrderModel.gameController = this;
         PlayerModel.gameController = this;
+        DecorationModel.gameController = this;
     }
 
     public void PopulateSaveData(SaveData saveData)
@@ -60,11 +64,16 @@ public sealed partial class GameController : Component, ISaveable
         saveData.numCustomersServed = PlayerModel.numCustomersServed;
 
         Node.Get<DrinkModel>().PopulateSaveData(saveData);
+        Node.Get<DecorationModel>().PopulateSaveData(saveData);
+        Node.Get<CharacterModel>().PopulateSaveData(saveData);
 
         saveData.playerTotalCafeStars = PlayerModel.totalCafeStars;
         saveData.hasUnlockedFood = PlayerModel.hasUnlockedFood;
         saveData.hasUnlockedMagicDen = PlayerModel.hasUnlockedMagicDen;
         saveData.hasUnlockedGarden = PlayerModel.hasUnlockedGarden;
+
+        Node.Get<FoodModel>().PopulateSaveData(saveData);
+        Node.Get<ToGoOrderModel>().PopulateSaveData(saveData);
 
         saveData.hasCollectedNationalZeluDayAward = PlayerModel.hasCollectedNationalZeluDayAward;
         saveData.playerTotalCafeGems = PlayerModel.totalCafeGems;
@@ -139,11 +148,16 @@ public sealed partial class GameController : Component, ISaveable
         hasUserTried15xPromo = true;
 
         Node.Get<DrinkModel>().LoadFromSaveData(saveData);
+        Node.Get<DecorationModel>().LoadFromSaveData(saveData);
+        Node.Get<CharacterModel>().LoadFromSaveData(saveData);
 
         PlayerModel.SetCafeStars(saveData.playerTotalCafeStars);
         PlayerModel.hasUnlockedFood = saveData.hasUnlockedFood;
         PlayerModel.hasUnlockedMagicDen = saveData.hasUnlockedMagicDen;
         PlayerModel.hasUnlockedGarden = saveData.hasUnlockedGarden;
+
+        Node.Get<FoodModel>().LoadFromSaveData(saveData);
+        Node.Get<ToGoOrderModel>().LoadFromSaveData(saveData);
 
         PlayerModel.hasCollectedNationalZeluDayAward = saveData.hasCollectedNationalZeluDayAward;
         PlayerModel.SetCafeGems(saveData.playerTotalCafeGems);

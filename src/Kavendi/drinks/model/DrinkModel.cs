@@ -73,6 +73,9 @@ public sealed partial class DrinkModel : Component, ISaveable
         OnDrinksSetUpdated?.Invoke();
     }
 
+    /// <summary>The ingredients and lids alone, for a tool that runs without a scene.</summary>
+    public static void LoadCatalogue() => Index(DrinksData.Load());
+
     internal static void Reset()
     {
         gameController = null!;

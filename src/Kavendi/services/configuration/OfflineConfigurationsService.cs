@@ -10,6 +10,9 @@ public sealed class OfflineConfigurationsService : IConfigurationService
 
     private List<CsvRecord> _configs = [];
 
+    /// <summary>An initialised service, for a reader that falls back in the middle of the game.</summary>
+    public static OfflineConfigurationsService Load() => new() { _configs = ParseCsvString(Resources.ReadText(ResourcePath)) };
+
     public bool GetFlag(string key) => GetString(key) == "true";
 
     public string GetString(string key)

@@ -1,0 +1,44 @@
+using System.Text.Json.Serialization;
+
+namespace Kavendi.Food.Infrastructure;
+
+/// <summary>Loads the snack table during start-up.</summary>
+public sealed partial class FoodStatsRepository(IConfigurationService configurations)
+{
+    private List<FoodItem> _stats = [];
+
+    public Task Initialize()
+    {
+        try
+        {
+            _stats = Read(GetPath() + ".json");
+            return Task.CompletedTask;
+        }
+        catch (Exception error)
+        {
+            return Task.FromException(error);
+        }
+    }
+
+    public string GetPath() =>
+        configurations.GetFlag("use_experimental_food_stats") ? "Models/FoodStatsExperiment" : "Models/FoodStats";
+
+    public List<FoodItem> GetWithoutSymbols() => _stats;
+
+    private static List<FoodItem> Read(string path)
+    {
+        var rows = Resources.ReadJson(path, FoodJson.Default.ListRow);
+        if (rows.Any(row => row is not { Key.Length: > 0, FoodStatsPerLevels.Count: > 0 }) || rows.DistinctBy(row => row.Key).Count() < rows.Count)
+        {
+            throw new InvalidDataException($"Resource {path} cannot be read. Every snack needs a key of its own and a level.");
+        }
+
+        return rows.ConvertAll(row => new FoodItem(row.Key, row.Label, row.Description, row.UnlockCostStars, null, row.FoodStatsPerLevels));
+    }
+
+    private sealed record Row(string Key, string Label, string Description, int UnlockCostStars, List<FoodStatsPerLevel> FoodStatsPerLevels);
+
+    [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
+    [JsonSerializable(typeof(List<Row>))]
+    private sealed partial class FoodJson : JsonSerializerContext;
+}
