@@ -1,0 +1,117 @@
+using Microsoft.Extensions.Logging;
+
+namespace Kavendi.Tests;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly MemoryFileStore disk = new();
+    private readonly List<string> told = [];
+    private readonly string folder = Directory.CreateTempSubdirectory("kavendi-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void PreferencesKeepTheirValuesAndTypesOverARestart()
+    {
+        using (var first = OpenDesktop(folder)!)
+        {
+            first.Preferences.SetInt("int", -3);
+            first.Preferences.SetFloat("float", 2);
+            first.Preferences.SetString("text", "{\"é\":\n1}");
+            first.Preferences.SetInt("gone", 1);
+            first.Update();
+            first.Preferences.DeleteKey("gone");
+        }
+
+        using var second = OpenDesktop(folder)!;
+        Assert.Equal([-3, 2f, "{\"é\":\n1}", null], new[] { "int", "float", "text", "gone" }.Select(second.Preferences.Find));
+        Assert.Equal(7, second.Preferences.GetInt("float", 7));
+        Assert.Empty(told);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("[1]")]
+    [InlineData("{\"user_age_v2\": 2")]
+    [InlineData("{\"storeUrl\": {}}")]
+    [InlineData("{\"storeUrl\": \"\\ud800\"}")]
+    public void DamagedPreferencesAndSettingsCostOneLineEach(string damaged)
+    {
+        disk.WriteText(PreferenceFile.FileName, damaged);
+        disk.WriteText(Settings.FileName, damaged);
+
+        using var platform = OpenInMemory();
+
+        Assert.Collection(told, line => Assert.Contains("settings.json", line), line => Assert.Contains("preferences.json", line));
+        Assert.DoesNotContain(told, line => line.Contains('\n'));
+        Assert.StartsWith("https://example.org/", platform.Settings.StoreUrl);
+        Assert.Equal(damaged, disk.ReadText("preferences.json.damaged"));
+    }
+
+    [Fact]
+    public void AFullDiskIsMentionedOnceAndPreferencesAreWrittenWhenThereIsRoomAgain()
+    {
+        using (var platform = OpenInMemory())
+        {
+            disk.IsFull = true;
+            for (var count = 1; count <= 3; count++)
+            {
+                platform.Preferences.SetInt("count", count);
+                platform.Update();
+            }
+
+            disk.IsFull = false;
+        }
+
+        Assert.Single(told);
+        Assert.Equal(3, OpenInMemory().Preferences.GetInt("count"));
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAwayUntilTheFirstHasQuit()
+    {
+        using (OpenDesktop(folder))
+        {
+            Assert.Null(OpenDesktop(folder));
+            Assert.Contains("already running", Assert.Single(told));
+        }
+
+        using var later = OpenDesktop(folder);
+        Assert.NotNull(later);
+    }
+
+    [Fact]
+    public void AnUnwritableDirectoryCostsOneLineAndPlayGoesOnInMemory()
+    {
+        File.WriteAllText(Path.Combine(folder, "file"), "");
+        using var platform = OpenDesktop(Path.Combine(folder, "file", "data"))!;
+
+        platform.Files.WriteText("save.dat", "kept");
+        platform.Preferences.SetInt("count", 1);
+        platform.Update();
+
+        Assert.Equal("kept", platform.Files.ReadText("save.dat"));
+        Assert.Contains("will not be kept", Assert.Single(told));
+    }
+
+    [Fact]
+    public void TheLogStaysSmallKeepsItsNewestLinesAndHasNoDebugLines()
+    {
+        using (var platform = OpenInMemory())
+        {
+            for (var line = 1; line <= 3000; line++)
+            {
+                platform.Logger.LogInformation("{Padding} line {Line}", new string('x', 1000), line);
+                platform.Logger.LogDebug("chatter");
+            }
+        }
+
+        Assert.InRange(disk.List().Sum(disk.LengthOf), 1, 1024 * 1024);
+        Assert.EndsWith("line 3000\n", disk.ReadText(PlatformServices.LogFile));
+    }
+
+    private PlatformServices OpenInMemory() => new(new PlatformOptions { Data = disk, Tell = told.Add });
+
+    private PlatformServices? OpenDesktop(string path) => PlatformServices.OpenDesktop(path, new PlatformOptions { Tell = told.Add });
+}
