@@ -29,6 +29,13 @@ public sealed class ApplovinAdsService(IRewardedVideoLibrary library) : IAdsServ
 
     public Task<PlayAdResult> PlayVideoReward(AdPlacement placement)
     {
+        if (PlayerModel.totalCafeSkipAdTickets > 0)
+        {
+            PlayerModel.SpendCafeSkipAdTicket(1);
+            DependenciesProvider.FirebaseAnalyticsService.LogEvent($"skip_ad_ticket_used_{placement}");
+            return Task.FromResult(PlayAdResult.Success);
+        }
+
         // The library's notifications name no play, so a second one would be completed by those of the first.
         if (play is { IsCompleted: false })
         {
