@@ -52,7 +52,11 @@ public sealed partial class GameController : Component, ISaveable
         CharacterModel.gameController = this;
         FoodModel.gameController = this;
         ToGoOrderModel.gameController = this;
+        ExperimentModel.gameController = this;
+        GardenModel.gameController = this;
         PlayerModel.gameController = this;
+        BadgeProgressModel.gameController = this;
+        DrinkDecorationModel.gameController = this;
         DecorationModel.gameController = this;
     }
 
@@ -73,7 +77,10 @@ public sealed partial class GameController : Component, ISaveable
         saveData.hasUnlockedGarden = PlayerModel.hasUnlockedGarden;
 
         Node.Get<FoodModel>().PopulateSaveData(saveData);
+        Node.Get<ExperimentModel>().PopulateSaveData(saveData);
         Node.Get<ToGoOrderModel>().PopulateSaveData(saveData);
+        Node.Get<GardenModel>().PopulateSaveData(saveData);
+        Node.Get<DrinkDecorationModel>().PopulateSaveData(saveData);
 
         saveData.hasCollectedNationalZeluDayAward = PlayerModel.hasCollectedNationalZeluDayAward;
         saveData.playerTotalCafeGems = PlayerModel.totalCafeGems;
@@ -81,6 +88,7 @@ public sealed partial class GameController : Component, ISaveable
         saveData.hasUnlockedSecondToppings = PlayerModel.hasUnlocked2ndToppings;
 
         Node.Get<PlayerModel>().PopulateSaveData(saveData);
+        Node.Get<BadgeProgressModel>().PopulateSaveData(saveData);
     }
 
     public void LoadFromSaveData(SaveData saveData)
@@ -157,15 +165,19 @@ public sealed partial class GameController : Component, ISaveable
         PlayerModel.hasUnlockedGarden = saveData.hasUnlockedGarden;
 
         Node.Get<FoodModel>().LoadFromSaveData(saveData);
+        Node.Get<ExperimentModel>().LoadFromSaveData(saveData);
         Node.Get<ToGoOrderModel>().LoadFromSaveData(saveData);
+        Node.Get<GardenModel>().LoadFromSaveData(saveData);
 
         PlayerModel.hasCollectedNationalZeluDayAward = saveData.hasCollectedNationalZeluDayAward;
         PlayerModel.SetCafeGems(saveData.playerTotalCafeGems);
+        Node.Get<DrinkDecorationModel>().LoadFromSaveData(saveData);
 
         PlayerModel.SetCafeSkipAdTickets(saveData.playerTotalCafeSkipAdTickets);
         PlayerModel.SetHasCollectedDailyGems(saveData.dailyGemsOwnership);
         PlayerModel.hasUnlocked2ndToppings = saveData.hasUnlockedSecondToppings;
 
         Node.Get<PlayerModel>().LoadFromSaveData(saveData);
+        Node.Get<BadgeProgressModel>().LoadFromSaveData(saveData);
     }
 }

@@ -1,13 +1,14 @@
 namespace Kavendi;
 
 /// <summary>The wallpapers, napkins, tables and straws of drink pictures, and which of them the player has bought.</summary>
-public sealed class DrinkDecorationModel : Component
+public sealed class DrinkDecorationModel : Component, ISaveable
 {
     public const string defaultWallpaperKey = "basic_white_wallpaper";
     public const string defaultTableKey = "no_table";
     public const string defaultNapkinKey = "no_napkin";
     public const string defaultStrawKey = "pink_straw";
 
+    public static GameController gameController = null!;
     public static List<ExportDecorItem> allExportDecorItems = [];
     public static Dictionary<string, ExportDecorItem> allExportDecorItemsMap = [];
 
@@ -27,8 +28,26 @@ public sealed class DrinkDecorationModel : Component
 
     public static List<ExportDecorItem> GetAllStraws() => allExportDecorItems.OfKind(ExportDecorType.STRAW);
 
+    public static void ChangeDrinkDecorationItemToOwned(string key)
+    {
+        allExportDecorItemsMap[key].doesOwnItem = true;
+        GameController.SaveJsonData(gameController, true, true);
+    }
+
+    public void PopulateSaveData(SaveData saveData) =>
+        saveData.drinkDecorationOwnershipList.AddRange(allExportDecorItems.Select(item => item.ToDrinkDecorationItemOwnership()));
+
+    public void LoadFromSaveData(SaveData saveData)
+    {
+        foreach (var record in saveData.drinkDecorationOwnershipList.KnownOnce(record => record.decorationKey, allExportDecorItemsMap.ContainsKey))
+        {
+            allExportDecorItemsMap[record.decorationKey].FromDrinkDecorationItemOwnership(record);
+        }
+    }
+
     internal static void Reset()
     {
+        gameController = null!;
         allExportDecorItems = [];
         allExportDecorItemsMap = [];
     }
