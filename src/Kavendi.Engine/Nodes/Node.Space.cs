@@ -99,6 +99,9 @@ public sealed partial class Node
         return this;
     }
 
+    /// <summary>Puts this branch in front of all that is on its layer now.</summary>
+    public void BringToFrontOfLayer() => Sorting = Sorting!.Value with { Order = ++Scene.FrontmostOrder };
+
     public Node OnLayer(int layer)
     {
         Sorting = new Sorting(layer);

@@ -35,6 +35,8 @@ public sealed class Scene
 
     internal DrawOrder Order { get; }
 
+    internal int FrontmostOrder { get; set; }
+
     /// <summary>Builds nodes while the game runs, and wakes, enables and starts them before it returns.</summary>
     public static T Spawn<T>(Func<T> build)
     {

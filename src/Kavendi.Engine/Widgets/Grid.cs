@@ -3,6 +3,8 @@ namespace Kavendi.Engine;
 /// <summary>Puts the shown children in rows of equal cells, and makes the node as large as they are.</summary>
 public sealed class Grid(int columns, Vector2 cell, float gap) : Component, IArranger
 {
+    public Vector2 Cell => cell;
+
     public void Arrange()
     {
         var count = 0;

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Kavendi.Desktop;
+
+/// <summary>The few calls of the window library that MonoGame ships but does not pass on.</summary>
+internal static unsafe partial class Sdl
+{
+    private const string Library = "SDL2";
+    private const uint Minimised = 0x40;
+
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, paths) =>
+        name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    private static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+
+    public static bool IsMinimised(nint window) => (SDL_GetWindowFlags(window) & Minimised) != 0;
+
+    /// <summary>The height of the desktop less its task bars, if the system tells it.</summary>
+    public static int? UsableHeight()
+    {
+        var bounds = stackalloc int[4];
+        return SDL_GetDisplayUsableBounds(0, bounds) == 0 ? bounds[3] : null;
+    }
+
+    public static string ClipboardText()
+    {
+        var text = SDL_GetClipboardText();
+        var copy = Marshal.PtrToStringUTF8(text) ?? "";
+        SDL_free(text);
+        return copy;
+    }
+
+    public static void SetIcon(nint window, Bitmap icon)
+    {
+        fixed (byte* pixels = icon.Data)
+        {
+            var surface = SDL_CreateRGBSurfaceFrom(pixels, icon.Width, icon.Height, 32, icon.Width * 4, 0xFF, 0xFF00, 0xFF0000, 0xFF000000);
+            SDL_SetWindowIcon(window, surface);
+            SDL_FreeSurface(surface);
+        }
+    }
+
+    [LibraryImport(Library)]
+    public static partial void SDL_AddEventWatch(delegate* unmanaged<nint, byte*, int> watch, nint data);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SDL_SetClipboardText(string text);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SDL_SetHint(string name, string value);
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetClipboardText();
+
+    [LibraryImport(Library)]
+    private static partial void SDL_free(nint memory);
+
+    [LibraryImport(Library)]
+    private static partial uint SDL_GetWindowFlags(nint window);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_CreateRGBSurfaceFrom(byte* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_SetWindowIcon(nint window, nint surface);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_FreeSurface(nint surface);
+}

@@ -1,0 +1,90 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Kavendi.Desktop;
+
+/// <summary>One texture for all small pictures and letters, filled in shelves, so that a frame needs few draw calls.</summary>
+internal sealed class Atlas : IDisposable
+{
+    private const int Side = 4096;
+
+    private readonly Texture2D texture;
+    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private byte[] padded = [];
+
+    public Atlas(GraphicsDevice device)
+    {
+        texture = new Texture2D(device, Side, Side);
+        Clear();
+    }
+
+    public Region White { get; private set; }
+
+    /// <summary>Counts the times that it was emptied; regions of an earlier generation are void.</summary>
+    public int Generation { get; private set; }
+
+    /// <summary>Empties the atlas first when it is full.</summary>
+    public Region Add(Bitmap bitmap)
+    {
+        var (width, height) = (bitmap.Width + 2, bitmap.Height + 2);
+        if (FindRoom(width, height) is not var (x, y))
+        {
+            Clear();
+            return Add(bitmap);
+        }
+
+        Pad(bitmap);
+        texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, width, height), padded, 0, width * height * 4);
+        var corner = new Vector2(x + 1, y + 1);
+        return new Region(texture, new Rect(corner / Side, (corner + new Vector2(bitmap.Width, bitmap.Height)) / Side));
+    }
+
+    public void Dispose() => texture.Dispose();
+
+    private void Clear()
+    {
+        shelves.Clear();
+        Generation++;
+        White = Add(new Bitmap(1, 1, [255, 255, 255, 255]));
+    }
+
+    private (int X, int Y)? FindRoom(int width, int height)
+    {
+        var step = height < 64 ? 8 : 32;
+        var shelfHeight = (height + step - 1) / step * step;
+        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Side);
+        if (index < 0)
+        {
+            var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+            if (top + shelfHeight > Side)
+            {
+                return null;
+            }
+
+            index = shelves.Count;
+            shelves.Add((top, shelfHeight, 0));
+        }
+
+        var (y, _, x) = shelves[index];
+        shelves[index] = (y, shelfHeight, x + width);
+        return (x, y);
+    }
+
+    // Repeating the edge pixels keeps neighbours from bleeding in and tiles from showing seams.
+    private void Pad(Bitmap bitmap)
+    {
+        var stride = (bitmap.Width + 2) * 4;
+        if (padded.Length < stride * (bitmap.Height + 2))
+        {
+            padded = new byte[stride * (bitmap.Height + 2)];
+        }
+
+        for (var y = -1; y <= bitmap.Height; y++)
+        {
+            var source = bitmap.Data.AsSpan(Math.Clamp(y, 0, bitmap.Height - 1) * bitmap.Width * 4, bitmap.Width * 4);
+            var row = padded.AsSpan((y + 1) * stride, stride);
+            source[..4].CopyTo(row);
+            source.CopyTo(row[4..]);
+            source[^4..].CopyTo(row[^4..]);
+        }
+    }
+}

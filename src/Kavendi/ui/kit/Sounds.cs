@@ -1,0 +1,24 @@
+namespace Kavendi;
+
+/// <summary>The keys of resources/audio.</summary>
+public static class Sounds
+{
+    public const string Music = "music";
+    public const string Tap = "tap";
+    public const string Order = "order";
+    public const string Pour = "pour";
+    public const string Plop = "plop";
+    public const string Coin = "coin";
+    public const string Purchase = "purchase";
+    public const string Reward = "reward";
+    public const string Page = "page";
+    public const string Switch = "switch";
+    public const string Pop = "pop";
+    public const string Sparkle = "sparkle";
+    public const string Shake = "shake";
+    public const string Angry = "angry";
+    public const string Munch = "munch";
+
+    /// <summary>Plays an effect at a slightly different pitch each time, so that repeats do not tire.</summary>
+    public static void Play(string key) => Audio.Main.Play(key, Rng.Range(0.96f, 1.04f));
+}
