@@ -1,1 +1,51 @@
-return 0;
+using Kavendi.Platform;
+
+namespace Kavendi.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        if (CommandLine.Parse(args, Tell) is not { } options)
+        {
+            return 2;
+        }
+
+        using var window = GameWindow.TryOpen(options.Size, Tell);
+        if (window == null)
+        {
+            return 1;
+        }
+
+        var platform = PlatformServices.OpenDesktop(options.DataDirectory, new PlatformOptions
+        {
+            Verbose = options.Verbose,
+            IsDevelopmentBuild = IsDevelopmentBuild,
+            SetClipboard = text => _ = Sdl.SDL_SetClipboardText(text),
+            Tell = Tell,
+        });
+        if (platform == null)
+        {
+            return 1;
+        }
+
+        try
+        {
+            window.Play(platform, Path.Combine(options.DataDirectory ?? DataDirectory.DefaultPath, "cache"));
+            return 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Tell($"The game's own files cannot be read; please install it again. {error.Message}");
+            return 1;
+        }
+    }
+
+#if DEBUG
+    private static bool IsDevelopmentBuild => true;
+#else
+    private static bool IsDevelopmentBuild => false;
+#endif
+
+    private static void Tell(string line) => Console.Error.WriteLine("Kavendi: " + line);
+}

@@ -54,15 +54,6 @@ public sealed class Scene
     /// </summary>
     public void Settle() => SettleFrom(0);
 
-    /// <summary>Makes a component that has not woken yet the last of its batch to wake, be enabled and start.</summary>
-    public void StartLast(Component component)
-    {
-        if (sleeping.Remove(component))
-        {
-            sleeping.Add(component);
-        }
-    }
-
     /// <summary>The front-most node that stops the pointer at a screen position.</summary>
     public Node? HitTest(Vector2 screen) => Order.HitTest(screen);
 

@@ -3,7 +3,7 @@ namespace Kavendi.Engine;
 /// <summary>Shows a part of a taller node, and moves it by drag and by wheel.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IArranger
 {
-    private const float PixelsPerNotch = 160;
+    public const float PixelsPerNotch = 160;
     private const float Friction = 6;
 
     private float velocity;

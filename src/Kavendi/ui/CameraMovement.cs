@@ -20,6 +20,7 @@ public sealed class CameraMovement : Component, IUpdatable
     private Vector2 hit_position;
     private Vector2 camera_position;
     private Vector2 target_position;
+    private Vector2? leftAt;
     private bool flag;
     private bool isDraggingOnScene;
 
@@ -27,6 +28,21 @@ public sealed class CameraMovement : Component, IUpdatable
 
     /// <summary>Sends the camera to a world x, as a drag would.</summary>
     public void GlideTo(float x) => (target_position, flag) = (Clamped(x), true);
+
+    /// <summary>Takes the camera to a full-screen place and holds it there until <see cref="Return"/>.</summary>
+    public void Visit(Node place)
+    {
+        leftAt ??= Node.Position;
+        Node.Position = place.Position;
+        (inBuildMode, GameController.isCameraOnMainCafe) = (true, false);
+    }
+
+    /// <summary>Puts the camera back where it left the cafe.</summary>
+    public void Return()
+    {
+        (Node.Position, leftAt) = (leftAt ?? Node.Position, null);
+        (inBuildMode, GameController.isCameraOnMainCafe) = (false, true);
+    }
 
     public void Update()
     {

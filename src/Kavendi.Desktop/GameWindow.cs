@@ -1,0 +1,97 @@
+using Kavendi.Platform;
+using Microsoft.Xna.Framework.Graphics;
+using System.Diagnostics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Kavendi.Desktop;
+
+/// <summary>The desktop host: a resizable window that steps the game and draws it, at most about 60 times a second.</summary>
+public sealed class GameWindow : Xna.Game
+{
+    private const int TitleBarRoom = 56;
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 61.0);
+    private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(1 / 15.0);
+
+    private readonly DrawList drawList = new();
+    private long frameBegan = Stopwatch.GetTimestamp();
+    private KavendiGame? game;
+    private Renderer? renderer;
+
+    private GameWindow(int? wantedHeight)
+    {
+        var height = wantedHeight ?? Math.Clamp((Sdl.UsableHeight() ?? 1016) - TitleBarRoom, 320, 3840) / 16 * 16;
+        var graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            PreferredBackBufferWidth = height * 9 / 16,
+            PreferredBackBufferHeight = height,
+            PreferredDepthStencilFormat = DepthFormat.None,
+            GraphicsProfile = GraphicsProfile.HiDef,
+        };
+        (IsMouseVisible, IsFixedTimeStep, InactiveSleepTime) = (true, false, TimeSpan.Zero);
+        (Window.Title, Window.AllowUserResizing) = ("Kavendi", true);
+        graphics.ApplyChanges();
+    }
+
+    public Letterbox Letterbox => Letterbox.In(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+
+    /// <summary>Null, having said why, when there is no display to draw on.</summary>
+    public static GameWindow? TryOpen(int? height, Action<string> tell)
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            {
+                throw new InvalidOperationException("No display is set.");
+            }
+
+            return new GameWindow(height);
+        }
+        catch (Exception error)
+        {
+            tell($"Cannot open a window; the game needs a display with OpenGL. {error.Message.ReplaceLineEndings(" ")}");
+            return null;
+        }
+
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    }
+
+    /// <summary>Runs the game until the window is closed.</summary>
+    public void Play(PlatformServices platform, string cacheFolder)
+    {
+        var cache = new RasterCache(cacheFolder);
+        cache.Trim();
+        using (renderer = new Renderer(GraphicsDevice, cache))
+        using (game = new KavendiGame(platform, TimeProvider.System, renderer, new Speakers(platform.Tell)))
+        {
+            Sdl.SetIcon(Window.Handle, cache.Get(Art.Get("brand/icon"), 0.5f));
+            WindowInput.Listen();
+            Run();
+        }
+    }
+
+    /// <summary>Shows what has been drawn, for a tool that steps the game itself.</summary>
+    public void Present() => GraphicsDevice.Present();
+
+    protected override void Update(Xna.GameTime gameTime)
+    {
+        var rest = (Sdl.IsMinimised(Window.Handle) ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(frameBegan);
+        if (rest > TimeSpan.Zero)
+        {
+            Thread.Sleep(rest);
+        }
+
+        var seconds = (float)Stopwatch.GetElapsedTime(frameBegan).TotalSeconds;
+        frameBegan = Stopwatch.GetTimestamp();
+        WindowInput.Deliver(game!.Stage, Letterbox, static () => Outside.Device.Shake());
+        game.Step(seconds);
+        base.Update(gameTime);
+    }
+
+    protected override bool BeginDraw() => !Sdl.IsMinimised(Window.Handle) && base.BeginDraw();
+
+    protected override void Draw(Xna.GameTime gameTime)
+    {
+        game!.Stage.Draw(drawList);
+        renderer!.Draw(drawList, Letterbox);
+    }
+}

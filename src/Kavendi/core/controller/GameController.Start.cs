@@ -1,0 +1,107 @@
+namespace Kavendi;
+
+/// <summary>The hub of the cafe scene. Each of its files holds one concern; this one holds how the scene starts.</summary>
+public sealed partial class GameController : Component
+{
+    /// <summary>The tutorial has locked the main screen.</summary>
+    public static bool isInteractionDisabledForTutorial;
+
+    public static bool isCameraOnMainCafe = true;
+
+    public Node playerStatsUI = null!;
+    public Node starsCurrencyContainer = null!;
+    public Node gemsCurrencyContainer = null!;
+    public StatsUIController statsUIController = null!;
+
+    public bool IsTutorialFinishedAndScreenInteractable() => DrinkModel.cafeDrinkMap[1].isSet;
+
+    /// <summary>Shows the loaded game, once every other component has started.</summary>
+    internal void OpenCafe()
+    {
+        LoadAllPlacementsIntoCafe();
+        hasCompletedInitialLoad = true;
+        ActivateTutorial();
+        if (DrinkModel.cafeDrinkMap[0].isSet)
+        {
+            WelcomeBack();
+        }
+        else
+        {
+            BeginNewGame();
+        }
+
+        BindEmployees();
+        StartSpawningCustomers();
+        UpdateFoodCabinet();
+        UpdateMagicDen();
+        ActivateBeehives();
+        OfferGemsGift();
+    }
+
+    protected override void Awake()
+    {
+        Outside.Device.Orientation = ScreenOrientation.Portrait;
+        ApplySoundSettings();
+    }
+
+    protected override void OnEnable()
+    {
+        ConnectFloor();
+        ConnectPlacements();
+    }
+
+    protected override void Start()
+    {
+        isCameraOnMainCafe = true;
+        LoadJsonData(this);
+    }
+
+    private void WelcomeBack()
+    {
+        InviteOpeningCustomers();
+        playerStatsUI.Show();
+        isInteractionDisabledForTutorial = false;
+        ShowMenuAndShopButtons();
+        ShowSecondaryMainScreenUIButtons();
+        Audio.Main.PlayMusic(Sounds.Music);
+    }
+
+    private void BeginNewGame()
+    {
+        SetDefaultGameValues();
+        OpenFirstDrinkStation();
+        playerStatsUI.Hide();
+        isInteractionDisabledForTutorial = true;
+        HideSecondaryMainScreenUIButtonsForTutorial();
+    }
+
+    partial void ConnectFloor();
+
+    partial void StartSpawningCustomers();
+
+    partial void InviteOpeningCustomers();
+
+    partial void ConnectPlacements();
+
+    partial void LoadAllPlacementsIntoCafe();
+
+    partial void ShowMenuAndShopButtons();
+
+    partial void OpenFirstDrinkStation();
+
+    partial void BindEmployees();
+
+    partial void UpdateFoodCabinet();
+
+    partial void UpdateMagicDen();
+
+    partial void ActivateBeehives();
+
+    partial void OfferGemsGift();
+
+    partial void ActivateTutorial();
+
+    partial void ShowSecondaryMainScreenUIButtons();
+
+    partial void HideSecondaryMainScreenUIButtonsForTutorial();
+}

@@ -1,0 +1,69 @@
+namespace Kavendi;
+
+/// <summary>
+/// Puts the cafe together. Components wake, are enabled and start in the order in which they are added here:
+/// the models (alive before any layout is built), the controller (whose start loads the save), the features,
+/// and last the opening, which shows the loaded cafe.
+/// </summary>
+public sealed class CafeScene
+{
+    private CafeScene(Scene scene)
+    {
+        (World, Canvas) = (scene.World, scene.Canvas);
+        var hub = World.Child("GameController");
+        Scene.Spawn(() => Models.Add(hub));
+        Game = hub.Add(new GameController());
+        Rooms = new Rooms(World);
+        CameraMovement = Rooms.AddCamera(scene.Camera);
+        MainScreen = new MainScreen(Canvas, Game);
+    }
+
+    public Node World { get; }
+
+    public Node Canvas { get; }
+
+    public GameController Game { get; }
+
+    public Rooms Rooms { get; }
+
+    public CameraMovement CameraMovement { get; }
+
+    public MainScreen MainScreen { get; }
+
+    public static CafeScene Build(Scene scene)
+    {
+        var cafe = new CafeScene(scene);
+        cafe.AddFeatures();
+        cafe.Game.Node.Add(new CafeOpening(cafe.Game));
+        return cafe;
+    }
+
+    private void AddFeatures()
+    {
+        // The main screen.
+        HudLayout.Add(this);
+        SettingsLayout.Add(this);
+
+        // Furniture.
+
+        // Customers and counters.
+
+        // Staff and snacks.
+
+        // The menu and the crafting station.
+
+        // Shops and mini-games.
+
+        // To-go orders and the VIP.
+
+        // The magic den.
+
+        // The garden.
+
+        // Gems, codes and small pop-ups.
+
+        // The story and the tutorial, which point at all of the above.
+
+        // The outside services' screens.
+    }
+}

@@ -1,0 +1,38 @@
+namespace Kavendi;
+
+/// <summary>One run of the game, from its loading scene on. Both hosts make one and step it.</summary>
+public sealed class KavendiGame : IDisposable
+{
+    private readonly PlatformServices platform;
+
+    public KavendiGame(PlatformServices platform, TimeProvider time, IScreenReader screenReader, IAudioDevice audio)
+    {
+        this.platform = platform;
+        Clock.Provider = time;
+        Log.Logger = platform.Logger;
+        Outside.Use(platform);
+        StaticState.Reset();
+        Stage = new Stage(screenReader, audio);
+        Stage.Failed += platform.CrashReporter.LogException;
+        Stage.Open(scene => LoadingScene.Build(scene, OpenCafe));
+    }
+
+    public Stage Stage { get; }
+
+    /// <summary>Null until loading has finished.</summary>
+    public CafeScene? Cafe { get; private set; }
+
+    public void Step(float seconds)
+    {
+        Stage.Step(seconds);
+        Stage.Guard(platform, static services => services.Update());
+    }
+
+    public void Dispose()
+    {
+        platform.Dispose();
+        Stage.Dispose();
+    }
+
+    private void OpenCafe() => Stage.Open(scene => Cafe = CafeScene.Build(scene));
+}

@@ -1,0 +1,59 @@
+using Kavendi.Platform;
+
+namespace Kavendi.Tools;
+
+/// <summary>What outlasts a restart of a windowless game. Set it up, then start a driver on it.</summary>
+public sealed class Computer
+{
+    public IFileStore Files { get; init; } = new MemoryFileStore();
+
+    public IFileStore Temp { get; init; } = new MemoryFileStore();
+
+    public ManualClock Clock { get; } = new();
+
+    public ResourceFolder Resources { get; } = new(ResourceFolder.BuiltInRoot);
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The age stored before the first start; null lets the game ask.</summary>
+    public int? Age { get; init; } = 30;
+
+    /// <summary>Integer preferences stored before the first start.</summary>
+    public Dictionary<string, int> Preferences { get; } = [];
+
+    public bool IsDevelopmentBuild { get; init; }
+
+    public bool Verbose { get; init; }
+
+    public bool HasNetwork { get; set; } = true;
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>The one-line messages for the user.</summary>
+    public List<string> Told { get; } = [];
+
+    public string Clipboard { get; private set; } = "";
+
+    /// <summary>Replaces one value of the built-in configuration.</summary>
+    public Computer Configure(string key, string value)
+    {
+        const string path = "default-config.csv";
+        var lines = Resources.ReadText(path).Split('\n').ToList();
+        lines.Insert(1, $"{key},,{value}");
+        Resources.Replace(path, string.Join('\n', lines));
+        return this;
+    }
+
+    internal PlatformServices OpenPlatform() => new(new PlatformOptions
+    {
+        Data = Files,
+        Temp = Temp,
+        Time = Clock,
+        Verbose = Verbose,
+        IsDevelopmentBuild = IsDevelopmentBuild,
+        HasNetwork = () => HasNetwork,
+        LaunchBrowser = OpenedLinks.Add,
+        SetClipboard = text => Clipboard = text,
+        Tell = Told.Add,
+    });
+}

@@ -1,0 +1,13 @@
+namespace Kavendi.Tools;
+
+/// <summary>A loudspeaker that only remembers.</summary>
+public sealed class HeardSounds : IAudioDevice
+{
+    public Dictionary<string, int> Effects { get; } = [];
+
+    public string? Music { get; private set; }
+
+    public void PlayEffect(string key, float pitch) => Effects[key] = Effects.GetValueOrDefault(key) + 1;
+
+    public void SetMusic(string? key) => Music = key;
+}

@@ -1,0 +1,3 @@
+namespace Kavendi.Tools;
+
+internal sealed class UsageException(string message) : Exception(message);
