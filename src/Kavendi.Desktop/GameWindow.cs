@@ -56,7 +56,7 @@ public sealed class GameWindow : Xna.Game
     }
 
     /// <summary>Runs the game until the window is closed.</summary>
-    public void Play(PlatformServices platform, string cacheFolder)
+    public void Play(PlatformServices platform, string? cacheFolder)
     {
         var cache = new RasterCache(cacheFolder);
         cache.Trim();

@@ -31,7 +31,7 @@ internal static class Program
 
         try
         {
-            window.Play(platform, Path.Combine(options.DataDirectory ?? DataDirectory.DefaultPath, "cache"));
+            window.Play(platform, (platform.Files as FolderFileStore)?.PathOf("cache"));
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kavendi.Tools;
 
 /// <summary>The words after a verb: plain ones first, then options with a value each.</summary>
@@ -10,4 +12,8 @@ internal sealed class Arguments(string[] words)
 
     public int Number(string name, int absent) => Option(name) is not { } text ? absent
         : int.TryParse(text, out var number) ? number : throw new UsageException($"{name} takes a whole number.");
+
+    public DateTime Date(string name, DateTime absent) => Option(name) is not { } text ? absent
+        : DateTime.TryParseExact(text, "yyyy-MM-dd", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) ? date
+        : throw new UsageException($"{name} takes a date like 2027-01-31.");
 }

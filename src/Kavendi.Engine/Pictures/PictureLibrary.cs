@@ -44,9 +44,7 @@ public sealed class PictureLibrary
 
     internal Vector2 SizeOf(string key) => SvgEdits.SizeIn(Source(SplitPose(key).Name).Text);
 
-    private Sprite Create(string key) => Has(key) || Loose ? new Sprite(key, this) : throw Missing(key);
-
-    private static bool Loose => Environment.GetEnvironmentVariable("KAVENDI_LOOSE_ART") == "1";
+    private Sprite Create(string key) => Has(key) ? new Sprite(key, this) : throw Missing(key);
 
     private XElement Compose(string key)
     {
@@ -68,11 +66,6 @@ public sealed class PictureLibrary
         if (drawn.Contains(name))
         {
             return (resources.ReadText(Folder + name + ".svg"), FolderOf(name), false);
-        }
-
-        if (Loose && !composed.ContainsKey(name))
-        {
-            return ("<svg xmlns='http://www.w3.org/2000/svg' viewBox=\"0 0 160 160\"><circle cx='80' cy='80' r='70' fill='#f0f'/></svg>", "", false);
         }
 
         var recipe = composed.GetValueOrDefault(name) ?? throw Missing(name);

@@ -63,6 +63,7 @@ public sealed class CafeScene
         // Gems, codes and small pop-ups.
 
         // The story and the tutorial, which point at all of the above.
+        Game.tutorialManager = Canvas.Add(new TutorialManager());
 
         // The outside services' screens.
     }

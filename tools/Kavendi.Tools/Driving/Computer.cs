@@ -1,5 +1,3 @@
-using Kavendi.Platform;
-
 namespace Kavendi.Tools;
 
 /// <summary>What outlasts a restart of a windowless game. Set it up, then start a driver on it.</summary>

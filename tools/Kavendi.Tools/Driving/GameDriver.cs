@@ -1,4 +1,3 @@
-using Kavendi.Platform;
 using System.Runtime.ExceptionServices;
 
 namespace Kavendi.Tools;
@@ -35,7 +34,7 @@ public sealed partial class GameDriver : IDisposable
     public CafeScene Cafe => game.Cafe ?? throw new InvalidOperationException("The cafe has not opened.");
 
     /// <summary>What the main save file holds now.</summary>
-    public SaveData Saved => SaveFileFormat.Read(Computer.Files.ReadText(SaveFile));
+    public SaveData Saved => SaveData.FromJson(Computer.Files.ReadText(SaveFile));
 
     /// <summary>Both analytics files, for looking up an event by name.</summary>
     public string Analytics => string.Concat(new[] { PlatformServices.EventAnalyticsFile, PlatformServices.CohortAnalyticsFile }

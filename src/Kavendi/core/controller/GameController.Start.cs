@@ -13,7 +13,11 @@ public sealed partial class GameController : Component
     public Node gemsCurrencyContainer = null!;
     public StatsUIController statsUIController = null!;
 
+    public bool hasCompletedInitialLoad;
+
     public bool IsTutorialFinishedAndScreenInteractable() => DrinkModel.cafeDrinkMap[1].isSet;
+
+    internal static void Reset() => (isInteractionDisabledForTutorial, isCameraOnMainCafe, isSaveInProgress) = (false, true, false);
 
     /// <summary>Shows the loaded game, once every other component has started.</summary>
     internal void OpenCafe()
@@ -41,6 +45,8 @@ public sealed partial class GameController : Component
     protected override void Awake()
     {
         Outside.Device.Orientation = ScreenOrientation.Portrait;
+        AttachModels();
+        PlayerModel.statsUIController = statsUIController;
         ApplySoundSettings();
     }
 

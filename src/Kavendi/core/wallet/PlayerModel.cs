@@ -21,6 +21,7 @@ public sealed partial class PlayerModel : Component, ISaveable
     public static bool hasUnlocked2ndToppings;
     public static int secondToppingsGemCost = FallbackSecondToppingsGemCost;
     public static GameController gameController = null!;
+    public static StatsUIController statsUIController = null!;
     public static int numCustomersServed;
 
     private const int FallbackSecondToppingsGemCost = 160;
@@ -32,18 +33,21 @@ public sealed partial class PlayerModel : Component, ISaveable
     public static void AddCafeCash(int cashToAdd, int numCashToAnimate, Vector2 originalPositionToAnimateFrom)
     {
         totalCafeCash = Sum(totalCafeCash, cashToAdd);
+        statsUIController.AddCafeCashAnim(totalCafeCash, numCashToAnimate, originalPositionToAnimateFrom);
         Save();
     }
 
     public static void AddCafeStars(int starsToAdd, int numStarsToAnimate, Vector2 originalPositionToAnimateFrom)
     {
         totalCafeStars = Sum(totalCafeStars, starsToAdd);
+        statsUIController.AddCafeStarsAnim(totalCafeStars, numStarsToAnimate, originalPositionToAnimateFrom);
         Save();
     }
 
     public static void AddCafeGems(int gemsToAdd, int numGemsToAnimate, Vector2 originalPositionToAnimateFrom)
     {
         totalCafeGems = Sum(totalCafeGems, gemsToAdd);
+        statsUIController.AddCafeGemsAnim(totalCafeGems, numGemsToAnimate, originalPositionToAnimateFrom);
         Save();
     }
 
@@ -57,34 +61,28 @@ public sealed partial class PlayerModel : Component, ISaveable
     public static void SpendCafeCash(int cashToSpend)
     {
         totalCafeCash -= cashToSpend;
+        statsUIController.SpendCafeCashAnim(totalCafeCash);
     }
 
     public static void SpendCafeStars(int starsToSpend)
     {
         totalCafeStars -= starsToSpend;
+        statsUIController.SpendCafeStarsAnim(totalCafeStars);
     }
 
     public static void SpendCafeGems(int gemsToSpend)
     {
         totalCafeGems -= gemsToSpend;
+        statsUIController.SpendCafeGemsAnim(totalCafeGems);
     }
 
     public static void SpendCafeSkipAdTicket(int skipAdTicketsToSpend) => AddCafeSkipAdTickets(-skipAdTicketsToSpend);
 
-    public static void SetCafeCash(int cash)
-    {
-        totalCafeCash = cash;
-    }
+    public static void SetCafeCash(int cash) => statsUIController.CafeCash = totalCafeCash = cash;
 
-    public static void SetCafeStars(int stars)
-    {
-        totalCafeStars = stars;
-    }
+    public static void SetCafeStars(int stars) => statsUIController.CafeStars = totalCafeStars = stars;
 
-    public static void SetCafeGems(int gems)
-    {
-        totalCafeGems = gems;
-    }
+    public static void SetCafeGems(int gems) => statsUIController.CafeGems = totalCafeGems = gems;
 
     public static void SetCafeSkipAdTickets(int skipAdTickets) => totalCafeSkipAdTickets = skipAdTickets;
 

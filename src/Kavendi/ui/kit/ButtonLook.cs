@@ -10,7 +10,7 @@ public sealed class ButtonLook(Button button, Node face) : Component, IArranger
     private double pressedUntil;
 
     /// <summary>What lies on the face, and fades while the button is disabled.</summary>
-    public Node Content { get; init; } = face;
+    public required Node Content { get; init; }
 
     public ButtonStyle Style
     {

@@ -49,7 +49,8 @@ public static partial class Kit
         public Button BareButton(string name, Action? action, float width, float height)
         {
             var button = parent.Child(name, width, height).Clickable(action);
-            button.Node.Add(new ButtonLook(button, button.Node.Child("Face", width, height)));
+            var face = button.Node.Child("Face", width, height);
+            button.Node.Add(new ButtonLook(button, face) { Content = face });
             return button;
         }
 
