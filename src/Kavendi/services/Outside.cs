@@ -45,6 +45,5 @@ public static class Outside
         DependenciesProvider.Reset();
         AnalyticsProvider.Reset();
         AdsProvider.Reset();
-        FoodDependenciesProvider.Reset();
     }
 }

@@ -1,10 +1,11 @@
 namespace Kavendi.Tools;
 
-/// <summary>Writes the built-in year of VIP preferences. Run it again when the drink catalogue changes or the year runs out.</summary>
+/// <summary>
+/// Writes a year of VIP preferences. The built-in one is src/Kavendi/resources/Models/VodazorPreferences.json:
+/// write it again when the drink catalogue changes or its year runs out.
+/// </summary>
 public static class VipPreferencesVerb
 {
-    public const string BuiltInFile = "src/Kavendi/resources/" + CharacterModel.BuiltInPreferencesPath;
-
     public static int Run(DateTime firstDay, int seed, string file)
     {
         Rng.Seed(seed);

@@ -1,0 +1,85 @@
+namespace Kavendi.Tests;
+
+public class EmployeeModelTests
+{
+    [Fact]
+    public void EverybodyHasThirteenLevelsThatGiveWorkAndRest()
+    {
+        using var game = GameDriver.Start();
+
+        Assert.Equal(["Vezo", "Roza", "Ravu", "Rir"], CharacterModel.allEmployees.Select(employee => employee.name));
+        Assert.All(CharacterModel.allEmployees, employee =>
+        {
+            Assert.Equal(Enumerable.Range(0, 13), employee.employeeStatsPerLevels.Select(stats => stats.level));
+            Assert.All(employee.employeeStatsPerLevels, stats =>
+            {
+                var work = employee == CharacterModel.promotionEmployee ? stats.numPromotions * stats.activationInterval : stats.boostTimeSeconds;
+                Assert.True(work > 0 && stats is { restTime: > 0, cost: > 0, upgradeEligibilityTimeMinutes: > 0, adSpeedUpIntervalMinutes: > 0 });
+            });
+        });
+        Assert.Equal(13, CharacterModel.GetZivStats().Count);
+    }
+
+    [Fact]
+    public void HiresAndRaisesAreSavedAndRestartTheWait()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        Assert.Equal((1238, "-1"), (CharacterModel.foodEmployee.Price, CharacterModel.foodEmployee.timestampLastUpgrade));
+
+        CharacterModel.ChangeFoodEmployeeToOwned();
+        game.Restart(TimeSpan.FromHours(1));
+        Assert.Equal(946, CharacterModel.foodEmployee.Price);
+        Assert.Equal(60, (int)PointInTime.Since(CharacterModel.foodEmployee.timestampLastUpgrade).TotalMinutes);
+
+        CharacterModel.GiveFoodEmployeeRaise();
+        var saved = game.Saved.employeeOwnershipList;
+        Assert.Equal([false, false, false, true], saved.Select(record => record.doesOwnEmployee));
+        Assert.Equal((1, EmployeeState.ownedResting, PointInTime.Now()), (saved[3].currentLevel, saved[3].currentEmployeeState, saved[3].timestampLastUpgrade));
+    }
+
+    [Theory]
+    [InlineData(-3, 0, "", 0)]
+    [InlineData(99, 9, "soon", 12)]
+    [InlineData(4, 1, "9223372036854775807", 4)]
+    public void AnOddRecordIsMadeUsable(int level, int state, string stamp, int loadedLevel)
+    {
+        var save = Saves.PastTutorial();
+        save.employeeOwnershipList =
+        [
+            new() { employeeType = (EmployeeType)7, doesOwnEmployee = true },
+            new() { employeeType = EmployeeType.cashier, currentLevel = level, currentEmployeeState = (EmployeeState)state, timestampLastUpgrade = stamp },
+        ];
+        using var game = GameDriver.Start(save);
+
+        var ravu = CharacterModel.cashierEmployee;
+        Assert.Equal((loadedLevel, EmployeeState.unowned, "-1"), (ravu.currentLevel, ravu.currentEmployeeState, ravu.timestampLastUpgrade));
+        Assert.DoesNotContain(CharacterModel.allEmployees, employee => employee.doesOwnEmployee);
+    }
+
+    [Theory]
+    [InlineData("""[{"cost":7}]""", 1)]
+    [InlineData("[]", 13)]
+    [InlineData("[null]", 13)]
+    [InlineData("", 13)]
+    public void ConfiguredLevelsServeUnlessTheyAreUnusable(string remoteValue, int levels)
+    {
+        using var game = GameDriver.Start();
+
+        Assert.Equal(levels, new EmployeesStatsGateway(new OneValue(remoteValue)).GetVezoStats().Count);
+    }
+
+    private sealed class OneValue(string json) : IConfigurationService
+    {
+        public T GetJson<T>(string key, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> type) => JsonValues.Read(key, json, type);
+
+        public string GetString(string key) => json;
+
+        public bool GetFlag(string key) => false;
+
+        public float GetFloat(string key) => 0;
+
+        public int GetInteger(string key) => 0;
+
+        public Task Initialize() => Task.CompletedTask;
+    }
+}
