@@ -16,6 +16,7 @@ public sealed class CafeScene
         Rooms = new Rooms(World);
         CameraMovement = Rooms.AddCamera(scene.Camera);
         MainScreen = new MainScreen(Canvas, Game);
+        Game.tutorialManager = Canvas.Child("Tutorial").Add(new TutorialManager());
     }
 
     public Node World { get; }
@@ -43,6 +44,7 @@ public sealed class CafeScene
         // The main screen.
         HudLayout.Add(this);
         SettingsLayout.Add(this);
+        GiftLayout.Add(this);
 
         // Furniture.
 
@@ -63,7 +65,7 @@ public sealed class CafeScene
         // Gems, codes and small pop-ups.
 
         // The story and the tutorial, which point at all of the above.
-        Game.tutorialManager = Canvas.Add(new TutorialManager());
+        TutorialLayout.Add(this);
 
         // The outside services' screens.
     }

@@ -105,8 +105,6 @@ public sealed partial class GameController : Component
 
     partial void OfferGemsGift();
 
-    partial void ActivateTutorial();
-
     partial void ShowSecondaryMainScreenUIButtons();
 
     partial void HideSecondaryMainScreenUIButtonsForTutorial();
