@@ -1,0 +1,64 @@
+namespace Kavendi.LoadingScreen;
+
+/// <summary>The loading screen, with the age question and the message for a start that failed.</summary>
+public static class LoadingLayout
+{
+    public static LoadingJobs Add(Node canvas)
+    {
+        var screen = canvas.Screen("Loading").Show();
+        screen.Picture("story/loading");
+        screen.Picture("brand/logo").Place(540, 350);
+        var progress = AddProgress(screen.Child("Progress").Place(540, 1700));
+        var jobs = screen.Add(new LoadingJobs { requestUserAgeView = AddAgeQuestion(screen) });
+        screen.Button("Privacy policy", null, ButtonStyle.Cream, width: 460, icon: "icons/shield").Place(540, 1830).Node.Add(new OpenDataPrivacy());
+
+        jobs.OnFailed += error =>
+        {
+            progress.Hide();
+            jobs.requestUserAgeView.container.Hide();
+            AddFailure(screen, error.Message);
+        };
+        return jobs;
+    }
+
+    private static Node AddProgress(Node progress)
+    {
+        var walker = progress.Picture("characters/customers/bunny", 130).Offset(-180, -20);
+        Sprite[] steps = [walker.Sprite!, Art.Get("characters/customers/bunny#step")];
+        walker.Node.Add(new TimedSpritesSwapUI { image = walker, sprites = steps, speedInSeconds = 5 });
+
+        var text = progress.Headline("Loading", 380, 96, size: 68).Offset(80, 0);
+        text.Align = TextAlign.Left;
+        text.Node.Add(new EllipsisDotsAnimation { _loading_text = text });
+        return progress;
+    }
+
+    private static RequestUserAgeView AddAgeQuestion(Node screen)
+    {
+        var view = screen.Add(new RequestUserAgeView { container = AddSheet(screen, "AgePanel", "Welcome!", height: 740, y: 1385).Hide() });
+        var sheet = view.container;
+        sheet.Text("How old are you?", 800, 80, Kit.TitleSize).Place(480, 140);
+        view.ageDisplay = sheet.Well("Age", 260, 140).Place(480, 270).Node.Text("?", 240, 130, size: 104);
+        view.ageSlider = sheet.Slider("AgeSlider", 740, min: 1, max: RequestUserAgeView.HighestAge).Place(480, 415);
+        sheet.Text("Slide to choose your age", 800, 50, Kit.SmallSize + 4).Place(480, 500).Color = Palette.SoftCocoa;
+        view.confirmButton = sheet.Button("Confirm", null).Place(480, 620);
+        view.buttonImage = view.confirmButton.Image;
+        return view;
+    }
+
+    private static void AddFailure(Node screen, string reason)
+    {
+        var sheet = AddSheet(screen, "Failure", "Oh no!", height: 800, y: 1350);
+        sheet.Picture("characters/staff/ravu#teary", 260).Place(170, 240);
+        sheet.Text("The cafe cannot open: one of the game's files is missing or damaged. Please install Kavendi again.", 600, 280, 44, TextAlign.Left).Place(600, 250);
+        sheet.Well("Reason", 840, 320).Place(480, 570).Node.Text(reason, 790, 290, Kit.SmallSize);
+    }
+
+    private static Node AddSheet(Node screen, string name, string title, float height, float y)
+    {
+        var sheet = screen.Panel(name, 960, height).Place(540, y).Node;
+        sheet.Add(new PopUpAnimation { initialScale = new Vector2(0.7f), duration = 0.24f, easeType = Ease.OutBack });
+        sheet.Ribbon(title, 480, 12);
+        return sheet;
+    }
+}
