@@ -8,7 +8,17 @@ public static class Resources
 {
     public static ResourceFolder Folder { get; set; } = new(ResourceFolder.BuiltInRoot);
 
-    public static string ReadText(string path) => Folder.ReadText(path);
+    public static string ReadText(string path)
+    {
+        try
+        {
+            return Folder.ReadText(path);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            throw new BrokenResourceException(path, "It is missing or locked.", error);
+        }
+    }
 
     public static T ReadJson<T>(string path, JsonTypeInfo<T> type)
     {
@@ -18,7 +28,7 @@ public static class Resources
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"Resource {path} cannot be read. {error.Message}", error);
+            throw new BrokenResourceException(path, error.Message, error);
         }
     }
 }

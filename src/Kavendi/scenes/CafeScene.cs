@@ -68,5 +68,6 @@ public sealed class CafeScene
         TutorialLayout.Add(this);
 
         // The outside services' screens.
+        IntermissionLayout.Add(Canvas);
     }
 }

@@ -13,8 +13,8 @@ public sealed class KavendiGame : IDisposable
         Outside.Use(platform);
         StaticState.Reset();
         Stage = new Stage(screenReader, audio);
-        Stage.Failed += platform.CrashReporter.LogException;
-        Stage.Open(scene => LoadingScene.Build(scene, OpenCafe));
+        Stage.Failed += OnFailed;
+        Stage.Open(scene => LoadingScene.Build(scene, OpenCafe, ShowFailure));
     }
 
     public Stage Stage { get; }
@@ -35,4 +35,20 @@ public sealed class KavendiGame : IDisposable
     }
 
     private void OpenCafe() => Stage.Open(scene => Cafe = CafeScene.Build(scene));
+
+    // The models read their catalogues as the cafe opens, and a cafe without one of them must not be played or saved.
+    private void OnFailed(Exception error)
+    {
+        platform.CrashReporter.LogException(error);
+        if (error is BrokenResourceException)
+        {
+            ShowFailure(error);
+        }
+    }
+
+    private void ShowFailure(Exception error) => Stage.Open(scene =>
+    {
+        Cafe = null;
+        LoadingLayout.AddFailure(scene.Canvas, error.Message);
+    });
 }

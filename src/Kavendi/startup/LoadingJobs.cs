@@ -20,11 +20,10 @@ public sealed class LoadingJobs : Component
         await InitializeRemoteConfigurationService();
         try
         {
-            // A broken table is reported at once, without waiting for the player's age.
-            await foreach (var branch in Task.WhenEach(InitializeRemoteConfigsDependants(), InitializePrivacyTasks()))
-            {
-                await branch;
-            }
+            // Both run at once; in this order a broken table is reported without waiting for the player's age.
+            var (configuration, privacy) = (InitializeRemoteConfigsDependants(), InitializePrivacyTasks());
+            await configuration;
+            await privacy;
         }
         catch (Exception error)
         {
@@ -80,6 +79,9 @@ public sealed class LoadingJobs : Component
         if (!fetchWasSuccessful)
         {
             await DependenciesProvider.UseDefaultConfigs();
+
+            // Any text parses as that file, so only its sentinel shows that it is what it should be.
+            DependenciesProvider.Configurations.GetString(FetchVerification);
         }
     }
 

@@ -5,23 +5,29 @@ public static class LoadingLayout
 {
     public static LoadingJobs Add(Node canvas)
     {
+        var screen = AddBackdrop(canvas);
+        AddProgress(screen.Child("Progress").Place(540, 1700));
+        screen.Button("Privacy policy", null, ButtonStyle.Cream, width: 460, icon: "icons/shield").Place(540, 1830).Node.Add(new OpenDataPrivacy());
+        return screen.Add(new LoadingJobs { requestUserAgeView = AddAgeQuestion(screen) });
+    }
+
+    public static void AddFailure(Node canvas, string reason)
+    {
+        var sheet = AddSheet(AddBackdrop(canvas), "Failure", "Oh no!", height: 800, y: 1450);
+        sheet.Picture("characters/staff/ravu#teary", 260).Place(170, 240);
+        sheet.Text("The cafe cannot open: one of the game's files is missing or damaged. Please install Kavendi again.", 600, 280, 44, TextAlign.Left).Place(600, 250);
+        sheet.Well("Reason", 840, 320).Place(480, 570).Node.Text(reason, 790, 290, Kit.SmallSize);
+    }
+
+    private static Node AddBackdrop(Node canvas)
+    {
         var screen = canvas.Screen("Loading").Show();
         screen.Picture("story/loading");
         screen.Picture("brand/logo").Place(540, 350);
-        var progress = AddProgress(screen.Child("Progress").Place(540, 1700));
-        var jobs = screen.Add(new LoadingJobs { requestUserAgeView = AddAgeQuestion(screen) });
-        screen.Button("Privacy policy", null, ButtonStyle.Cream, width: 460, icon: "icons/shield").Place(540, 1830).Node.Add(new OpenDataPrivacy());
-
-        jobs.OnFailed += error =>
-        {
-            progress.Hide();
-            jobs.requestUserAgeView.container.Hide();
-            AddFailure(screen, error.Message);
-        };
-        return jobs;
+        return screen;
     }
 
-    private static Node AddProgress(Node progress)
+    private static void AddProgress(Node progress)
     {
         var walker = progress.Picture("characters/customers/bunny", 130).Offset(-180, -20);
         Sprite[] steps = [walker.Sprite!, Art.Get("characters/customers/bunny#step")];
@@ -30,7 +36,6 @@ public static class LoadingLayout
         var text = progress.Headline("Loading", 380, 96, size: 68).Offset(80, 0);
         text.Align = TextAlign.Left;
         text.Node.Add(new EllipsisDotsAnimation { _loading_text = text });
-        return progress;
     }
 
     private static RequestUserAgeView AddAgeQuestion(Node screen)
@@ -44,14 +49,6 @@ public static class LoadingLayout
         view.confirmButton = sheet.Button("Confirm", null).Place(480, 620);
         view.buttonImage = view.confirmButton.Image;
         return view;
-    }
-
-    private static void AddFailure(Node screen, string reason)
-    {
-        var sheet = AddSheet(screen, "Failure", "Oh no!", height: 800, y: 1350);
-        sheet.Picture("characters/staff/ravu#teary", 260).Place(170, 240);
-        sheet.Text("The cafe cannot open: one of the game's files is missing or damaged. Please install Kavendi again.", 600, 280, 44, TextAlign.Left).Place(600, 250);
-        sheet.Well("Reason", 840, 320).Place(480, 570).Node.Text(reason, 790, 290, Kit.SmallSize);
     }
 
     private static Node AddSheet(Node screen, string name, string title, float height, float y)

@@ -3,8 +3,6 @@ namespace Kavendi.Tools;
 /// <summary>Synthesises every sound of the game. The files are committed, so this runs only after a change here.</summary>
 public static class SoundsVerb
 {
-    public const string DefaultFolder = "src/Kavendi/resources/audio";
-
     // Peaks in decibels below full scale. Sounds heard all the time are the quietest, and the music with two effects on top cannot clip.
     private static readonly (string Key, Func<Track> Render, double Peak)[] Sounds =
     [

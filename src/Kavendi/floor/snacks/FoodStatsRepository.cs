@@ -30,7 +30,7 @@ public sealed partial class FoodStatsRepository(IConfigurationService configurat
         var rows = Resources.ReadJson(path, FoodJson.Default.ListRow);
         if (rows.Any(row => row is not { Key.Length: > 0, FoodStatsPerLevels.Count: > 0 }) || rows.DistinctBy(row => row.Key).Count() < rows.Count)
         {
-            throw new InvalidDataException($"Resource {path} cannot be read. Every snack needs a key of its own and a level.");
+            throw new BrokenResourceException(path, "Every snack needs a key of its own and a level.");
         }
 
         return rows.ConvertAll(row => new FoodItem(row.Key, row.Label, row.Description, row.UnlockCostStars, null, row.FoodStatsPerLevels));

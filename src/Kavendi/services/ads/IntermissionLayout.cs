@@ -17,6 +17,7 @@ public static class IntermissionLayout
         screen.Picture("rooms/lounge");
 
         AddRays(view, screen.Picture("fx/rays", 1700).Place(540, 960).Node);
+        AddConfetti(view, screen.Child("Confetti", 900, 200).Place(540, 700));
         screen.Headline("Tea break!", 900, 150, size: 124).Place(540, 350);
         AddDrink(view, screen.Child("Drink", CupSize, CupSize).Place(540, 930));
         AddWorker(view, "vezo", x: 130, y: 1110);
@@ -24,7 +25,6 @@ public static class IntermissionLayout
         AddWorker(view, "ravu", x: 235, y: 1500);
         AddWorker(view, "rir", x: 845, y: 1500);
         AddParade(view, y: 1860);
-        AddConfetti(view, screen.Child("Confetti", 700, 60).Place(540, 700));
 
         var timer = screen.Pill("Timer", 860, 120).Place(470, 100).Node;
         view.countdownText = timer.Text("", 280, 80, size: 44).Named("Countdown").Place(180, 58);

@@ -36,9 +36,11 @@ public sealed class OfflineConfigurationsService : IConfigurationService
 
     public int GetInteger(string key) => int.Parse(GetString(key), CultureInfo.InvariantCulture);
 
-    public async Task Initialize() => _configs = ParseCsvString(await LoadText());
-
-    private static Task<string> LoadText() => Task.FromResult(Resources.ReadText(ResourcePath));
+    public Task Initialize()
+    {
+        _configs = Load()._configs;
+        return Task.CompletedTask;
+    }
 
     private static List<CsvRecord> ParseCsvString(string text)
     {

@@ -1,0 +1,43 @@
+namespace Kavendi.Tools;
+
+internal sealed class StartupTour : ITour
+{
+    public void Run()
+    {
+        ShowFirstStart();
+        ShowBrokenInstallation();
+        ShowIntermission();
+    }
+
+    private static void ShowFirstStart()
+    {
+        using var game = GameDriver.Launch(new Computer { Age = null });
+        game.Wait(0.5);
+        game.Shot("age-question");
+        game.Tap("AgePanel/AgeSlider");
+        game.Shot("age-chosen");
+        game.Press(game.Reach(game.Find("AgePanel/Confirm")));
+        game.Release();
+        game.Shot("loading");
+    }
+
+    private static void ShowBrokenInstallation()
+    {
+        var computer = new Computer();
+        computer.Resources.Replace("Models/FoodStats.json", "[{");
+        using var game = GameDriver.Launch(computer);
+        game.Wait(0.5);
+        game.Shot("loading-failed");
+    }
+
+    private static void ShowIntermission()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.WaitUntil(() => AdsProvider.Service.IsLoaded(AdPlacement.GetMoreFreeGems));
+        AdsProvider.Service.PlayVideoReward(AdPlacement.GetMoreFreeGems).Forget();
+        game.Wait(1.25);
+        game.Shot("video-start");
+        game.Wait(3.1);
+        game.Shot("video-end");
+    }
+}
