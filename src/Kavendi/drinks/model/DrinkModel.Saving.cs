@@ -16,6 +16,13 @@ public sealed partial class DrinkModel
         saveData.drinkMenuSlotDataList.ForEach(LoadSlot);
         saveData.ingredientOwnershipList.ForEach(LoadIngredient);
         saveData.drinkSealOwnershipList.ForEach(LoadLid);
+
+        // An empty first slot starts a new game, which one odd record must not do to a cafe that has a menu.
+        if (cafeDrinkMap[0] is { isSet: false } first && saveData.drinkMenuSlotDataList.Exists(saved => saved.isSet))
+        {
+            first.isSet = true;
+            EnsureTea(first);
+        }
     }
 
     private static void LoadSlot(SaveData.DrinkMenuSlotData saved)
@@ -28,8 +35,12 @@ public sealed partial class DrinkModel
 
         slot.FromDrinkMenuSlotData(saved);
         DropUnknownKeys(slot);
+        EnsureTea(slot);
+    }
 
-        // Taking the drink off the menu instead could empty the first slot, which would look like a new game.
+    /// <summary>A drink whose tea is gone stays on the menu with the cheapest one, so that the story's count of drinks holds.</summary>
+    private static void EnsureTea(CafeDrink slot)
+    {
         if (slot.isSet && !IsPresent(slot.mainTeaKey))
         {
             slot.mainTeaKey = GetAllTeas()[0].ingredientKey;

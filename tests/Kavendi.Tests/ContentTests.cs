@@ -1,0 +1,100 @@
+using Kavendi.Tools;
+
+namespace Kavendi.Tests;
+
+/// <summary>The catalogues name one another by key. Starting the game has already looked up every picture and refused repeated keys.</summary>
+public sealed class ContentTests
+{
+    [Theory]
+    [InlineData("false")]
+    [InlineData("true")]
+    public void EveryCrossReferenceHolds(string usesExperimentalSnacks)
+    {
+        using var game = GameDriver.Start(computer: new Computer().Configure("use_experimental_food_stats", usesExperimentalSnacks));
+
+        CheckDrinks();
+        CheckSpecials();
+        CheckVipPreferences();
+        CheckFurniture();
+        CheckDrinkDecorations();
+        CheckLevelsAndStory();
+    }
+
+    private static void CheckDrinks()
+    {
+        Assert.Equal(Enumerable.Range(0, 80), DrinkModel.cafeDrinks.Select(slot => slot.slotNumber));
+        Assert.Equal(0, Assert.Single(DrinkModel.GetAllOwnedDrinkSlots()).slotNumber);
+        Assert.Empty(DrinkModel.allIngredientsMap.Keys.Intersect(DrinkModel.allDrinkSealsMap.Keys));
+        AssertUniqueLabels(DrinkModel.allIngredients.Select(item => item.label).Concat(DrinkModel.allDrinkSeals.Select(lid => lid.label)));
+
+        // A drink that has lost its tea gets the first one, and the tutorial's purchases need no more than the starting cash.
+        Assert.True(DrinkModel.GetAllTeas()[0].doesOwnItem && DrinkModel.allDrinkSealsMap[DrinkSeal.DefaultKey].doesOwnItem);
+        Assert.False(DrinkModel.GetFirstUnownedIngredientToAdd().doesOwnItem);
+        Assert.InRange(DrinkModel.GetFirstUnownedIngredientToAdd().cost + DrinkModel.cafeDrinkMap[1].slotCost, 1, PlayerModel.StartingCash);
+    }
+
+    /// <summary>Each special can be made in exactly one way, from things that can be had.</summary>
+    private static void CheckSpecials()
+    {
+        var (recipes, trades) = (ExperimentModel.validExperimentOutcomes, GardenModel.validTradeOutcomes);
+        Assert.Equal(recipes.Select(recipe => recipe.resultKey).Order(), DrinkModel.GetAllUnownedSpecialIngredients().Select(item => item.ingredientKey).Order());
+        Assert.Equal(trades.Select(trade => trade.resultKey).Order(), DrinkModel.GetAllSpecialDrinkSeals().Select(lid => lid.drinkSealKey).Order());
+        Assert.All(recipes, recipe => Assert.Single(recipes, other => other.DoTrinketsMatchResult(recipe.trinketTypesForCombo)));
+        Assert.Distinct(trades.Select(trade => (trade.regularHoneyForCombo, trade.blueberryHoneyForCombo, trade.strawberryHoneyForCombo, trade.lavenderHoneyForCombo)));
+        Assert.Empty(recipes.SelectMany(recipe => recipe.trinketTypesForCombo).Except(ExperimentModel.trinketTypeToLootWeight.Keys));
+        Assert.Equal(Enum.GetValues<TrinketType>().Skip(1), ExperimentModel.trinketTypeToSprite.Keys.Order());
+    }
+
+    private static void CheckVipPreferences()
+    {
+        var days = CharacterModel.allTastingPreferences!.allPreferencesByDate;
+        Assert.True(days.Count >= 365);
+        Assert.Distinct(days.Select(day => day.date));
+        Assert.Empty(days.Select(day => day.topPreferredIngredientKey).Except(DrinkModel.allIngredientsMap.Keys));
+        Assert.Empty(days.SelectMany(day => day.drinkBasePrefs).Except(DrinkModel.GetAllTeas().Select(item => item.ingredientKey)));
+        Assert.Empty(days.SelectMany(day => day.toppingPrefs).Except(DrinkModel.GetAllToppings().Select(item => item.ingredientKey)));
+        Assert.Empty(days.SelectMany(day => day.addInPrefs).Except(DrinkModel.GetAllAddIns().Select(item => item.ingredientKey)));
+        Assert.Empty(days.SelectMany(day => day.drinkSealPrefs).Except(DrinkModel.allDrinkSealsMap.Keys));
+    }
+
+    private static void CheckFurniture()
+    {
+        var places = DecorationModel.decorGridItems;
+        Assert.Equal(DecorItemPlacement.wait1, places[0].decorItemPlacement);
+        Assert.Equal(Enum.GetValues<DecorItemPlacement>().Skip(1), places.Select(place => place.decorItemPlacement).Order());
+        Assert.Equal(places.Select(place => place.decorItemType).ToHashSet(), DecorationModel.allDecorationItems.Select(item => item.decorItemType).ToHashSet());
+        Assert.All(places, place => Assert.Empty(
+            place.ownedKeysForItem.Append(place.currentItemKey).OfType<string>().Except(DecorationModel.GetAll(place.decorItemType).Select(item => item.decorItemKey))));
+    }
+
+    private static void CheckDrinkDecorations()
+    {
+        (string Key, List<ExportDecorItem> Kind)[] defaults =
+        [
+            (DrinkDecorationModel.defaultWallpaperKey, DrinkDecorationModel.GetAllWallpapers()),
+            (DrinkDecorationModel.defaultTableKey, DrinkDecorationModel.GetAllTables()),
+            (DrinkDecorationModel.defaultNapkinKey, DrinkDecorationModel.GetAllNapkins()),
+            (DrinkDecorationModel.defaultStrawKey, DrinkDecorationModel.GetAllStraws()),
+        ];
+        Assert.All(defaults, entry => Assert.Contains(entry.Kind, item => item.key == entry.Key && item.IsUsable));
+        Assert.DoesNotContain(DrinkDecorationModel.allExportDecorItems, item => item is { sprite: null, isEmptyItem: false, strawType: StrawType.SingleSprite });
+        AssertUniqueLabels(DrinkDecorationModel.allExportDecorItems.Select(item => item.label));
+    }
+
+    private static void CheckLevelsAndStory()
+    {
+        Assert.All(CharacterModel.allEmployees, employee => Assert.Equal(Enumerable.Range(0, 13), employee.employeeStatsPerLevels.Select(stats => stats.level)));
+        Assert.Equal(Saves.Late().foodOwnershipList.Select(snack => snack.foodKey).Order(), FoodModel.allFoodItemsMap.Keys.Order());
+        Assert.All(FoodModel.allFoodItems, snack => Assert.True(snack.foodStatsPerLevels.Count >= 5));
+
+        var drinksNeeded = BadgeProgressModel.badgeStages.Select(stage => stage.drinksSetRequiredForNextStage).ToList();
+        Assert.Equal(drinksNeeded.Order(), drinksNeeded);
+        Assert.True(drinksNeeded[^1] <= DrinkModel.cafeDrinks.Count);
+    }
+
+    private static void AssertUniqueLabels(IEnumerable<string> labels)
+    {
+        Assert.DoesNotContain("", labels);
+        Assert.Distinct(labels);
+    }
+}

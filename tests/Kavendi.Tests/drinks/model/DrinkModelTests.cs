@@ -1,0 +1,90 @@
+namespace Kavendi.Tests;
+
+public sealed class DrinkModelTests
+{
+    [Fact]
+    public void TheCatalogueListsCashItemsByPriceAndThenTheSpecials()
+    {
+        using var game = SmallCatalogue.Start();
+
+        Assert.Equal(
+            ["milk_tea", "green_tea", "zelu_addin", "cherry_topping", "taro_tea", "mint_leaves_topping", "lychee_soda"],
+            DrinkModel.allIngredientsMap.Keys);
+        Assert.Equal(["basic_lid", "dome_lid", "crown_lid", "bee_lid"], DrinkModel.allDrinkSealsMap.Keys);
+    }
+
+    [Fact]
+    public void PurchasesAndUnlocksSurviveARestart()
+    {
+        using var game = SmallCatalogue.Start();
+        DrinkModel.ChangeIngredientToOwned("taro_tea");
+        DrinkModel.ChangeSpecialIngredientToUnlocked("lychee_soda");
+        DrinkModel.ChangeSpecialDrinkSealToUnlocked("bee_lid");
+        DrinkModel.ChangeDrinkSlotToOwned(4);
+
+        game.Restart();
+
+        Assert.Equal([("milk_tea", false), ("taro_tea", false), ("lychee_soda", true)], DrinkModel.GetAllOwnedTeas().Select(tea => (tea.ingredientKey, tea.isUnlockedByExperiment)));
+        Assert.Equal([("basic_lid", false), ("bee_lid", true)], DrinkModel.GetAllOwnedDrinkSeals().Select(lid => (lid.drinkSealKey, lid.isUnlockedByTrade)));
+        Assert.Equal(["Drink 1", "Drink 5"], DrinkModel.GetAllOwnedDrinkSlots().Select(slot => slot.drinkName));
+    }
+
+    [Fact]
+    public void ASetDrinkIsSavedBeforeAnyoneHearsOfIt()
+    {
+        using var game = SmallCatalogue.Start();
+        var heard = "";
+        DrinkModel.OnDrinksSetUpdated += () => heard = game.Saved.drinkMenuSlotDataList[0].mainTeaKey;
+        DrinkModel.cafeDrinkMap[0].mainTeaKey = "green_tea";
+
+        DrinkModel.SetCafeDrink(DrinkModel.cafeDrinkMap[0], 0);
+
+        Assert.Equal("green_tea", heard);
+    }
+
+    [Fact]
+    public void ASavedDrinkLosesOnlyThePartsThatMakeNoSense()
+    {
+        using var game = SmallCatalogue.Start(save => save.drinkMenuSlotDataList.Add(new()
+        {
+            slotNumber = 0,
+            isSet = true,
+            mainTeaKey = "cherry_topping",
+            topperTeaKey = "green_tea",
+            toppingKey = "cherry_topping",
+            addInKey = "gone_addin",
+            sealKey = "dome_lid",
+            strawKey = "cat_table",
+            drinkName = "Later",
+        }));
+
+        var slot = DrinkModel.cafeDrinkMap[0];
+        Assert.Equal(
+            ["Later", "milk_tea", "", "cherry_topping", "", "dome_lid", ""],
+            [slot.drinkName, slot.mainTeaKey, slot.topperTeaKey, slot.toppingKey, slot.addInKey, slot.sealKey, slot.strawKey]);
+    }
+
+    [Fact]
+    public void LosingTheFirstSlotsRecordDoesNotStartANewGame()
+    {
+        using var game = SmallCatalogue.Start(save => save.drinkMenuSlotDataList[0].slotNumber = 99);
+
+        Assert.Equal(100, PlayerModel.totalCafeCash);
+        Assert.Equal("milk_tea", Assert.Single(DrinkModel.GetAllSetCafeDrinks()).mainTeaKey);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{ \"slotNumber\": 0 }")]
+    public void ASlotTableThatCannotBeReadFailsTheLoad(string? text)
+    {
+        using var game = SmallCatalogue.Start();
+        game.Computer.Resources.Replace(DrinkStatsGateway.Resource, text);
+        var gateway = new DrinkStatsGateway();
+
+        var load = gateway.Initialize();
+
+        Assert.True(load.IsFaulted);
+        Assert.Null(gateway.DrinkSlotsStats());
+    }
+}
