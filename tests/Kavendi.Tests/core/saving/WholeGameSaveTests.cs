@@ -40,7 +40,7 @@ public sealed class WholeGameSaveTests
     public void EveryValueOfAHandWrittenSaveReachesTheModelsAndComesBack()
     {
         var computer = new Computer();
-        computer.Clock.Advance(HandWrittenSave.WrittenAt - computer.Clock.GetUtcNow().UtcDateTime);
+        computer.Clock.Now = HandWrittenSave.WrittenAt;
         computer.Files.WriteText("PlayerStatsSaveData.dat", HandWrittenSave.Text);
         computer.Preferences["received_gems_gift"] = 1;
         using var game = GameDriver.Start(computer: computer);
@@ -68,6 +68,8 @@ public sealed class WholeGameSaveTests
         SetEverythingGoing();
         var sound = SaveNow(game);
         var save = SaveData.FromJson(sound);
+
+        // A fourth trinket offer would have all of them drawn again.
         foreach (var field in typeof(SaveData).GetFields().Where(field => field.Name != nameof(save.dailyPurchasableTrinketOwnershipList)))
         {
             if (field.GetValue(save) is IList list)

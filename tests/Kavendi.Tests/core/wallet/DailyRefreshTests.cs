@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kavendi.Tools;
 
 namespace Kavendi.Tests;
 
@@ -25,7 +26,7 @@ public sealed class DailyRefreshTests : IDisposable
     [InlineData("America/New_York", "2025-05-10T13:30+09:00", "2025-05-10T13:00-04:00", true)]
     public void TheDayTurnsAtOneOnTheLocalClock(string zone, string last, string now, bool isDue)
     {
-        Clock.Provider = new ZonedClock(zone) { Now = Instant(now) };
+        Clock.Provider = new ManualClock { Zone = TimeZoneInfo.FindSystemTimeZoneById(zone), Now = Instant(now) };
 
         Assert.Equal(isDue, DailyRefresh.IsDue(PointInTime.From(Instant(last).UtcDateTime)));
     }
@@ -36,7 +37,7 @@ public sealed class DailyRefreshTests : IDisposable
     [InlineData("Australia/Lord_Howe", DailyRefresh.VipHour)] // Changes them by half an hour.
     public void AYearHasOneRefreshADayAndEachComesWhenTheCountdownSaid(string zone, int hour)
     {
-        var clock = new ZonedClock(zone) { Now = Instant("2025-01-01T00:00Z") };
+        var clock = new ManualClock { Zone = TimeZoneInfo.FindSystemTimeZoneById(zone), Now = Instant("2025-01-01T00:00Z") };
         Clock.Provider = clock;
         var (last, promised, refreshes) = (PointInTime.Now(), DailyRefresh.Next(hour), 0);
 
@@ -54,13 +55,4 @@ public sealed class DailyRefreshTests : IDisposable
     }
 
     private static DateTimeOffset Instant(string text) => DateTimeOffset.Parse(text, CultureInfo.InvariantCulture).ToUniversalTime();
-
-    private sealed class ZonedClock(string zone) : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; }
-
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.FindSystemTimeZoneById(zone);
-
-        public override DateTimeOffset GetUtcNow() => Now;
-    }
 }
