@@ -14,6 +14,7 @@ public sealed class CafeScene
         Scene.Spawn(() => Models.Add(hub));
         Game = hub.Add(new GameController());
         Rooms = new Rooms(World);
+        Walkways = hub.Add(new Walkways(Rooms.Floor));
         CameraMovement = Rooms.AddCamera(scene.Camera);
         MainScreen = new MainScreen(Canvas, Game);
         Game.tutorialManager = Canvas.Child("Tutorial").Add(new TutorialManager());
@@ -26,6 +27,8 @@ public sealed class CafeScene
     public GameController Game { get; }
 
     public Rooms Rooms { get; }
+
+    public Walkways Walkways { get; }
 
     public CameraMovement CameraMovement { get; }
 
@@ -47,6 +50,7 @@ public sealed class CafeScene
         GiftLayout.Add(this);
 
         // Furniture.
+        PlacementsLayout.Add(this);
 
         // Customers and counters.
 

@@ -41,6 +41,9 @@ public sealed class Rooms
 
     public Node MagicDen { get; }
 
+    /// <summary>All that lies below the walls, in world units.</summary>
+    public Rect Floor => new(Garden.Bounds.Min, MagicDen.Bounds.At(new Vector2(1, 1 - WallHeight / Height)));
+
     /// <summary>A place the size of the screen, away from the strip, for <see cref="CameraMovement.Visit"/>.</summary>
     public Node AddPlace(string name, string background)
     {

@@ -89,8 +89,6 @@ public sealed partial class GameController : Component
 
     partial void ConnectPlacements();
 
-    partial void LoadAllPlacementsIntoCafe();
-
     partial void ShowMenuAndShopButtons();
 
     partial void OpenFirstDrinkStation();
