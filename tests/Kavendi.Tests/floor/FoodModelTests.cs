@@ -82,7 +82,7 @@ public class FoodModelTests
         var loading = new FoodStatsRepository(OfflineConfigurationsService.Load()).Initialize();
         Resources.Folder = new ResourceFolder(ResourceFolder.BuiltInRoot);
 
-        Assert.Contains("FoodStats.json", (await Assert.ThrowsAsync<InvalidDataException>(() => loading)).Message);
+        Assert.Contains("FoodStats.json", (await Assert.ThrowsAsync<BrokenResourceException>(() => loading)).Message);
     }
 
     private static GameDriver StartWithSmallTable(SaveData save)

@@ -106,6 +106,7 @@ public sealed partial class PlayerModel : Component, ISaveable
         (totalCafeCash, totalCafeStars) = (StartingCash, StartingStars);
         totalCafeGems = totalCafeSkipAdTickets = numCustomersServed = 0;
         secondToppingsGemCost = FallbackSecondToppingsGemCost;
+        statsUIController = null!;
         gameController = null!;
         OnSkipAdTicketsUpdated = null;
         OnHasCollectedDailyGemsChanged = null;
