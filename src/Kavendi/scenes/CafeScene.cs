@@ -17,7 +17,7 @@ public sealed class CafeScene
         Walkways = hub.Add(new Walkways(Rooms.Floor));
         CameraMovement = Rooms.AddCamera(scene.Camera);
         MainScreen = new MainScreen(Canvas, Game);
-        Game.tutorialManager = Canvas.Child("Tutorial").Add(new TutorialManager());
+        Game.tutorialManager = Canvas.Child("Tutorial").Add(new TutorialManager()).With(node => node.Hittable = false);
     }
 
     public Node World { get; }
