@@ -1,0 +1,64 @@
+namespace Kavendi.Tests;
+
+/// <summary>These need a display; scripts/test.sh gives them a virtual one.</summary>
+public sealed class RealWindowTests : IDisposable
+{
+    private const string CafeOpened = "EVERYYYYYYTHING WAS RESET";
+
+    private readonly string folder = Directory.CreateTempSubdirectory("kavendi").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void TheAgeIsAskedOnceAndAnsweredWithClicksShorterThanAFrame()
+    {
+        var (slider, confirm) = WhereTheAgeIsAnswered();
+        using (var first = Start())
+        {
+            first.WaitUntil(() => Logged(CafeOpened) == 1 && Read("preferences.json").Contains("user_age_v2"), "the cafe", () =>
+            {
+                first.Click(slider);
+                first.Click(confirm);
+            });
+
+            using var copy = Start();
+            var (code, told) = copy.WaitForExit();
+            Assert.Equal(1, code);
+            Assert.Contains("already", Assert.Single(told.Split('\n')));
+        }
+
+        // Without a sound device too.
+        using var second = Start(start => start.Environment["ALSOFT_DRIVERS"] = "none");
+        second.WaitUntil(() => Logged(CafeOpened) == 2, "the cafe without a question");
+        Assert.Equal("", Read(PlatformServices.CrashesFile));
+    }
+
+    [Theory]
+    [InlineData("--fullscreen", null, "--data-dir")]
+    [InlineData("--verbose", "", "display")]
+    [InlineData("--verbose", ":4711", "display")]
+    public void WhatKeepsItFromStartingIsSaidInOneLine(string option, string? display, string words)
+    {
+        using var program = new RealProgram(["--data-dir", folder, option], start =>
+            (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display ?? start.Environment["DISPLAY"], ""));
+        var (code, told) = program.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains(words, Assert.Single(told.Split('\n'), line => line.StartsWith("Kavendi")));
+        Assert.DoesNotContain("   at ", told);
+    }
+
+    private static (Vector2 Slider, Vector2 Confirm) WhereTheAgeIsAnswered()
+    {
+        using var game = GameDriver.Launch(new Computer { Age = null });
+        game.Wait(1);
+        var view = game.Get<RequestUserAgeView>();
+        return (view.ageSlider.Node.ScreenBounds.At(new Vector2(0.6f, 0.5f)), view.confirmButton.Node.ScreenBounds.Center);
+    }
+
+    private RealProgram Start(Action<System.Diagnostics.ProcessStartInfo>? prepare = null) =>
+        new(["--data-dir", folder, "--verbose"], prepare, Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED"));
+
+    private int Logged(string words) => Read(PlatformServices.LogFile).Split(words).Length - 1;
+
+    private string Read(string name) => File.Exists(Path.Combine(folder, name)) ? File.ReadAllText(Path.Combine(folder, name)) : "";
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+
+namespace Kavendi.Tools;
+
+/// <summary>The desktop program in a process of its own, worked with real pointer events through xdotool.</summary>
+public sealed class RealProgram : IDisposable
+{
+    private readonly Process process;
+    private readonly Task<string> errorOutput;
+
+    /// <param name="executable">A published build; by default the one built beside the tools.</param>
+    public RealProgram(string[] arguments, Action<ProcessStartInfo>? prepare = null, string? executable = null)
+    {
+        var start = executable == null
+            ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kavendi.Desktop.dll"), .. arguments])
+            : new ProcessStartInfo(executable, arguments);
+        start.RedirectStandardError = true;
+        prepare?.Invoke(start);
+        process = Process.Start(start)!;
+        errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    public Process Process => process;
+
+    /// <summary>Waits in real time, and does something between the looks.</summary>
+    public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(meanwhile == null ? 10 : 200))
+        {
+            if (process.HasExited || waited.Elapsed > TimeSpan.FromSeconds(90))
+            {
+                throw new InvalidOperationException($"Waited in vain for {what}. {Kill()}");
+            }
+
+            meanwhile?.Invoke();
+        }
+    }
+
+    /// <summary>A click at a canvas position whose press and release come together, well within one frame.</summary>
+    public void Click(Vector2 canvas)
+    {
+        var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
+        var size = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Where(line => line.Contains('='))
+            .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
+        var box = Desktop.Letterbox.In(size["WIDTH"], size["HEIGHT"]);
+        var at = canvas * box.Scale + box.Offset;
+        Xdotool("mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "mousedown", "1", "mouseup", "1");
+    }
+
+    /// <summary>The exit code and what it told the user.</summary>
+    public (int Code, string Told) WaitForExit() =>
+        process.WaitForExit(60_000) ? (process.ExitCode, errorOutput.Result.Trim()) : throw new TimeoutException("The program did not exit.");
+
+    /// <summary>Ends it without warning, and returns what it had told the user.</summary>
+    public string Kill()
+    {
+        process.Kill();
+        return WaitForExit().Told;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+    }
+
+    private static string Xdotool(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("timeout", ["60", "xdotool", .. arguments]) { RedirectStandardOutput = true })!;
+        return tool.StandardOutput.ReadToEnd();
+    }
+}
