@@ -39,9 +39,10 @@ public sealed class GameWindow : Xna.Game
     {
         try
         {
-            if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            // Without a display the window library would fall back on drawing where nobody can see it.
+            if (OperatingSystem.IsLinux())
             {
-                throw new InvalidOperationException("No display is set.");
+                Sdl.SDL_SetHint("SDL_VIDEODRIVER", "x11,wayland");
             }
 
             return new GameWindow(height);
@@ -51,8 +52,6 @@ public sealed class GameWindow : Xna.Game
             tell($"Cannot open a window; the game needs a display with OpenGL. {error.Message.ReplaceLineEndings(" ")}");
             return null;
         }
-
-        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
     /// <summary>Runs the game until the window is closed.</summary>

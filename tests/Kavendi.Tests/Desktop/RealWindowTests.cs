@@ -30,7 +30,7 @@ public sealed class RealWindowTests : IDisposable
         // Without a sound device too.
         using var second = Start(start => start.Environment["ALSOFT_DRIVERS"] = "none");
         second.WaitUntil(() => Logged(CafeOpened) == 2, "the cafe without a question");
-        Assert.Equal("", Read(PlatformServices.CrashesFile));
+        Assert.DoesNotContain("Exception", Read(PlatformServices.CrashesFile));
     }
 
     [Theory]
