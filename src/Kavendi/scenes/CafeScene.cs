@@ -69,6 +69,8 @@ public sealed class CafeScene
         // Gems, codes and small pop-ups.
 
         // The story and the tutorial, which point at all of the above.
+        BadgeLayout.Add(this);
+        EventsLayout.Add(this);
         TutorialLayout.Add(this);
 
         // The outside services' screens.

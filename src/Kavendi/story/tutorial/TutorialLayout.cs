@@ -18,6 +18,8 @@ internal static class TutorialLayout
     {
         var manager = cafe.Game.tutorialManager;
         manager.tutorialSteps = [.. Steps.Select(name => AddStep(manager.Node, name))];
+        cafe.Game.comicStepper = ComicLayout.Add(manager.tutorialSteps[1]);
+        cafe.Game.comicStepper.OnIntroComicDone += cafe.Game.IntroComicDone;
     }
 
     private static Node AddStep(Node overlay, string name)

@@ -1,0 +1,35 @@
+namespace Kavendi;
+
+/// <summary>The pieces that the comic, the cut-scenes and the tutorial share.</summary>
+internal static class StoryKit
+{
+    extension(Node parent)
+    {
+        /// <summary>A picture blown up to fill the screen and darkened, to lie behind its framed self.</summary>
+        public Image StoryBackdrop(float width, Sprite? sprite = null)
+        {
+            var backdrop = parent.PictureBox("Backdrop", width, Camera.ScreenSize.Y);
+            backdrop.Sprite = sprite;
+            parent.Cover(Palette.Cocoa.WithAlpha(0.72f));
+            return backdrop;
+        }
+
+        /// <summary>A picture in a white frame, like a photograph.</summary>
+        public Image StoryFrame(float width, float height, float y, Sprite? sprite = null)
+        {
+            var frame = parent.Card("Frame", width + 56, height + 56).Place(540, y).Node;
+            frame.Add(new PopUpAnimation { initialScale = new Vector2(0.92f), duration = 0.4f });
+            frame.Child("Edge", width + 10, height + 10).Add(new Solid { Color = Palette.Cocoa });
+            return frame.Child("Scene", width, height).Add(new Image(sprite));
+        }
+
+        /// <summary>A nodding arrow that says a tap goes on.</summary>
+        public Node ContinueMark()
+        {
+            var mark = parent.Child("Continue");
+            var arrow = mark.Picture("icons/arrow_right", 56).Node;
+            mark.Add(new Animator()).State("nod", 0.9f, share => arrow.Offset(8 * MathF.Sin(share * MathF.Tau), 0));
+            return mark;
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Kavendi;
+
+internal static class ComicLayout
+{
+    private static readonly string[] Captions =
+    [
+        "Ravu’s little tea shop had been dark and quiet for a long, long time.",
+        "Then, one rainy day, you came by with a drink nobody here had ever seen.",
+        "“It’s sweet! It’s chewy! It’s called Zelu? Everyone has to taste this!”",
+        "So Ravu threw the doors wide open again, with you as the new tea maker.",
+    ];
+
+    public static ComicStepper Add(Node step)
+    {
+        var comic = step.Child("Comic", 1080, 1920).Add(new ComicStepper());
+        comic.Node.Cover(Palette.Cocoa);
+        comic.comics = [.. Captions.Select((caption, index) => AddPanel(comic.Node, index, caption))];
+        comic.Node.Button("Skip", comic.SkipIntroComic, ButtonStyle.Cream, width: 200).Place(950, 84);
+        return comic;
+    }
+
+    private static Node AddPanel(Node comic, int index, string caption)
+    {
+        var picture = Art.Get($"story/comic/{index + 1}");
+        var panel = comic.Child($"Panel{index + 1}", 1080, 1920).Hide();
+        panel.StoryBackdrop(width: 2700, picture);
+        panel.StoryFrame(984, 700, y: 760, picture);
+
+        var box = panel.Panel("Caption", 960, 330).Place(540, 1340).Node;
+        box.Text(caption, 820, 210, 50).Offset(0, -8);
+        box.ContinueMark().Place(875, 258);
+
+        var dots = panel.Row(gap: 24).Place(540, 1580);
+        for (var dot = 0; dot < Captions.Length; dot++)
+        {
+            dots.Pill("Dot", 48, 48, dot == index ? Palette.Honey : Palette.Cream);
+        }
+
+        return panel;
+    }
+}

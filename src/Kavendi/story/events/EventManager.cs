@@ -1,0 +1,4 @@
+namespace Kavendi;
+
+/// <summary>Marks the events panel.</summary>
+public sealed class EventManager : Component;
