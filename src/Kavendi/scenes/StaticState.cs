@@ -19,6 +19,7 @@ internal static class StaticState
         PlayerModel.Reset();
         ToGoOrderModel.Reset();
 
+        DestroyCustomer.Reset();
         GameController.Reset();
     }
 }

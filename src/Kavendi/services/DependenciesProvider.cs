@@ -22,6 +22,8 @@ public static class DependenciesProvider
 
     public static DrinkStatsGateway DrinkStatsGateway => Once(() => new DrinkStatsGateway());
 
+    public static CustomerService CustomerService => Once(() => new CustomerService());
+
     /// <summary>Switches every later reader to the built-in configuration, once that has loaded.</summary>
     public static async Task UseDefaultConfigs()
     {

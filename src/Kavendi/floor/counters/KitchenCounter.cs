@@ -1,0 +1,141 @@
+namespace Kavendi;
+
+/// <summary>Makes one customer's drink at a time, and sometimes offers a mini-game for it.</summary>
+public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
+{
+    private const string NumMiniGamesPlayedKey = "NumMiniGamesPlayed";
+
+    public DrinkRenderer drinkToMake = null!;
+    public Node drinkValueContainer = null!;
+    public Label drinkValueText = null!;
+    public Image progressOverlay = null!;
+    public Node miniGameBubble = null!;
+    public Node instructionArrowToTap = null!;
+    public Node drinkBoostIndicator = null!;
+
+    public CustomerDrinkOrder currentDrinkOrder = new();
+    public DrinkState currentDrinkState = DrinkState.noDrinkToCreate;
+    public bool isDrinkBeingCreated;
+    public bool isMiniGameAvailable;
+    public bool isInManualBuildMode;
+    public float finishTimeMax = 1;
+    public float finishTime;
+
+    private Routine? making;
+
+    public delegate void DrinkStartsAutoCreation();
+
+    public delegate void DrinkFinishesCreation();
+
+    public delegate void DrinkDelivered(int finalDrinkValue, bool shiny);
+
+    public event DrinkStartsAutoCreation? OnDrinkAutoStarted;
+
+    public event DrinkFinishesCreation? OnDrinkFinished;
+
+    public event DrinkDelivered? OnDrinkDelivered;
+
+    public void StartAutoDrinkCreationWithoutMiniGame(float seconds, CustomerDrinkOrder customerOrder) => Make(seconds, customerOrder, offersMiniGame: false);
+
+    public void StartAutoDrinkCreationForceMiniGame(float seconds, CustomerDrinkOrder customerOrder)
+    {
+        Make(seconds, customerOrder, offersMiniGame: true);
+        instructionArrowToTap.Show();
+    }
+
+    public void StartAutoDrinkCreation(float seconds, CustomerDrinkOrder customerOrder) => Make(seconds, customerOrder, offersMiniGame: Rng.Range(0, 10) < 3);
+
+    public void Update()
+    {
+        if (isDrinkBeingCreated)
+        {
+            finishTime = Math.Max(0, finishTime - Time.Delta);
+            progressOverlay.Fill = finishTime / finishTimeMax;
+        }
+    }
+
+    public void OnPointerClick(PointerEvent? pointer)
+    {
+        Log.Debug("It's lit");
+        if (isDrinkBeingCreated && isMiniGameAvailable && OpenMiniGame != null)
+        {
+            isInManualBuildMode = true;
+            OfferMiniGame(false);
+            OpenMiniGame(currentDrinkOrder);
+            ReportMiniGame();
+        }
+    }
+
+    /// <summary>Shows a mini-game for the order. Whoever sets this calls <see cref="MiniGameCollected"/> at the game's end.</summary>
+    public Action<CustomerDrinkOrder>? OpenMiniGame { get; set; }
+
+    public void MiniGameCollected(float multiplier, bool shiny)
+    {
+        isInManualBuildMode = false;
+        Log.Debug($"HEREEEE {multiplier} total value: {multiplier * DrinkModel.GetValueOfDrink(currentDrinkOrder)}");
+        Finish(multiplier, shiny);
+    }
+
+    protected override void Awake()
+    {
+        ShowMaking(false);
+        OfferMiniGame(false);
+    }
+
+    private static void ReportMiniGame()
+    {
+        var played = Outside.Preferences.GetInt(NumMiniGamesPlayedKey) + 1;
+        DependenciesProvider.FirebaseAnalyticsService.LogEvent("mini_game_played");
+        Outside.Preferences.SetInt(NumMiniGamesPlayedKey, played);
+        DependenciesProvider.FirebaseAnalyticsService.LogEvent("num_mini_game_played", "numGames", played);
+        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("DrinkMiniGamePlayed", new() { ["NumGamesPlayed"] = played });
+    }
+
+    private void Make(float seconds, CustomerDrinkOrder order, bool offersMiniGame)
+    {
+        (currentDrinkOrder, currentDrinkState) = (order, DrinkState.drinkStarted);
+        OnDrinkAutoStarted?.Invoke();
+        (finishTimeMax, finishTime, progressOverlay.Fill) = (seconds, seconds, 1);
+        drinkToMake.SetDrinkOrder(order);
+        ShowMaking(true);
+        OfferMiniGame(offersMiniGame);
+        making = After(seconds, FinishUnlessPlaying);
+    }
+
+    private void FinishUnlessPlaying()
+    {
+        if (!isInManualBuildMode)
+        {
+            Finish(multiplier: 1, shiny: false);
+        }
+    }
+
+    private void Finish(float multiplier, bool shiny)
+    {
+        // After a mini-game the drink's time may not be up yet, and would otherwise finish the next drink.
+        making?.Stop();
+        OfferMiniGame(false);
+        ShowMaking(false);
+        currentDrinkState = DrinkState.drinkFinished;
+        OnDrinkFinished?.Invoke();
+        OnDrinkDelivered?.Invoke((int)(multiplier * DrinkModel.GetValueOfDrink(currentDrinkOrder)), shiny);
+        currentDrinkState = DrinkState.noDrinkToCreate;
+    }
+
+    private void ShowMaking(bool isMaking)
+    {
+        isDrinkBeingCreated = isMaking;
+        drinkValueText.Text = isMaking ? $"{DrinkModel.GetValueOfDrink(currentDrinkOrder)}" : "";
+        drinkValueContainer.SetActive(isMaking);
+        drinkToMake.Node.SetActive(isMaking);
+        progressOverlay.Node.SetActive(isMaking);
+        drinkBoostIndicator.SetActive(isMaking && currentDrinkOrder.hasDrinkBoost);
+    }
+
+    private void OfferMiniGame(bool isOffered)
+    {
+        isMiniGameAvailable = isOffered;
+        miniGameBubble.SetActive(isOffered);
+        instructionArrowToTap.Hide();
+    }
+}
