@@ -40,6 +40,9 @@ public static class PointInTime
         return left > TimeSpan.Zero ? left : TimeSpan.Zero;
     }
 
+    /// <summary>The share of a wait that has passed, from 0 to 1.</summary>
+    public static float Progress(string? start, float waitSeconds) => (float)Math.Clamp(Since(start).TotalSeconds / waitSeconds, 0, 1);
+
     /// <summary>The instant moved by a span (earlier when negative); never stays never.</summary>
     public static string Moved(string? text, TimeSpan by) =>
         Read(text) is { } instant ? From(new DateTime(Math.Clamp(instant.Ticks + by.Ticks, 0, DateTime.MaxValue.Ticks))) : Never;

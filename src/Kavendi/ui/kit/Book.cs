@@ -1,0 +1,95 @@
+namespace Kavendi;
+
+/// <summary>
+/// An open book over a dimmed screen, which starts hidden. Whatever is added to its Cells is shown eight to a spread,
+/// turned by two arrows or by the wheel.
+/// </summary>
+public sealed class Book : Component, IArranger, IWheelHandler
+{
+    public const float CellWidth = 384;
+    public const float CellHeight = 216;
+
+    private const int CellsPerSpread = 8;
+
+    private Button back = null!;
+    private Button forward = null!;
+    private Label pageNumber = null!;
+    private (int Spread, int Count) written;
+    private float wheelTravel;
+
+    /// <summary>A grid of cells of <see cref="CellWidth"/> by <see cref="CellHeight"/>.</summary>
+    public Node Cells { get; private set; } = null!;
+
+    /// <summary>A card of 960 by 220 below the book, for the offer of a hint.</summary>
+    public Node Footer { get; private set; } = null!;
+
+    public int Spread { get; private set; }
+
+    private int SpreadCount => Math.Max(1, (Cells.Children.Count + CellsPerSpread - 1) / CellsPerSpread);
+
+    /// <summary>The picture is 1000 by 1300. The book does not hide itself: close must.</summary>
+    public static Book Add(Node parent, string name, string title, string picture, Action close)
+    {
+        var book = parent.Screen(name, Layers.Popup).Add(new Book());
+        book.Node.Cover(Palette.Dim).Node.Add(new CloseFromBackgroundTap()).OnBackgroundTapped += close.Invoke;
+
+        var pages = book.Node.Picture(picture).Named("Pages").Place(540, 880).Node;
+        pages.Hittable = true;
+        pages.Add(new PopUpAnimation { initialScale = new Vector2(0.7f), duration = 0.24f });
+        pages.Text(title, 600, 90, Kit.TitleSize).Place(500, 115);
+        pages.IconButton("Close", "icons/close", close, ButtonStyle.Coral, 104).Place(966, 20);
+        book.Cells = pages.Grid(2, CellWidth, CellHeight, gap: 20).Place(500, 150);
+        book.Cells.Pivot = new Vector2(0.5f, 1);
+        book.back = pages.IconButton("Back", "icons/arrow_left", () => book.Turn(-1), ButtonStyle.Honey, 104).Place(290, 1172);
+        book.pageNumber = pages.Text("", 260, 70).Place(500, 1170);
+        book.forward = pages.IconButton("Forward", "icons/arrow_right", () => book.Turn(1), ButtonStyle.Honey, 104).Place(710, 1172);
+
+        book.Footer = book.Node.Card("Footer", 960, 220, Palette.Cream).Place(540, 1680).Node;
+        book.Footer.Hittable = true;
+        return book;
+    }
+
+    /// <summary>Opens the book where the cell of this index is.</summary>
+    public void TurnToCell(int index) => Spread = index / CellsPerSpread;
+
+    public void OnWheel(float notches)
+    {
+        wheelTravel -= notches;
+        if (Math.Abs(wheelTravel) >= 1)
+        {
+            Turn(Math.Sign(wheelTravel));
+            wheelTravel = 0;
+        }
+    }
+
+    public void Arrange()
+    {
+        for (var i = 0; i < Cells.Children.Count; i++)
+        {
+            Cells.Children[i].SetActive(i / CellsPerSpread == Spread);
+        }
+
+        Cells.Get<Grid>().Arrange();
+        (back.Interactable, forward.Interactable) = (Spread > 0, Spread < SpreadCount - 1);
+        if (written != (Spread, SpreadCount))
+        {
+            written = (Spread, SpreadCount);
+            pageNumber.Text = $"{Spread + 1} / {SpreadCount}";
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Node.BringToFrontOfLayer();
+        Sounds.Play(Sounds.Page);
+    }
+
+    private void Turn(int spreads)
+    {
+        if (Spread + spreads >= 0 && Spread + spreads < SpreadCount)
+        {
+            Spread += spreads;
+            Sounds.Play(Sounds.Page);
+        }
+    }
+}
