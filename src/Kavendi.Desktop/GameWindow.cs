@@ -8,6 +8,9 @@ namespace Kavendi.Desktop;
 /// <summary>The desktop host: a resizable window that steps the game and draws it, at most about 60 times a second.</summary>
 public sealed class GameWindow : Xna.Game
 {
+    /// <summary>Logged when the cafe has first been drawn with all its pictures.</summary>
+    public const string PlayableLine = "The cafe is open.";
+
     private const int TitleBarRoom = 56;
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 61.0);
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(1 / 15.0);
@@ -16,6 +19,7 @@ public sealed class GameWindow : Xna.Game
     private long frameBegan = Stopwatch.GetTimestamp();
     private KavendiGame? game;
     private Renderer? renderer;
+    private bool wasPlayable;
 
     private GameWindow(int? wantedHeight)
     {
@@ -92,5 +96,10 @@ public sealed class GameWindow : Xna.Game
     {
         game!.Stage.Draw(drawList);
         renderer!.Draw(drawList, Letterbox);
+        if (!wasPlayable && game.Cafe != null && renderer.WasComplete)
+        {
+            wasPlayable = true;
+            Log.Info(PlayableLine);
+        }
     }
 }

@@ -6,6 +6,7 @@ internal static class Program
     [
         ("screens DIR [--only TOUR] [--height PIXELS]", ScreensVerb.Run),
         ("art DIR", ArtVerb.Run),
+        ("monkey [--seed N] [--inputs N] [--shots DIR]", MonkeyVerb.Run),
         ("sounds DIR", arguments => SoundsVerb.Run(arguments.Word(0))),
         ("vip-preferences FILE [--from YYYY-MM-DD] [--seed N]", arguments =>
             VipPreferencesVerb.Run(arguments.Date("--from", DateTime.Today), arguments.Number("--seed", 1), arguments.Word(0))),

@@ -3,7 +3,7 @@ namespace Kavendi.Tests;
 /// <summary>These need a display; scripts/test.sh gives them a virtual one.</summary>
 public sealed class RealWindowTests : IDisposable
 {
-    private const string CafeOpened = "EVERYYYYYYTHING WAS RESET";
+    private const string CafeOpened = Desktop.GameWindow.PlayableLine;
 
     private readonly string folder = Directory.CreateTempSubdirectory("kavendi").FullName;
 
@@ -56,7 +56,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     private RealProgram Start(Action<System.Diagnostics.ProcessStartInfo>? prepare = null) =>
-        new(["--data-dir", folder, "--verbose"], prepare, Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED"));
+        new(["--data-dir", folder], prepare, Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED"));
 
     private int Logged(string words) => Read(PlatformServices.LogFile).Split(words).Length - 1;
 

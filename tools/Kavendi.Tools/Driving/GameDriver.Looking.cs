@@ -56,7 +56,7 @@ public sealed partial class GameDriver
         return ShownNodes().Where(node => node.Name == names[^1] && HasAncestors(node, names));
     }
 
-    private IEnumerable<Node> ShownNodes()
+    public IEnumerable<Node> ShownNodes()
     {
         var open = new Stack<Node>([Stage.Scene.World]);
         while (open.TryPop(out var node))
