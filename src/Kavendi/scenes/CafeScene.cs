@@ -51,6 +51,8 @@ public sealed class CafeScene
 
         // Furniture.
         PlacementsLayout.Add(this);
+        FurniturePanelLayout.Add(this);
+        UnlockSignsLayout.Add(this);
 
         // Customers and counters.
 

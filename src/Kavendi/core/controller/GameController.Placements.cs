@@ -26,6 +26,17 @@ public sealed partial class GameController
         {
             RestoreLyingStars();
         }
+
+        ShowUnlockSigns();
+    }
+
+    // The cashier counter, the wallpaper and the floor are furnished from the start, so they never raise the event.
+    private void ConnectPlacements()
+    {
+        foreach (var itemInCafe in placementToItemInCafe.Values)
+        {
+            itemInCafe.OnEmptyFacilitiesTapped += OpenFacilitiesPanel;
+        }
     }
 
     private void LoadPlacement(DecorGridItem place)

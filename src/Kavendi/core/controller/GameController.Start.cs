@@ -87,8 +87,6 @@ public sealed partial class GameController : Component
 
     partial void InviteOpeningCustomers();
 
-    partial void ConnectPlacements();
-
     partial void ShowMenuAndShopButtons();
 
     partial void OpenFirstDrinkStation();

@@ -6,6 +6,34 @@ internal sealed class FurnitureTour : ITour
     {
         ShowRooms(Saves.PastTutorial(), "bare");
         ShowRooms(Saves.Late(), "full");
+        ShowPanels();
+        ShowLockedRooms();
+    }
+
+    private static void ShowPanels()
+    {
+        using var game = GameDriver.Start(Saves.Middle());
+        game.Tap("MainScreen/Furniture");
+        game.Shot("furniture-panel");
+        game.Tap("FacilitiesPanel/Decor");
+        game.Tap("FacilitiesPanel/Wall 1");
+        game.Shot("furniture-info-many");
+        game.Tap("FacilitiesInfoPanel/Close");
+        game.Tap("FacilitiesPanel/Chair 1");
+        game.Tap(game.Shown<DecorOptionButton>()[2], pause: 0.5f);
+        game.Shot("furniture-info");
+        game.Tap("FacilitiesInfoPanel/Select");
+        game.Shot("furniture-bought");
+    }
+
+    private static void ShowLockedRooms()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.PanTo(game.Cafe.Rooms.Garden);
+        game.Shot("furniture-garden-sign");
+        game.Tap("MainScreen/Furniture");
+        game.Tap("FacilitiesPanel/Magic Wallpaper");
+        game.Shot("furniture-info-locked");
     }
 
     private static void ShowRooms(SaveData save, string state)

@@ -1,0 +1,93 @@
+namespace Kavendi;
+
+// The signs that sell the snacks, the magic den and the garden.
+public sealed partial class GameController
+{
+    public Node unlockFoodUI = null!;
+    public Label unlockFoodCostText = null!;
+    public Node unlockMagicDenUI = null!;
+    public Label unlockMagicDenText = null!;
+    public Node unlockGardenUI = null!;
+    public Label unlockGardenText = null!;
+
+    public void PurchaseUnlockFood()
+    {
+        if (PlayerModel.totalCafeCash < FoodModel.costToUnlockFood)
+        {
+            ReportUnlock("attempted_unlock_food_not_enough_cash", "AttemptedToUnlockFoodNotEnoughCurrency");
+        }
+        else if (!PlayerModel.hasUnlockedFood)
+        {
+            PlayerModel.SpendCafeCash(FoodModel.costToUnlockFood);
+            PlayerModel.hasUnlockedFood = true;
+            SaveAndTakeDown(unlockFoodUI);
+            DropWelcomeStars();
+            UpdateFoodCabinet();
+            ReportUnlock("unlocked_food");
+        }
+    }
+
+    public void PurchaseUnlockMagicDen()
+    {
+        if (PlayerModel.totalCafeCash < ExperimentModel.costToUnlockMagicDen)
+        {
+            ReportUnlock("attempted_unlock_magicden_not_enough_cash", "AttemptedToUnlockMagicDenNotEnoughCurrency");
+        }
+        else if (!PlayerModel.hasUnlockedMagicDen)
+        {
+            PlayerModel.SpendCafeCash(ExperimentModel.costToUnlockMagicDen);
+            PlayerModel.hasUnlockedMagicDen = true;
+            SaveAndTakeDown(unlockMagicDenUI);
+            ShowUnlockedMagicDen();
+            ReportUnlock("unlocked_magicden");
+        }
+    }
+
+    public void PurchaseUnlockGarden()
+    {
+        if (PlayerModel.hasUnlockedGarden || PlayerModel.totalCafeStars < GardenModel.starCostToUnlockGarden || !PlayerModel.hasUnlockedFood)
+        {
+            return;
+        }
+
+        PlayerModel.SpendCafeStars(GardenModel.starCostToUnlockGarden);
+        PlayerModel.hasUnlockedGarden = true;
+        SaveAndTakeDown(unlockGardenUI);
+        ShowUnlockedGarden();
+        ReportUnlock("unlocked_garden");
+    }
+
+    private static void ReportUnlock(string firebaseEvent, string? amplitudeEvent = null)
+    {
+        AnalyticsProvider.FirebaseAnalyticsService.LogEvent(firebaseEvent);
+        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent(amplitudeEvent ?? firebaseEvent);
+    }
+
+    private void SaveAndTakeDown(Node sign)
+    {
+        SaveJsonData(this);
+        sign.Hide();
+        purchasePuff.PlayOn(sign);
+        Sounds.Play(Sounds.Reward);
+    }
+
+    private void ShowUnlockSigns()
+    {
+        Show(unlockFoodUI, unlockFoodCostText, PlayerModel.hasUnlockedFood, FoodModel.costToUnlockFood);
+        Show(unlockMagicDenUI, unlockMagicDenText, PlayerModel.hasUnlockedMagicDen, ExperimentModel.costToUnlockMagicDen);
+        Show(unlockGardenUI, unlockGardenText, PlayerModel.hasUnlockedGarden, GardenModel.starCostToUnlockGarden);
+
+        static void Show(Node sign, Label priceText, bool isUnlocked, int price)
+        {
+            sign.SetActive(!isUnlocked);
+            priceText.Text = $"{price}";
+        }
+    }
+
+    /// <summary>Three stars worth 20 fly from <see cref="unlockFoodCostText"/> to the second snack spot.</summary>
+    partial void DropWelcomeStars();
+
+    partial void ShowUnlockedMagicDen();
+
+    partial void ShowUnlockedGarden();
+}

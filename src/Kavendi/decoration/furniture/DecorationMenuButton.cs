@@ -1,0 +1,16 @@
+namespace Kavendi;
+
+/// <summary>One placement in the furniture panel.</summary>
+public sealed class DecorationMenuButton : Component
+{
+    public Label decorationTypeLabel = null!;
+    public Image menuButtonImage = null!;
+    public DecorItemPlacement decorItemPlacement;
+
+    public void Show(DecorGridItem place)
+    {
+        Node.Name = decorationTypeLabel.Text = place.label;
+        menuButtonImage.Sprite = place.currentItemSymbol;
+        decorItemPlacement = place.decorItemPlacement;
+    }
+}

@@ -1,0 +1,28 @@
+namespace Kavendi;
+
+/// <summary>Short movements that answer a tap.</summary>
+public static class Flourishes
+{
+    extension(Node node)
+    {
+        /// <summary>Grows to full size, a little too far and back.</summary>
+        public void SpringUp(float from)
+        {
+            node.KillTweens();
+            node.Scaled(from).ScaleTo(1, 0.35f).SetEase(Ease.OutBack);
+        }
+
+        /// <summary>Shakes its head: the tap was understood, but cannot be granted.</summary>
+        public void Wobble() => node.Tween(0.4f, t => node.Rotation = 5 * (1 - t) * MathF.Sin(t * 3 * MathF.Tau)).SetEase(Ease.Linear);
+
+        /// <summary>Runs a purchase that hides the node when it succeeds, and wobbles if it did not.</summary>
+        public void WobbleUnlessHiddenBy(Action purchase)
+        {
+            purchase();
+            if (node.IsShown)
+            {
+                node.Wobble();
+            }
+        }
+    }
+}
