@@ -61,6 +61,7 @@ public sealed class CafeScene
         // The menu and the crafting station.
 
         // Shops and mini-games.
+        ShopLayout.Add(this);
 
         // To-go orders and the VIP.
 
