@@ -5,5 +5,6 @@ public enum FillMode
 {
     FromLeft,
     FromBottom,
+    FromTop,
     Clockwise,
 }

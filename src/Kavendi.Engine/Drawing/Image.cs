@@ -63,9 +63,13 @@ public sealed class Image(Sprite? sprite = null, ImageMode mode = ImageMode.Fit)
         }
     }
 
-    private Rect Filled(Rect box) => Fill >= 1 || FillMode == FillMode.Clockwise
-        ? box
-        : new Rect(box.Min, box.At(FillMode == FillMode.FromLeft ? new Vector2(Fill, 1) : new Vector2(1, Fill)));
+    private Rect Filled(Rect box) => FillMode switch
+    {
+        FillMode.FromLeft when Fill < 1 => new Rect(box.Min, box.At(new Vector2(Fill, 1))),
+        FillMode.FromBottom when Fill < 1 => new Rect(box.Min, box.At(new Vector2(1, Fill))),
+        FillMode.FromTop when Fill < 1 => new Rect(box.At(new Vector2(0, 1 - Fill)), box.Max),
+        _ => box,
+    };
 
     private void DrawSlices(DrawList list, Sprite picture, Rect box, Rect shown)
     {

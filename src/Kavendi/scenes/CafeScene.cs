@@ -55,6 +55,9 @@ public sealed class CafeScene
         UnlockSignsLayout.Add(this);
 
         // Customers and counters.
+        FloorLayout.Add(this);
+        CounterLayout.Add(this);
+        PromotionLayout.Add(this);
 
         // Staff and snacks.
 

@@ -163,6 +163,4 @@ public sealed partial class GameController
         FacilityInfo.OnDecorItemChosenToUse += SetNewFacilities;
         facilitiesInfoPanel.Show();
     }
-
-    partial void SpawnNewCustomer();
 }

@@ -50,7 +50,5 @@ public sealed partial class GameController
         RestoreLyingCoins(itemInCafe);
     }
 
-    partial void RestoreLyingCoins(RequiredDecorItemInCafe itemInCafe);
-
     partial void RestoreLyingStars();
 }

@@ -81,12 +81,6 @@ public sealed partial class GameController : Component
         HideSecondaryMainScreenUIButtonsForTutorial();
     }
 
-    partial void ConnectFloor();
-
-    partial void StartSpawningCustomers();
-
-    partial void InviteOpeningCustomers();
-
     partial void ShowMenuAndShopButtons();
 
     partial void OpenFirstDrinkStation();
@@ -100,8 +94,4 @@ public sealed partial class GameController : Component
     partial void ActivateBeehives();
 
     partial void OfferGemsGift();
-
-    partial void ShowSecondaryMainScreenUIButtons();
-
-    partial void HideSecondaryMainScreenUIButtonsForTutorial();
 }

@@ -7,6 +7,7 @@ public sealed class RequiredDecorItemInCafe : Component
     public Node emptyPlaceholder = null!;
     public DecorItemPlacement placementType;
     public bool isEmpty = true;
+    public CoinDropSpotController? coinDrop;
 
     public delegate void EmptyFacilitiesTapped(DecorItemPlacement placement);
 

@@ -9,6 +9,7 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
     public Node drinkValueContainer = null!;
     public Label drinkValueText = null!;
     public Image progressOverlay = null!;
+    public Slider progressBar = null!;
     public Node miniGameBubble = null!;
     public Node instructionArrowToTap = null!;
     public Node drinkBoostIndicator = null!;
@@ -35,6 +36,9 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
 
     public event DrinkDelivered? OnDrinkDelivered;
 
+    /// <summary>Shows a mini-game for the order. Whoever sets this calls <see cref="MiniGameCollected"/> at the game's end.</summary>
+    public Action<CustomerDrinkOrder>? OpenMiniGame { get; set; }
+
     public void StartAutoDrinkCreationWithoutMiniGame(float seconds, CustomerDrinkOrder customerOrder) => Make(seconds, customerOrder, offersMiniGame: false);
 
     public void StartAutoDrinkCreationForceMiniGame(float seconds, CustomerDrinkOrder customerOrder)
@@ -49,8 +53,7 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
     {
         if (isDrinkBeingCreated)
         {
-            finishTime = Math.Max(0, finishTime - Time.Delta);
-            progressOverlay.Fill = finishTime / finishTimeMax;
+            SetTimeLeft(Math.Max(0, finishTime - Time.Delta));
         }
     }
 
@@ -65,9 +68,6 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
             ReportMiniGame();
         }
     }
-
-    /// <summary>Shows a mini-game for the order. Whoever sets this calls <see cref="MiniGameCollected"/> at the game's end.</summary>
-    public Action<CustomerDrinkOrder>? OpenMiniGame { get; set; }
 
     public void MiniGameCollected(float multiplier, bool shiny)
     {
@@ -95,11 +95,19 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
     {
         (currentDrinkOrder, currentDrinkState) = (order, DrinkState.drinkStarted);
         OnDrinkAutoStarted?.Invoke();
-        (finishTimeMax, finishTime, progressOverlay.Fill) = (seconds, seconds, 1);
+        finishTimeMax = seconds;
+        SetTimeLeft(seconds);
         drinkToMake.SetDrinkOrder(order);
         ShowMaking(true);
         OfferMiniGame(offersMiniGame);
         making = After(seconds, FinishUnlessPlaying);
+    }
+
+    private void SetTimeLeft(float seconds)
+    {
+        finishTime = seconds;
+        progressOverlay.Fill = finishTime / finishTimeMax;
+        progressBar.Value = 1 - progressOverlay.Fill;
     }
 
     private void FinishUnlessPlaying()

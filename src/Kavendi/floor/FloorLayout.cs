@@ -1,0 +1,114 @@
+using static Kavendi.DecorItemPlacement;
+
+namespace Kavendi;
+
+/// <summary>Where customers come in, queue, wait, browse and pay.</summary>
+internal sealed class FloorLayout(CafeScene cafe)
+{
+    // The line is loose as far as it usually reaches, and packed beyond that so that 75 fit into the lounge.
+    private const int LoosePlaces = 16;
+    private const float LooseGap = 92;
+    private const float PackedGap = 53;
+
+    /// <summary>In the lounge's pixels. The head stands just over the seam, on the work floor.</summary>
+    private static readonly Vector2[] DrinkLine = [new(-35, 1140), new(1345, 1140), new(1345, 1590), new(60, 1590), new(60, 1280), new(1300, 1280)];
+
+    private readonly FloorSpots spots = new();
+    private readonly Rooms rooms = cafe.Rooms;
+
+    public static void Add(CafeScene cafe)
+    {
+        var layout = new FloorLayout(cafe);
+        layout.AddDoor();
+        layout.AddDrinkLine();
+        layout.AddWaitingAreas();
+        layout.AddSnackLine();
+        layout.AddBrowseSpots();
+    }
+
+    private static Vector2 Along(Vector2[] corners, float distance)
+    {
+        var leg = 0;
+        for (; leg < corners.Length - 2 && distance > Vector2.Distance(corners[leg], corners[leg + 1]); leg++)
+        {
+            distance -= Vector2.Distance(corners[leg], corners[leg + 1]);
+        }
+
+        return Smooth.MoveTowards(corners[leg], corners[leg + 1], distance);
+    }
+
+    private static IEnumerable<Node> Points(Node room, string name, params (float X, float Y)[] places) =>
+        places.Select(place => room.Child(name).Place(place.X, place.Y));
+
+    private static IEnumerable<PauseBrowseSpot> Views(Node room, params (float X, float Y)[] places) =>
+        Points(room, "BrowseSpot", places).Select(point => point.Add(new PauseBrowseSpot()));
+
+    private static CoinDropSpotController AddCoinSpot(RequiredDecorItemInCafe place) =>
+        place.coinDrop = CoinSpotLayout.Add(place.Node, Currency.Cash, place.placementType);
+
+    private void AddDoor()
+    {
+        var door = rooms.Lounge.Child("Doorway").Place(170, 515).Add(new CafeDoor { picture = cafe.Game.doorPicture });
+        spots.destroyMeNow = door.Node.Add(new DestroyCustomer()).Node;
+        var crowd = cafe.World.Child("Customers");
+        cafe.Game.customerTemplate = () => CustomerLayout.Add(crowd, spots, cafe.Walkways.Grid, door);
+    }
+
+    private void AddDrinkLine()
+    {
+        for (var place = 0; place < GameController.maxCustomersInLine; place++)
+        {
+            var point = Along(DrinkLine, PackedGap * place + (LooseGap - PackedGap) * Math.Min(place, LoosePlaces));
+            var stagger = place % 2 * 16;
+            spots.queueSpots.Add(rooms.Lounge.Child("QueueSpot").Place(point.X + stagger, point.Y + stagger));
+        }
+    }
+
+    private void AddWaitingAreas()
+    {
+        spots.waitingStartSpot = rooms.WorkFloor.Child("WaitingStart").Place(720, 1120);
+        for (var placement = wait1; placement <= wait6; placement++)
+        {
+            var area = cafe.Game.placementToItemInCafe[placement];
+            cafe.Game.waitingAreas.Add(area);
+            AddCoinSpot(area).Offset(88, 12);
+            spots.waitAreaSpots[area.Node.Name] = [.. Points(area.Node, "WaitSpot", (118, 82), (132, 94), (150, 84))];
+        }
+    }
+
+    private void AddSnackLine()
+    {
+        spots.foodOrderingWaitSpots.AddRange(Points(rooms.WorkFloor, "SnackWaitSpot", (850, 985), (835, 990)));
+        spots.foodQueueSpots.AddRange(Points(rooms.WorkFloor, "SnackQueueSpot", (965, 965)));
+        spots.foodQueueSpots.AddRange(Points(rooms.Lounge, "SnackQueueSpot", (40, 890), (115, 830), (205, 815), (295, 825), (385, 815)));
+    }
+
+    private void AddBrowseSpots()
+    {
+        spots.browsingLocations.AddRange(Views(rooms.Lounge, (390, 720), (1230, 740), (260, 1660), (960, 1660)));
+        for (var placement = table1; placement <= largewall3; placement++)
+        {
+            spots.browsingLocations.Add(InFrontOf(placement));
+        }
+
+        spots.magicDenBrowsingLocations.AddRange(Views(rooms.MagicDen, (520, 800), (520, 1620)));
+        spots.magicDenBrowsingLocations.AddRange(
+            new[] { magicbookcase, magiclargefloor1, magiclargefloor2, magiccorner1, magiccorner2, magicLargeWall, magicSmallWall }.Select(InFrontOf));
+
+        spots.gardenBrowsingLocations.AddRange(Views(rooms.Garden, (520, 760), (560, 960), (520, 1160)));
+    }
+
+    private PauseBrowseSpot InFrontOf(DecorItemPlacement placement)
+    {
+        var place = cafe.Game.placementToItemInCafe[placement];
+        var spot = place.Node.Child("BrowseSpot").Add(new PauseBrowseSpot { furniture = place });
+        if (place.Node.Sorting!.Value.Layer == Layers.Wall)
+        {
+            AddCoinSpot(place).Offset(0, 140);
+            return spot.Offset(0, 440);
+        }
+
+        AddCoinSpot(place).Offset(30, -10);
+        return spot.Offset(-20, 70);
+    }
+}

@@ -1,0 +1,64 @@
+namespace Kavendi;
+
+internal static class CounterLayout
+{
+    public static void Add(CafeScene cafe)
+    {
+        for (var placement = DecorItemPlacement.kitchen1; placement <= DecorItemPlacement.kitchen6; placement++)
+        {
+            cafe.Game.kitchenCounters.Add(Counter(cafe.Game.placementToItemInCafe[placement].childGFX));
+        }
+    }
+
+    // Under the furniture's picture, so that it is there only once the placement is furnished.
+    private static KitchenCounter Counter(Node furniture)
+    {
+        var node = furniture.Child("Counter", 160, 200).Place(80, 100);
+        var drink = node.DrinkRenderer(120).Place(114, 46);
+        var unfilled = drink.Node.Picture("drinks/cup_unfilled", 78).Place(60, 78.4f);
+        unfilled.FillMode = FillMode.FromTop;
+
+        var bar = node.Bar("Progress", 148, 54, Palette.Matcha).Place(80, 160);
+        var value = bar.Node.PriceTag(Currency.Cash, Kit.SmallSize);
+        return node.Add(new KitchenCounter
+        {
+            drinkToMake = drink,
+            progressOverlay = unfilled,
+            progressBar = bar,
+            drinkValueContainer = bar.Node,
+            drinkValueText = value.Amount,
+            drinkBoostIndicator = BoostTag(node).Place(42, 108),
+            miniGameBubble = MiniGameBubble(node),
+            instructionArrowToTap = TapHint(node),
+        });
+    }
+
+    private static Node BoostTag(Node counter)
+    {
+        var tag = counter.Pill("Boost", 76, 48, Palette.Honey).Node;
+        tag.Text("x2", 64, 44, Kit.SmallSize);
+        return tag;
+    }
+
+    private static Node MiniGameBubble(Node counter)
+    {
+        var bubble = counter.Child("MiniGameBubble", 128, 128).Place(80, -72).OnLayer(Layers.Bubbles);
+        bubble.Hittable = true;
+        var rays = bubble.Picture("fx/rays", 230).Node;
+        var face = bubble.Pill("Face", 112, 112, Palette.Honey).Node;
+        face.Picture("icons/hand", 76);
+        bubble.Add(new Animator()).State("beckon", 6, t =>
+        {
+            rays.Rotation = -180 * t;
+            face.Offset(0, -12 * Math.Abs(MathF.Sin(t * 8 * MathF.PI)));
+        });
+        return bubble;
+    }
+
+    private static Node TapHint(Node counter)
+    {
+        var arrow = TutorialArrow.Add(counter);
+        (arrow.pointingTarget, arrow.bounceSize) = (counter.Child("Above").Place(80, -150), 0.2f);
+        return arrow.Node;
+    }
+}

@@ -1,0 +1,53 @@
+namespace Kavendi.Tools;
+
+internal sealed class FloorTour : ITour
+{
+    public void Run()
+    {
+        SmallCafe();
+        BusyCafe();
+    }
+
+    private static void SmallCafe()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.Wait(12);
+        for (var taps = 0; taps < 6; taps++)
+        {
+            game.Tap("MainScreen/Promote", pause: 0.1f);
+        }
+
+        game.Tap(game.Cafe.Game.customers[0], pause: 0.2f);
+        game.Shot("floor-first-orders");
+        game.Tap("MainScreen/15x");
+        game.Shot("floor-promotion");
+    }
+
+    private static void BusyCafe()
+    {
+        var save = Saves.Late();
+        save.employeeOwnershipList.RemoveAll(employee => employee.employeeType == EmployeeType.cashier);
+        using var game = GameDriver.Start(save);
+        var cafe = game.Cafe.Game;
+        cafe.SpawnMultipleCustomers(40);
+        for (var round = 0; round < 3; round++)
+        {
+            game.Wait(22);
+            TakeOrders(game);
+        }
+
+        game.Wait(1.5);
+        game.Shot("floor-drinks-being-made");
+        game.Wait(22);
+        game.Shot("floor-six-ordering");
+        game.PanTo(game.Find("Lounge/table2"));
+        game.Shot("floor-lounge");
+
+        cafe.SpawnMultipleCustomers(70);
+        game.Wait(100);
+        game.Shot("floor-longest-line");
+    }
+
+    private static void TakeOrders(GameDriver game) =>
+        game.Cafe.Game.customers.FindAll(customer => customer.currentState == CustomerState.ordering).ForEach(customer => game.Tap(customer));
+}
