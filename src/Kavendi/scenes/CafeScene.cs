@@ -53,6 +53,7 @@ public sealed class CafeScene
         PlacementsLayout.Add(this);
         FurniturePanelLayout.Add(this);
         UnlockSignsLayout.Add(this);
+        DecorateModeLayout.Add(this);
 
         // Customers and counters.
         FloorLayout.Add(this);

@@ -9,6 +9,7 @@ internal static class StaticState
         FoodDependenciesProvider.Reset();
 
         BadgeProgressModel.Reset();
+        CafeDecorationItemModel.Reset();
         CharacterModel.Reset();
         DecorationModel.Reset();
         DrinkDecorationModel.Reset();

@@ -54,6 +54,7 @@ public sealed partial class GameController : Component
     {
         ConnectFloor();
         ConnectPlacements();
+        ConnectDecorateMode();
     }
 
     protected override void Start()
