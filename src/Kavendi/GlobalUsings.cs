@@ -9,6 +9,7 @@ global using Kavendi.Analytics.FirebaseAnalytics;
 global using Kavendi.Analytics.Providers;
 global using Kavendi.BadgeProgression.Delivery;
 global using Kavendi.Customers;
+global using Kavendi.DebugUtils;
 global using Kavendi.Dependencies;
 global using Kavendi.Drinks;
 global using Kavendi.Drinks.Domain;

@@ -74,6 +74,7 @@ public sealed class CafeScene
         // The garden.
 
         // Gems, codes and small pop-ups.
+        DebugPanelLayout.Add(this);
 
         // The story and the tutorial, which point at all of the above.
         BadgeLayout.Add(this);

@@ -58,7 +58,7 @@ internal static class DecorateModeLayout
     {
         var tile = row.Tile("Item", null, ItemSize.X, ItemSize.Y);
         tile.Button.Clicked += () => controller.NewDecorItemClickedInMenu(tile.Node);
-        return tile.Node.Add(new IngredientButton { ingredientSymbol = tile.Picture, ingredientLabel = tile.Caption });
+        return tile.Node.Add(new IngredientButton { symbol = tile.Picture, label = tile.Caption, lockedSymbol = tile.Face.Picture("icons/lock") });
     }
 
     private static Node AddSpot(CafeScene cafe, string name, string menu, DecorItemType drawnAs, float x, float y, float scale = 1)

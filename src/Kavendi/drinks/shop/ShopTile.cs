@@ -16,7 +16,7 @@ public abstract class ShopTile : Component
 
     public abstract string Key { get; }
 
-    public void SetIconAndLabel(Sprite icon, string text) => (symbol.Sprite, label.Text) = (icon, text);
+    public void SetIconAndLabel(Sprite? icon, string text) => (symbol.Sprite, label.Text) = (icon, text);
 
     public void SetCost(int amount) => cost?.Text = amount.ToString();
 

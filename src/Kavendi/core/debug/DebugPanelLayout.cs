@@ -1,0 +1,31 @@
+namespace Kavendi.DebugUtils;
+
+/// <summary>The panel of a development build, opened by its button on the main screen or by a shake.</summary>
+internal static class DebugPanelLayout
+{
+    public static void Add(CafeScene cafe)
+    {
+        if (!Outside.Device.IsDevelopmentBuild)
+        {
+            return;
+        }
+
+        var popup = Popup.Add(cafe.Canvas, "DebugPanel", "Developer");
+        popup.Background.OnBackgroundTapped += () => popup.Node.Hide();
+        cafe.MainScreen.SideButton(SideSlot.Developer, "Developer", "icons/bug", () => popup.Node.Show());
+        cafe.Canvas.Child("ShakeDetection").Add(new ShakeDetection { _debugContainer = popup.Node });
+
+        var game = cafe.Game;
+        game.enterDecorateModeButton = AddEntry(popup, "Decorate mode", "icons/brush", game.EnterDecorateMode);
+        AddEntry(popup, "Placement grid", "icons/furniture", game.EnterPlacementGrid);
+        AddEntry(popup, "Write VIP preferences", "icons/save", GameController.WriteDrinkKeysToFile);
+    }
+
+    /// <summary>A button that closes the panel and then acts.</summary>
+    private static Node AddEntry(Popup popup, string caption, string icon, Action action)
+    {
+        var button = popup.Body.Button(caption, () => popup.Node.Hide(), ButtonStyle.Sky, Popup.BodyWidth, icon);
+        button.Clicked += action;
+        return button.Node;
+    }
+}

@@ -1,0 +1,87 @@
+using static Kavendi.PlacedObjectTypeSO.Direction;
+
+namespace Kavendi.Tests;
+
+public class DecorateModeTests
+{
+    [Fact]
+    public void OnlyADevelopmentBuildHasTheWayIn()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        Outside.Device.Shake();
+        game.Wait(0.1);
+        Assert.False(game.IsShown("Developer") || game.IsShown("DebugPanel") || game.IsShown("TableSpot1"));
+    }
+
+    [Fact]
+    public void AChoiceGoesToTheSpotTappedLastForFreeAndIsNotKept()
+    {
+        using var game = Enter("Decorate mode");
+        game.Tap("CounterSpot");
+        Assert.Equal(["cashiercounter_wood", "cashiercounter_basic", "cashiercounter_blue", "cashiercounter_pink"], Offered(game));
+        game.Tap("TableSpot1");
+        Assert.Equal(["empty", "table_kawaii", "table_cottage", "table_roundcloth", "table_space"], Offered(game));
+        game.Tap("ItemMenu/table_space");
+        game.Tap("TableSpot2");
+        game.Tap("ItemMenu/table_kawaii");
+        game.Tap("ItemMenu/empty");
+        Assert.True(game.IsShown("TableSpot2/Empty"));
+
+        game.Tap("DecorateMode/Done");
+        Assert.Equal(["TableSpot1"], Dressed(game));
+        Assert.False(game.IsShown("TableSpot2/Empty"));
+        Assert.Equal(Saves.PastTutorial().playerTotalCafeCash, PlayerModel.totalCafeCash);
+
+        GameController.SaveJsonData(game.Cafe.Game);
+        game.Restart();
+        Assert.Empty(Dressed(game));
+    }
+
+    [Fact]
+    public void TheGridTakesABlockOnlyWhereAllItsCellsAreFree()
+    {
+        using var game = Enter("Placement grid");
+        var test = game.Get<GridTest>();
+        void TapCell(int x, int y) => game.TapAt(Camera.Main.WorldToScreen(test.grid.GetWorldPosition(x, y) + new Vector2(0.25f)));
+
+        foreach (var (x, y, placed) in new[] { (16, 11, 1), (17, 12, 1), (15, 12, 1), (16, 13, 2) })
+        {
+            TapCell(x, y);
+            Assert.Equal(placed, test.placedObjects.Children.Count);
+        }
+
+        Assert.Equal("17, 12\nTub", test.grid.debugTextArray[17, 12].Text);
+
+        game.Cafe.CameraMovement.GlideTo(7);
+        game.Wait(1.5);
+        TapCell(31, 13);
+        game.Tap("DecorateMode/Done");
+        TapCell(28, 13);
+        Assert.Equal(2, test.placedObjects.Children.Count);
+
+        Assert.NotNull(test.grid.GetGridObject(new Vector2(-8.44f, -6.08f)));
+        Assert.Null(test.grid.GetGridObject(new Vector2(-8.45f, -6.08f)));
+    }
+
+    [Fact]
+    public void TurningABlockSwapsItsSides()
+    {
+        var bench = new PlacedObjectTypeSO("Bench", parent => parent, width: 1, height: 2);
+        Assert.Equal([(4, 5), (4, 6)], bench.GetGridPositionList((4, 5), Up));
+        Assert.Equal([(4, 5), (5, 5)], bench.GetGridPositionList((4, 5), PlacedObjectTypeSO.GetNextDir(Up)));
+    }
+
+    private static GameDriver Enter(string entry)
+    {
+        var game = GameDriver.Start(Saves.PastTutorial(), new Computer { IsDevelopmentBuild = true });
+        Outside.Device.Shake();
+        game.Wait(0.5);
+        game.Tap("DebugPanel/" + entry, pause: 1.5f);
+        return game;
+    }
+
+    private static IEnumerable<string> Offered(GameDriver game) => game.Shown<IngredientButton>().Select(button => button.ingredientKey);
+
+    private static IEnumerable<string> Dressed(GameDriver game) =>
+        game.Shown<DecorationInCafeItem>().Where(spot => spot.childGFX.Node.IsShown).Select(spot => spot.Node.Name);
+}

@@ -1,0 +1,25 @@
+namespace Kavendi.Tools;
+
+internal sealed class DecorateModeTour : ITour
+{
+    public void Run()
+    {
+        using var game = GameDriver.Start(Saves.Middle(), new Computer { IsDevelopmentBuild = true });
+        game.Tap("MainScreen/Developer");
+        game.Shot("debug-panel");
+        game.Tap("DebugPanel/Decorate mode", pause: 1);
+        game.Shot("decorate-mode");
+        foreach (var (spot, item) in new[] { ("PosterSpot1", "wallart_posterzelu"), ("CounterSpot", "cashiercounter_blue"), ("TableSpot1", "table_space"), ("ChairSpot1", "chair_bunny") })
+        {
+            game.Tap(spot);
+            game.Tap("ItemMenu/" + item);
+        }
+
+        game.Shot("decorate-mode-items");
+        game.Tap("DecorateMode/Done");
+        game.Tap("MainScreen/Developer");
+        game.Tap("DebugPanel/Placement grid", pause: 1);
+        game.TapAt(new Vector2(480, 980));
+        game.Shot("placement-grid");
+    }
+}
