@@ -22,6 +22,7 @@ public class DecorateModeTests
         game.Tap("TableSpot1");
         Assert.Equal(["empty", "table_kawaii", "table_cottage", "table_roundcloth", "table_space"], Offered(game));
         game.Tap("ItemMenu/table_space");
+        game.Tap("DecorateMode/Fold");
         game.Tap("TableSpot2");
         game.Tap("ItemMenu/table_kawaii");
         game.Tap("ItemMenu/empty");
@@ -54,9 +55,9 @@ public class DecorateModeTests
 
         game.Cafe.CameraMovement.GlideTo(7);
         game.Wait(1.5);
-        TapCell(31, 13);
+        TapCell(31, 10);
         game.Tap("DecorateMode/Done");
-        TapCell(28, 13);
+        TapCell(28, 10);
         Assert.Equal(2, test.placedObjects.Children.Count);
 
         Assert.NotNull(test.grid.GetGridObject(new Vector2(-8.44f, -6.08f)));

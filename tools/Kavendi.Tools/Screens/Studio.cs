@@ -47,7 +47,8 @@ public sealed class Studio : IDisposable
     {
         foreach (var node in Scene.Current.World.SelfAndDescendants().Where(node => node.IsShown && node.ScreenBounds.Overlaps(Camera.Screen)))
         {
-            if (node.Find<Label>() is { Text.Length: > 0, ShownSize: < SmallestText } label)
+            // The placement grid's cell labels are for developers, and must fit their cells.
+            if (node.Find<Label>() is { Text.Length: > 0, ShownSize: < SmallestText } label && node.FindInParents<GridTest>() == null)
             {
                 yield return $"small text ({label.ShownSize}): \"{label.Text}\"";
             }

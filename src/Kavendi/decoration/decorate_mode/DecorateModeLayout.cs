@@ -5,7 +5,7 @@ namespace Kavendi;
 /// <summary>Decorate mode and the placement grid, which only a development build has. The spots lie in the lounge's aisles.</summary>
 internal static class DecorateModeLayout
 {
-    private static readonly Vector2 ItemSize = new(190, 280);
+    private static readonly Vector2 ItemSize = new(196, 280);
 
     public static void Add(CafeScene cafe)
     {
@@ -43,15 +43,21 @@ internal static class DecorateModeLayout
         var hint = drawer.Text("", 620, 200, 44).Place(630, 176);
         game.OnDecorateModeEntered += () => hint.Text = game.gridTest!.Node.IsShown ? "Tap free cells of the grid\nto plant some flowers!" : "Tap a glowing spot\nto dress it up for free!";
 
-        var menu = controller.decorationItemsMenu = ui.decorationItemsMenu = drawer.Well("ItemMenu", 1070, 320, Palette.PaleTaro).Place(555, 180).Node;
-        var items = menu.Child("Items").Add(new BalancedRows(mostInRow: 5, ItemSize, gap: 16)).Node;
+        var menu = controller.decorationItemsMenu = ui.decorationItemsMenu = screen.Card("ItemMenu", 1110, 380, Palette.PaleTaro).Place(540, 1590).Node;
+        menu.Hittable = true;
+        var items = menu.Child("Items").Offset(0, -16).Add(new BalancedRows(mostInRow: 5, ItemSize, gap: 16)).Node;
         items.Add(new DecorItemMenuControl { buttonTemplate = new(items, row => AddItem(row, controller)) });
 
         var bar = screen.Card("Bar", 1110, 240, Palette.Cream).Place(540, 1860).Node;
         bar.Hittable = true;
-        bar.IconButton("Fold", "icons/arrow_up", ui.ToggleCollapsiblePanel).Place(110, 94);
+        var fold = bar.IconButton("Fold", "icons/arrow_up", ui.ToggleCollapsiblePanel).Place(110, 94);
+        fold.Clicked += () => menu.Hide();
+        fold.Clicked += TurnArrow;
+        game.OnDecorateModeEntered += TurnArrow;
         bar.Text("Decorate", 400, 80, Kit.TitleSize).Place(470, 90);
         bar.Button("Done", game.ExitDecorateMode, width: 300, icon: "icons/check").Place(910, 94);
+
+        void TurnArrow() => fold.Content.Rotation = drawer.IsShown ? 180 : 0;
     }
 
     private static IngredientButton AddItem(Node row, DecorateModeController controller)
