@@ -14,6 +14,8 @@ public sealed class HoneyTradeHint(string lidKey)
 
     public bool HasUnlockedAnyHints() => hintsUnlocked > 0;
 
+    public bool Reveals(HoneyType kind) => kind == honeyHint1 || kind == honeyHint2;
+
     public SaveData.HoneyTradeHintOwnership ToHoneyTradeHintOwnership() =>
         new() { lidKey = lidKey, honeyTypeHint = honeyHint1, honeyTypeHint2 = honeyHint2, hintsUnlocked = hintsUnlocked };
 

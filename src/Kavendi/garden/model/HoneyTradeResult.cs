@@ -10,6 +10,8 @@ public sealed class HoneyTradeResult(
     public readonly int lavenderHoneyForCombo = lavenderHoneyForCombo;
     public readonly string resultKey = resultKey;
 
+    public PerHoney<int> Jars => new(regularHoneyForCombo, blueberryHoneyForCombo, strawberryHoneyForCombo, lavenderHoneyForCombo);
+
     public bool DoesHoneyComboMatchResult(int regular, int blueberry, int strawberry, int lavender) =>
         (regular, blueberry, strawberry, lavender) == (regularHoneyForCombo, blueberryHoneyForCombo, strawberryHoneyForCombo, lavenderHoneyForCombo);
 }

@@ -11,6 +11,11 @@ public sealed class MerchantTradingCart(float tradeTimeMaxSeconds)
     public int strawberryHoneyToTrade;
     public int lavenderHoneyToTrade;
 
+    public PerHoney<int> Jars => new(regularHoneyToTrade, blueberryHoneyToTrade, strawberryHoneyToTrade, lavenderHoneyToTrade);
+
+    /// <summary>Null while no trade runs.</summary>
+    public GardenWait? Trade => isTradeInProgress ? GardenWait.Since(timestampTradeStarted, tradeTimeMaxSeconds) : null;
+
     public SaveData.MerchantTradingCartOwnership ToMerchantTradingCartOwnership() => new()
     {
         isTradeInProgress = isTradeInProgress,

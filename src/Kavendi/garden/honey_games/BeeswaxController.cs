@@ -1,0 +1,50 @@
+namespace Kavendi;
+
+/// <summary>The wax cap of the comb, which comes off wherever the held pointer passes.</summary>
+public sealed class BeeswaxController(Image wax, float maskRadius) : Component, IUpdatable
+{
+    /// <summary>World units between the holes of a stroke: close enough for its edge to look smooth.</summary>
+    private const float HoleSpacing = 0.08f;
+
+    private const float SecondsBetweenShavings = 0.12f;
+
+    private readonly ScratchMask mask = wax.Mask = new ScratchMask();
+
+    public bool isBeeswaxUncappable;
+    public Vector2 maskOffset;
+    public bool pressed;
+    public Particles shavings = null!;
+
+    private Vector2 lastHole;
+    private double nextShaving;
+
+    public void DestroyAllMasks() => mask.Clear();
+
+    public void Update()
+    {
+        var (wasPressed, at) = (pressed, Pointer.Main.WorldPosition + maskOffset);
+        pressed = isBeeswaxUncappable && Pointer.Main.IsHeld;
+        if (pressed && !wasPressed)
+        {
+            Rub(at);
+        }
+
+        while (pressed && Vector2.Distance(lastHole, at) >= HoleSpacing)
+        {
+            Rub(lastHole + Vector2.Normalize(at - lastHole) * HoleSpacing);
+        }
+    }
+
+    protected override void OnDisable() => pressed = false;
+
+    private void Rub(Vector2 world)
+    {
+        lastHole = world;
+        mask.Rub(wax, world, maskRadius);
+        if (Time.SinceStart >= nextShaving && wax.Node.Bounds.Contains(world))
+        {
+            nextShaving = Time.SinceStart + SecondsBetweenShavings;
+            shavings.Play();
+        }
+    }
+}
