@@ -37,7 +37,7 @@ internal static class GardenLayout
         var place = parent.Child("Beckon").OnLayer(Layers.Bubbles).Place(x, y).Hide();
         var bubble = place.Picture("fx/thought_bubble", 150).Node;
         bubble.Hittable = true;
-        bubble.Picture(picture, 88).Offset(0, -14);
+        bubble.Picture(picture, 88).Offset(4, -8);
         place.Add(new Animator()).State("bob", 1.4f, t => bubble.Offset(0, 8 * MathF.Sin(t * MathF.Tau)));
         return place;
     }

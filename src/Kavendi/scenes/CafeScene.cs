@@ -72,6 +72,7 @@ public sealed class CafeScene
         // The magic den.
 
         // The garden.
+        GardenLayout.Add(this);
 
         // Gems, codes and small pop-ups.
         DebugPanelLayout.Add(this);

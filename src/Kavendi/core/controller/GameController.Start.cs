@@ -92,7 +92,5 @@ public sealed partial class GameController : Component
 
     partial void UpdateMagicDen();
 
-    partial void ActivateBeehives();
-
     partial void OfferGemsGift();
 }

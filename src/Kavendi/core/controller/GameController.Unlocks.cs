@@ -53,7 +53,7 @@ public sealed partial class GameController
         PlayerModel.SpendCafeStars(GardenModel.starCostToUnlockGarden);
         PlayerModel.hasUnlockedGarden = true;
         SaveAndTakeDown(unlockGardenUI);
-        ShowUnlockedGarden();
+        gardenInCafeController.UnlockGarden();
         ReportUnlock("unlocked_garden");
     }
 
@@ -88,6 +88,4 @@ public sealed partial class GameController
     partial void DropWelcomeStars();
 
     partial void ShowUnlockedMagicDen();
-
-    partial void ShowUnlockedGarden();
 }

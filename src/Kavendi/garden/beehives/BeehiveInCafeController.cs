@@ -15,7 +15,7 @@ public sealed class BeehiveInCafeController : Component, IUpdatable
     public Animator beehiveAnimator = null!;
     public Node bees = null!;
 
-    private long shownSeconds = -1;
+    private CountdownText countdown = null!;
 
     public event Action<HoneyType>? OnShowFeedBeesUI;
 
@@ -73,6 +73,7 @@ public sealed class BeehiveInCafeController : Component, IUpdatable
     protected override void Start()
     {
         Node.Find<ClickableCafeObject>()?.OnCafeObjectClicked += BeehiveClicked;
+        countdown = new CountdownText(beehiveTimeText, GetTimeString);
         bees.Hide();
     }
 
@@ -81,10 +82,6 @@ public sealed class BeehiveInCafeController : Component, IUpdatable
         isHarvestable = batch.IsOver;
         beehiveTimerSlider.Value = batch.Share;
         beehiveTimeText.Node.SetActive(!batch.IsOver);
-        if (!batch.IsOver && shownSeconds != (long)batch.Left.TotalSeconds)
-        {
-            shownSeconds = (long)batch.Left.TotalSeconds;
-            beehiveTimeText.Text = GetTimeString(batch.Left);
-        }
+        countdown.Show(batch.Left);
     }
 }

@@ -30,6 +30,8 @@ public sealed class GardenInCafeController : Component, IUpdatable
     public GardenMiniGamesController gardenMiniGamesController = null!;
     public HoneyType currentFocusedBeehiveType;
 
+    private CountdownText speedUpCountdown = null!;
+
     public event Action? OnWatchAdToSpeedUpBeehive;
 
     private BeehiveInCafeController Focused => GetBeehiveControllerForHoneyType(currentFocusedBeehiveType);
@@ -52,6 +54,7 @@ public sealed class GardenInCafeController : Component, IUpdatable
 
     public void ActivateBeehivesOnGameStart()
     {
+        speedUpCountdown = new CountdownText(speedUpBeesTimeText, GetTimeString);
         foreach (var kind in PerHoney.Kinds)
         {
             if (GetBeehiveControllerForHoneyType(kind) is { Hive.isBeehiveMakingHoney: true } view)
@@ -226,7 +229,7 @@ public sealed class GardenInCafeController : Component, IUpdatable
 
         var hasTickets = PlayerModel.totalCafeSkipAdTickets > 0;
         speedUpBeesSlider.Value = batch.Share;
-        speedUpBeesTimeText.Text = Focused.beehiveTimeText.Text;
+        speedUpCountdown.Show(batch.Left);
         speedUpWatchAdButton.Label.Text = hasTickets ? "Harvest" : "Watch Ad";
         speedUpTickets.containerToHideAndShow.SetActive(hasTickets);
     }
