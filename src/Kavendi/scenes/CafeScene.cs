@@ -61,11 +61,16 @@ public sealed class CafeScene
         PromotionLayout.Add(this);
 
         // Staff and snacks.
+        StaffLayout.Add(this);
+        EmployeesPanelLayout.Add(this);
+        EmployeeInfoLayout.Add(this);
+        SnackCornerLayout.Add(this);
 
         // The menu and the crafting station.
 
         // Shops and mini-games.
         ShopLayout.Add(this);
+        SnackMenuLayout.Add(this);
 
         // To-go orders and the VIP.
 

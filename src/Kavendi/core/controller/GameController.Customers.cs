@@ -23,7 +23,7 @@ public sealed partial class GameController : IFixedUpdatable
     public void FixedUpdate()
     {
         AddCustomerToWaitingArea();
-        AdvanceSnackLine();
+        AddCustomerToFoodOrdering();
         AssignDrinkFromOrderQueueToKitchenCounter();
         starsCurrencyContainer.SetActive(PlayerModel.hasUnlockedFood && isCameraOnMainCafe);
         AdvanceArrivalTimer();
@@ -87,7 +87,7 @@ public sealed partial class GameController : IFixedUpdatable
         customer.OnCustomerBeganOrdering += CustomerStartedOrdering;
         customer.OnCustomerFinishedOrdering += CustomerFinishedOrdering;
         customer.OnCustomerQuestionAnswered += CustomerQuestionAnswered;
-        OfferSnackLine(customer);
+        customer.OnAddToFoodQueue += CustomerAddsSelfToFoodQueue;
         customer.StartOrdering();
 
         Log.Debug($"Ordering customer gets a waiting area {area.Node.Name}");
@@ -149,10 +149,6 @@ public sealed partial class GameController : IFixedUpdatable
             elapsedTimeSinceLastSpawn = 0;
         }
     }
-
-    partial void OfferSnackLine(CustomerAI customer);
-
-    partial void AdvanceSnackLine();
 
     partial void UpdateOrderButtons();
 }

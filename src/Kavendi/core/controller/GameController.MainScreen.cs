@@ -6,6 +6,7 @@ public sealed partial class GameController
     private Node[] SecondaryButtons =>
     [
         ingredientShopButton,
+        employeesButton,
         gemsCurrencyContainer,
         badgeUIButton,
         badgeCafeButton,

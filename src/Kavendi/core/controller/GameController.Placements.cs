@@ -49,6 +49,4 @@ public sealed partial class GameController
 
         RestoreLyingCoins(itemInCafe);
     }
-
-    partial void RestoreLyingStars();
 }

@@ -86,10 +86,6 @@ public sealed partial class GameController : Component
 
     partial void OpenFirstDrinkStation();
 
-    partial void BindEmployees();
-
-    partial void UpdateFoodCabinet();
-
     partial void UpdateMagicDen();
 
     partial void OfferGemsGift();

@@ -84,8 +84,5 @@ public sealed partial class GameController
         }
     }
 
-    /// <summary>Three stars worth 20 fly from <see cref="unlockFoodCostText"/> to the second snack spot.</summary>
-    partial void DropWelcomeStars();
-
     partial void ShowUnlockedMagicDen();
 }

@@ -31,6 +31,11 @@ public sealed class Employee(
     /// <summary>The price of the hire or, after that, of the next raise; null when there is none left.</summary>
     public int? Price => doesOwnEmployee ? NextStats?.cost : CurrentStats.cost;
 
+    public bool IsResting => doesOwnEmployee && currentEmployeeState == EmployeeState.ownedResting;
+
+    /// <summary>The baker is not for hire before there are snacks to sell.</summary>
+    public bool IsLocked => employeeType == EmployeeType.foodServer && !doesOwnEmployee && !PlayerModel.hasUnlockedFood;
+
     internal int LastLevel => employeeStatsPerLevels.Count - 1;
 
     public SaveData.EmployeeOwnership ToEmployeeOwnership() => new()

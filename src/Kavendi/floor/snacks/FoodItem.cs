@@ -26,6 +26,9 @@ public sealed class FoodItem(
     /// <summary>The level that the next upgrade gives; null at the last one.</summary>
     public FoodStatsPerLevel? NextStats => currentLevel < LastLevel ? foodStatsPerLevels[currentLevel + 1] : null;
 
+    /// <summary>The price of the unlock or, after that, of the next upgrade; null when there is none left.</summary>
+    public int? StarPrice => !doesOwnItem ? unlockCostStars : NextStats == null ? null : CurrentStats.starCostToUpgrade;
+
     internal int LastLevel => foodStatsPerLevels.Count - 1;
 
     public SaveData.FoodOwnership ToFoodOwnership() => new()

@@ -1,0 +1,48 @@
+namespace Kavendi.Tools;
+
+internal sealed class StaffTour : ITour
+{
+    public void Run()
+    {
+        Hire();
+        WorkAndRest();
+        AtTheTop();
+    }
+
+    private static void Hire()
+    {
+        var save = Saves.PastTutorial();
+        save.playerTotalCafeCash = 900;
+        using var game = GameDriver.Start(save);
+        game.Tap("MainScreen/Staff");
+        game.Tap("EmployeesPanel/Rir");
+        game.Shot("staff-info-locked");
+        game.Tap("EmployeeInfoPanel/Close");
+        game.Tap("EmployeesPanel/Roza");
+        game.Shot("staff-info-hire");
+        game.Tap("EmployeeInfoPanel/HireOrRaise");
+        game.Wait(70);
+        game.Shot("staff-info-waiting");
+        game.Tap("EmployeeInfoPanel/Close");
+        game.Shot("staff-panel");
+    }
+
+    private static void WorkAndRest()
+    {
+        using var game = GameDriver.Start(Saves.Middle());
+        game.Wait(1);
+        game.Shot("staff-working");
+        game.WaitUntil(() => CharacterModel.allEmployees.TrueForAll(employee => employee.IsResting), 120);
+        game.Wait(1);
+        game.Shot("staff-resting");
+    }
+
+    private static void AtTheTop()
+    {
+        using var game = GameDriver.Start(Saves.Late());
+        game.Tap("MainScreen/Staff");
+        game.Shot("staff-panel-top-level");
+        game.Tap("EmployeesPanel/Rir");
+        game.Shot("staff-info-top-level");
+    }
+}
