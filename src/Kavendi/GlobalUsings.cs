@@ -12,6 +12,7 @@ global using Kavendi.Customers;
 global using Kavendi.DebugUtils;
 global using Kavendi.Dependencies;
 global using Kavendi.Drinks;
+global using Kavendi.Drinks.Delivery;
 global using Kavendi.Drinks.Domain;
 global using Kavendi.Drinks.Infrastructure;
 global using Kavendi.Drinks.Provider;

@@ -67,6 +67,7 @@ public sealed class CafeScene
         SnackCornerLayout.Add(this);
 
         // The menu and the crafting station.
+        MenuLayout.Add(this, StationLayout.Add(this));
 
         // Shops and mini-games.
         ShopLayout.Add(this);

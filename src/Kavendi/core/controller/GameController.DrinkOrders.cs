@@ -37,7 +37,8 @@ public sealed partial class GameController
         if (tutorialManager.IsCurrentStepEqual("RavuSaysAddNewIngredient"))
         {
             ingredient = DrinkModel.GetFirstUnownedIngredientToAdd();
-            CallAttentionToCafeMenu();
+            cafeMenuController.ShowCafeMenu();
+            cafeMenuController.CallAttentionToMenu();
             ShowSecondaryMainScreenUIButtons();
             tutorialManager.StopWaitAndShowTutorialStep();
         }
@@ -187,6 +188,4 @@ public sealed partial class GameController
             yield return Wait.Seconds(1);
         }
     }
-
-    partial void CallAttentionToCafeMenu();
 }

@@ -5,6 +5,7 @@ public sealed partial class GameController
 {
     private Node[] SecondaryButtons =>
     [
+        cafeMenuButton,
         ingredientShopButton,
         employeesButton,
         gemsCurrencyContainer,

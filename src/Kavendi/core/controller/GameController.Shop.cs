@@ -75,7 +75,7 @@ public sealed partial class GameController
     public void CloseIngredientShop()
     {
         cafeIngredientsUI.Hide();
-        tutorialManager.CompleteStep("ActionCloseIngredientsUI", "tutorial_close_ingredient_shop", "CloseIngredientShop", then: () => StartSecondDrinkHint());
+        tutorialManager.CompleteStep("ActionCloseIngredientsUI", "tutorial_close_ingredient_shop", "CloseIngredientShop", then: cafeMenuController.Start2ndDrinkSlotTutorialArrow);
     }
 
     public void OpenIngredientInfoPanel(Node ingredientMenuButton)
@@ -114,7 +114,7 @@ public sealed partial class GameController
         }
 
         CloseIngredientInfoPanel();
-        RefreshCraftingShelves();
+        cafeMenuController.RefreshMenuIngredients();
         var owned = DrinkModel.GetAllOwnedIngredients().Count;
         ReportIngredientPanelUsed(ingredientKey, owned);
         IngredientShop.RefreshAllDrinkIngredientMenus();
@@ -134,7 +134,7 @@ public sealed partial class GameController
             return;
         }
 
-        RefreshCraftingShelves();
+        cafeMenuController.RefreshMenuIngredients();
         CloseDrinkSealInfoPanel();
         lidMenuIngredientShopUI.Get<LidMenuControl>().RefreshAllButtons();
 
@@ -217,8 +217,4 @@ public sealed partial class GameController
             AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("PurchaseUnlockIngredient", new() { ["IngredientKey"] = ingredientKey, ["TotalIngredientsOwned"] = owned });
         }
     }
-
-    partial void RefreshCraftingShelves();
-
-    partial void StartSecondDrinkHint();
 }

@@ -68,7 +68,7 @@ public sealed partial class GameController : Component
         InviteOpeningCustomers();
         playerStatsUI.Show();
         isInteractionDisabledForTutorial = false;
-        ShowMenuAndShopButtons();
+        cafeMenuController.ShowCafeMenu();
         ShowSecondaryMainScreenUIButtons();
         Audio.Main.PlayMusic(Sounds.Music);
     }
@@ -81,10 +81,6 @@ public sealed partial class GameController : Component
         isInteractionDisabledForTutorial = true;
         HideSecondaryMainScreenUIButtonsForTutorial();
     }
-
-    partial void ShowMenuAndShopButtons();
-
-    partial void OpenFirstDrinkStation();
 
     partial void UpdateMagicDen();
 

@@ -37,6 +37,9 @@ public static class DrinkLayout
             });
         }
 
+        /// <summary>Rounds off the corners of the parent, a picture that lies on a white card.</summary>
+        public Image PictureFrame() => parent.Sliced("Frame", "station/picture_frame", parent.Size.X + 4, parent.Size.Y + 4, corner: 28);
+
         /// <summary>A straw alone, in the box of a drink of this height.</summary>
         public StrawLayers Straw(float height)
         {
@@ -56,21 +59,18 @@ public static class DrinkLayout
         }
     }
 
-    private static DrinkLayers Stack(Node cup)
+    private static DrinkLayers Stack(Node cup) => new()
     {
-        Layer(cup, "CupBack", "drinks/cup_back");
-        return new DrinkLayers
-        {
-            mainTea = Layer(cup, "MainTea"),
-            topperTea = Layer(cup, "TopperTea"),
-            straw = cup.Straw(cup.Size.Y),
-            addIn = Layer(cup, "AddIn"),
-            cupFront = Layer(cup, "CupFront", "drinks/cup_front"),
-            seal = Layer(cup, "Lid"),
-            topping = Layer(cup, "Topping"),
-            topping2 = Layer(cup, "Topping2").With(node => node.Scale = new Vector2(-1, 1)),
-        };
-    }
+        cupBack = Layer(cup, "CupBack", "drinks/cup_back"),
+        mainTea = Layer(cup, "MainTea"),
+        topperTea = Layer(cup, "TopperTea"),
+        straw = cup.Straw(cup.Size.Y),
+        addIn = Layer(cup, "AddIn"),
+        cupFront = Layer(cup, "CupFront", "drinks/cup_front"),
+        seal = Layer(cup, "Lid"),
+        topping = Layer(cup, "Topping"),
+        topping2 = Layer(cup, "Topping2").With(node => node.Scale = new Vector2(-1, 1)),
+    };
 
     private static Image TintedStraw(Node straw, string style)
     {

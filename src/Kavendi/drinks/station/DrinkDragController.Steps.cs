@@ -1,0 +1,160 @@
+namespace Kavendi;
+
+// The steps of a run, each with its shelf of pages.
+public sealed partial class DrinkDragController
+{
+    public StationShelf drinkBaseShelf = null!;
+    public StationShelf addInShelf = null!;
+    public StationShelf toppingShelf = null!;
+    public StationShelf topping2Shelf = null!;
+    public StationShelf lidShelf = null!;
+    public Node topping2LockedCraftStepUI = null!;
+    public Node firstDrinkCraftStepSceneObjects = null!;
+
+    /// <summary>What every step shows and the done step and the first drink do not, the trash can among it.</summary>
+    public Node[] stepControls = [];
+    public TrashDrinkCrafting trash = null!;
+    public LeftButtonDrinkCrafting leftButton = null!;
+    public RightButtonDrinkCrafting rightButton = null!;
+    public CraftStep currentCraftStep = CraftStep.DrinkBase;
+
+    /// <summary>The done step counts as Lid; Ingredient and Done are never current.</summary>
+    public enum CraftStep
+    {
+        Ingredient = 0,
+        Lid = 1,
+        DrinkBase = 2,
+        AddIn = 3,
+        Topping = 4,
+        Done = 5,
+        Topping2 = 6,
+    }
+
+    public StationShelf CurrentShelf => currentCraftStep switch
+    {
+        CraftStep.Lid => lidShelf,
+        CraftStep.AddIn => addInShelf,
+        CraftStep.Topping => toppingShelf,
+        CraftStep.Topping2 => topping2Shelf,
+        _ => drinkBaseShelf,
+    };
+
+    private StationShelf[] Shelves => [drinkBaseShelf, addInShelf, toppingShelf, topping2Shelf, lidShelf];
+
+    /// <summary>Whether the cup holds something from a step's shelf.</summary>
+    public bool HasPartOf(CraftStep step) => step switch
+    {
+        CraftStep.Lid => sealKey,
+        CraftStep.AddIn => addInKey,
+        CraftStep.Topping => toppingKey,
+        CraftStep.Topping2 => topping2Key,
+        _ => mainTeaKey,
+    } != "";
+
+    public void ResetIngredientsAndDrinkSeals()
+    {
+        Array.ForEach(Shelves, shelf => shelf.pageIndex = 0);
+        GenerateIngredientsAndSealsPages();
+    }
+
+    public void GenerateIngredientsAndSealsPages()
+    {
+        EndDrag();
+        drinkBaseShelf.Stock(DrinkModel.GetAllTeas());
+        addInShelf.Stock(DrinkModel.GetAllAddIns());
+        toppingShelf.Stock(DrinkModel.GetAllToppings());
+        topping2Shelf.Stock(DrinkModel.GetAllToppings());
+        lidShelf.Stock(DrinkModel.allDrinkSeals);
+        UpdateIngredientPages(CurrentShelf.pageIndex, CurrentShelf);
+    }
+
+    public void UpdateIngredientPages(int indexForCraftStep, StationShelf shelf)
+    {
+        Log.Debug($"{shelf.PageCount} pages");
+        shelf.ShowPage(indexForCraftStep);
+        leftButton.Node.SetActive(shelf.Node.ActiveSelf && shelf.pageIndex > 0);
+        rightButton.Node.SetActive(shelf.Node.ActiveSelf && shelf.pageIndex < shelf.PageCount - 1);
+    }
+
+    public void RightArrowButtonClicked() => TurnPage(1);
+
+    public void LeftArrowButtonClicked() => TurnPage(-1);
+
+    public void StartDrinkBaseStep()
+    {
+        drinkBaseShelf.pageIndex = 0;
+        drinkValueContainer.Show();
+        GoBackToDrinkBaseStep();
+    }
+
+    public void GoBackToDrinkBaseStep() => ShowStep(CraftStep.DrinkBase);
+
+    public void GoToAddInStep() => ShowStep(CraftStep.AddIn);
+
+    public void GoToToppingStep() => ShowStep(CraftStep.Topping);
+
+    public void GoToLidStep() => ShowStep(CraftStep.Lid);
+
+    /// <summary>The tutorial's second drink passes over this step, in either direction.</summary>
+    public void GoToTopping2Step()
+    {
+        if (!is2ndDrinkTutorial)
+        {
+            ShowStep(CraftStep.Topping2);
+        }
+        else if (currentCraftStep == CraftStep.Lid)
+        {
+            GoToToppingStep();
+        }
+        else if (currentCraftStep == CraftStep.Topping)
+        {
+            GoToLidStep();
+        }
+    }
+
+    public void BuyTopping2IAP()
+    {
+        var bought = PlayerModel.PurchaseSecondToppingsOnAllDrinks();
+        GoToTopping2Step();
+        AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"iap_topping_2_purchase_{bought}");
+        if (bought)
+        {
+            Sounds.Play(Sounds.Purchase);
+            cupEffects.Celebrate();
+        }
+    }
+
+    public void StartFirstDrinkCraftStep()
+    {
+        HideSteps();
+        firstDrinkCraftStepSceneObjects.Show();
+    }
+
+    private void ShowStep(CraftStep step)
+    {
+        HideSteps();
+        currentCraftStep = step;
+        Array.ForEach(stepControls, control => control.Show());
+        var isLocked = step == CraftStep.Topping2 && !PlayerModel.hasUnlocked2ndToppings;
+        (isLocked ? topping2LockedCraftStepUI : CurrentShelf.Node).Show();
+        finishButton.Node.SetActive(step == CraftStep.Lid);
+        UpdateIngredientPages(CurrentShelf.pageIndex, CurrentShelf);
+    }
+
+    private void HideSteps()
+    {
+        Array.ForEach(Shelves, shelf => shelf.Node.Hide());
+        Array.ForEach(stepControls, control => control.Hide());
+        topping2LockedCraftStepUI.Hide();
+        firstDrinkCraftStepSceneObjects.Hide();
+        doneStepUI.Hide();
+        finishButton.Node.Hide();
+        dragInstruction.Node.Hide();
+    }
+
+    private void TurnPage(int direction)
+    {
+        UpdateIngredientPages(CurrentShelf.pageIndex + direction, CurrentShelf);
+        Sounds.Play(Sounds.Page);
+    }
+}

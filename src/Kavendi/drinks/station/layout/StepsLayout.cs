@@ -1,0 +1,141 @@
+using CraftStep = Kavendi.DrinkDragController.CraftStep;
+
+namespace Kavendi;
+
+/// <summary>The station's steps: the row of marks, and for each step its title, its shelves and its way back and on.</summary>
+internal sealed class StepsLayout(Node place, DrinkDragController station, Node targetCup)
+{
+    /// <summary>The height on the screen of the buttons under the shelves.</summary>
+    public const float ButtonRow = 1840;
+
+    private const int SlotsPerBoard = 4;
+
+    private static readonly float[] BoardHeights = [1402, 1656];
+
+    public void Add()
+    {
+        station.drinkBaseShelf = AddShelf("DrinkBaseStep", "Choose Drink Base\n(up to 2)", null, station.GoToAddInStep);
+        station.addInShelf = AddShelf("AddInStep", "Choose Add In\n(optional)", station.GoBackToDrinkBaseStep, station.GoToToppingStep);
+        station.toppingShelf = AddShelf("ToppingStep", "Choose Topping\n(optional)", station.GoToAddInStep, station.GoToTopping2Step);
+        station.topping2Shelf = AddShelf("Topping2Step", "Choose 2nd Topping\n(optional)", station.GoToToppingStep, station.GoToLidStep);
+        station.lidShelf = AddShelf("LidStep", "Choose Lid\n(optional)", station.GoToTopping2Step, null);
+        AddLockedTopping2();
+        AddFirstDrink();
+        station.stepControls = [.. station.stepControls, AddMarks(), AddArrows()];
+
+        var teas = station.drinkBaseShelf.page.slots;
+        (station.dragInstruction.secondDrinkStartTarget, station.dragInstruction.secondDrink2ndTarget) = (teas[2].Node, teas[0].Node);
+    }
+
+    private Node AddStep(string name, string title, Action? back, Action? next)
+    {
+        var step = place.Child(name, place.Size.X, place.Size.Y).Hide();
+        step.Card("Title", 600, 128, Palette.Cream).Place(540, 330).Node.Text(title, 560, 112, 44);
+        if (back != null)
+        {
+            step.Button("Back", back, ButtonStyle.Cream, 300, "icons/arrow_left").Place(180, ButtonRow);
+        }
+
+        if (next != null)
+        {
+            step.Button("Next", next, ButtonStyle.Green, 300, "icons/arrow_right").Place(900, ButtonRow);
+        }
+
+        return step;
+    }
+
+    private StationShelf AddShelf(string name, string title, Action? back, Action? next)
+    {
+        var step = AddStep(name, title, back, next);
+        var page = step.Child("Page", place.Size.X, place.Size.Y).Add(new ShelfPage());
+        foreach (var y in BoardHeights)
+        {
+            page.Node.Picture("station/shelf").Place(540, y + 22);
+            page.slots.AddRange(Enumerable.Range(0, SlotsPerBoard).Select(column => AddSlot(page.Node, 156).Place(222 + 212 * column, y - 36)));
+        }
+
+        var dots = step.Row(gap: 12).Place(540, 1760);
+        return step.Add(new StationShelf { page = page, pageDots = new(dots, row => row.Well("Dot", 16, 16)) });
+    }
+
+    private Draggable AddSlot(Node parent, float itemSize)
+    {
+        var node = parent.Child("Slot", itemSize + 52, itemSize + 84);
+        node.Hittable = true;
+        var slot = node.Add(new Draggable());
+        slot.nameText = node.Well("Tag", itemSize + 48, 80, Palette.Cream).Offset(0, itemSize / 2 + 4).Node.Text("", itemSize + 42, 80, Kit.SmallSize);
+
+        var stand = node.Child("Stand").Offset(0, -38);
+        slot.baseContainer = stand.PictureBox("Item", itemSize, itemSize);
+        slot.optionalSymbolOnContainer = slot.baseContainer.Node.PictureBox("Symbol", itemSize * 0.56f, itemSize * 0.56f).Hidden();
+        slot.lockedImage = stand.Picture("icons/lock", 68).Offset(54, 36).Node;
+
+        slot.draggableIngredient = node.PictureBox("Carried", 200, 200).Node.OnLayer(Layers.FullScreen + 1).Hide();
+        slot.draggableIngredient.Add(new DraggingIngredientToTarget { targetCup = targetCup });
+        return slot;
+    }
+
+    private Node AddArrows()
+    {
+        var arrows = place.Child("Arrows", place.Size.X, place.Size.Y);
+        station.leftButton = Arrow("PreviousPage", "icons/arrow_left", 60).Add(new LeftButtonDrinkCrafting());
+        station.rightButton = Arrow("NextPage", "icons/arrow_right", 1020).Add(new RightButtonDrinkCrafting());
+        return arrows;
+
+        Node Arrow(string name, string icon, float x) => arrows.IconButton(name, icon, null, ButtonStyle.Honey, 104).Place(x, 1540).Node;
+    }
+
+    private Node AddMarks()
+    {
+        var row = place.Row(gap: 14).Place(540, 196);
+        row.Name = "Steps";
+        Mark(CraftStep.DrinkBase, "milk_tea", station.GoBackToDrinkBaseStep);
+        Mark(CraftStep.AddIn, "zelu_addin", station.GoToAddInStep);
+        Mark(CraftStep.Topping, "milk_foam_topping", station.GoToToppingStep);
+        var second = Mark(CraftStep.Topping2, "cherry_topping", station.GoToTopping2Step);
+        Mark(CraftStep.Lid, "dome_lid", station.GoToLidStep);
+        row.Add(new ShownWhile(second, () => !station.is2ndDrinkTutorial));
+        return row;
+
+        Node Mark(CraftStep step, string icon, Action goThere)
+        {
+            var button = row.BlankButton(step.ToString(), goThere, ButtonStyle.Cream, 112, 112);
+            button.Content.Picture("drinks/icons/" + icon, 80);
+            var tick = button.Node.Picture("icons/check", 48).Place(98, 14).Node;
+            var padlock = button.Node.Picture("icons/lock", 48).Place(98, 14).Node;
+            return button.Node.Add(new StepMark(station, step) { button = button, tick = tick, padlock = padlock }).Node;
+        }
+    }
+
+    private void AddLockedTopping2()
+    {
+        var step = AddStep("Topping2LockedStep", "Choose 2nd Topping\n(locked)", station.GoToToppingStep, station.GoToLidStep);
+        station.topping2LockedCraftStepUI = step;
+        var card = step.Panel("Offer", 980, 490).Place(540, 1510).Node;
+        card.DrinkUI(340).Place(210, 236).SetDrinkInternal("strawberry_tea", "", "cherry_topping", "zelu_addin", "", "", "wafer_sticks_topping");
+        card.Text("Twice the toppings!", 560, 70, 52).Place(640, 96);
+        card.Text("Add a second topping to all of your drinks, for good.", 540, 120, 38).Place(640, 204);
+
+        var buy = card.PriceButton(Currency.Gems, station.BuyTopping2IAP, "Unlock", 480).Place(640, 350);
+        buy.Price.Text = $"{PlayerModel.secondToppingsGemCost}";
+        buy.Node.Add(new GemOffer(buy.Button, PlayerModel.secondToppingsGemCost));
+    }
+
+    private void AddFirstDrink()
+    {
+        var step = AddStep("FirstDrinkStep", "Make your first drink!\nAdd a tea and some zelu.", null, null);
+        station.firstDrinkCraftStepSceneObjects = step;
+        step.Picture("station/shelf").Place(540, 1592);
+        station.dragInstruction.startTarget = Slot("milk_tea", 230);
+        Slot("strawberry_tea", 540);
+        station.dragInstruction.start2ndTarget = Slot("zelu_addin", 850);
+
+        Node Slot(string key, float x)
+        {
+            var slot = AddSlot(step, 240).Place(x, 1492);
+            slot.nameText.FontSize = 38;
+            slot.SetupDraggable(DrinkModel.allIngredientsMap[key]);
+            return slot.Node;
+        }
+    }
+}

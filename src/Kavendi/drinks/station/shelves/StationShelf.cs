@@ -1,0 +1,36 @@
+namespace Kavendi;
+
+/// <summary>
+/// The shelf of one step. Only the page in view exists: turning to another one restocks it,
+/// so that opening the station does not build the whole catalogue.
+/// </summary>
+public sealed class StationShelf : Component
+{
+    public ShelfPage page = null!;
+    public TemplateList<Image> pageDots = null!;
+    public int pageIndex;
+
+    private List<Func<bool>> stock = [];
+
+    public int PageCount => (stock.Count + page.slots.Count - 1) / page.slots.Count;
+
+    public void Stock(List<Ingredient> ingredients) => stock = ingredients.ConvertAll<Func<bool>>(item => () => page.AddIngredientToPage(item));
+
+    public void Stock(List<DrinkSeal> lids) => stock = lids.ConvertAll<Func<bool>>(lid => () => page.AddLidToPage(lid));
+
+    /// <summary>An index beyond either end shows the page at that end.</summary>
+    public void ShowPage(int index)
+    {
+        pageIndex = Math.Clamp(index, 0, Math.Max(0, PageCount - 1));
+        page.Node.Hide();
+        page.ResetPage();
+        var next = pageIndex * page.slots.Count;
+        while (next < stock.Count && stock[next]())
+        {
+            next++;
+        }
+
+        page.Node.Show();
+        pageDots.Refresh(Enumerable.Range(0, PageCount), (dot, number) => dot.Color = number == pageIndex ? Palette.Cocoa : Palette.Cream);
+    }
+}
