@@ -95,7 +95,7 @@ internal sealed class FloorLayout(CafeScene cafe)
         spots.magicDenBrowsingLocations.AddRange(
             new[] { magicbookcase, magiclargefloor1, magiclargefloor2, magiccorner1, magiccorner2, magicLargeWall, magicSmallWall }.Select(InFrontOf));
 
-        spots.gardenBrowsingLocations.AddRange(Views(rooms.Garden, (520, 760), (560, 960), (520, 1160)));
+        spots.gardenBrowsingLocations.AddRange(Views(rooms.Garden, (600, 720), (480, 880), (570, 1040)));
     }
 
     private PauseBrowseSpot InFrontOf(DecorItemPlacement placement)

@@ -9,9 +9,11 @@ internal static class GardenLayout
         var garden = cafe.Game.gardenInCafeController = room.Add(new GardenInCafeController());
         garden.OnWatchAdToSpeedUpBeehive += cafe.Game.ActivateSpeedUpBeehiveAd;
 
+        var gate = room.Picture("garden/gate", 340).Node.Stand().Place(440, 600);
+        room.Add(new ShownWhile(gate, static () => !PlayerModel.hasUnlockedGarden));
         Scenery(cafe, "garden/bush", 130, 640);
-        Scenery(cafe, "garden/flower_bed", 760, 585, height: 130);
-        Scenery(cafe, "garden/flower_patch", 150, 1610, height: 140);
+        Scenery(cafe, "garden/flower_bed", 800, 585, height: 130);
+        Scenery(cafe, "garden/flower_patch", 215, 1600, height: 140);
         Scenery(cafe, "garden/watering_can", 905, 1590, height: 110);
         Flutter.Add(Air(room, 700, 470), "garden/butterfly", 64, new Vector2(190, 50), seconds: 13, phase: 0);
         Flutter.Add(Air(room, 220, 1440), "garden/butterfly", 54, new Vector2(130, 40), seconds: 9, phase: 0.4f);
@@ -30,17 +32,6 @@ internal static class GardenLayout
     public static Color Tint(this HoneyType kind) => new PerHoney<Color>(Color.Hex("#FFF0C4"), Palette.PaleSky, Palette.PaleBerry, Palette.PaleTaro)[kind];
 
     public static Image Jar(this Node parent, HoneyType kind, float height) => parent.Picture(GardenModel.honeyTypeToJarSprite[kind].Key, height);
-
-    /// <summary>A hidden thought bubble that bobs over something in the garden which waits for a tap.</summary>
-    public static Node Beckon(this Node parent, string picture, float x, float y)
-    {
-        var place = parent.Child("Beckon").OnLayer(Layers.Bubbles).Place(x, y).Hide();
-        var bubble = place.Picture("fx/thought_bubble", 150).Node;
-        bubble.Hittable = true;
-        bubble.Picture(picture, 88).Offset(4, -8);
-        place.Add(new Animator()).State("bob", 1.4f, t => bubble.Offset(0, 8 * MathF.Sin(t * MathF.Tau)));
-        return place;
-    }
 
     /// <summary>Slowly turning rays, for behind a prize.</summary>
     public static void Rays(this Node parent, float size)

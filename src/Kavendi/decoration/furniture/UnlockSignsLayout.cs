@@ -13,7 +13,7 @@ internal static class UnlockSignsLayout
         RopeOff(game.unlockMagicDenUI);
 
         (game.unlockGardenUI, game.unlockGardenText) = AddSign(cafe.Rooms.Garden, "UnlockGarden", "Garden", "garden/bee", Currency.Stars, game.PurchaseUnlockGarden);
-        RopeOff(game.unlockGardenUI);
+        RopeOff(game.unlockGardenUI, y: 1500);
         var notice = game.unlockGardenUI.Pill("SnacksFirst", 370, 60).Offset(0, 30).Node;
         notice.Text("Unlock Snacks first!", 340, 48, Kit.SmallSize);
         game.unlockGardenUI.Add(new ShownWhile(notice, static () => !PlayerModel.hasUnlockedFood));
@@ -34,9 +34,9 @@ internal static class UnlockSignsLayout
     }
 
     /// <summary>Stands the sign, enlarged, in the middle of a whole room that is closed.</summary>
-    private static void RopeOff(Node sign)
+    private static void RopeOff(Node sign, float y = 1230)
     {
-        sign.Place(540, 1230).Scaled(1.4f);
+        sign.Place(540, y).Scaled(1.4f);
         sign.Picture("cafe/rope_post", 130).Offset(-215, -70);
         sign.Picture("cafe/rope_post", 130).Offset(215, -70);
     }

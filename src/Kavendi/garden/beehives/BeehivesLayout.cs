@@ -29,7 +29,7 @@ internal static class BeehivesLayout
         hive.beehiveTimerSlider = node.Bar("Timer", 200, 48, Palette.Honey).Place(Width / 2, Height + 18).Hidden();
         hive.beehiveTimeText = hive.beehiveTimerSlider.Node.Text("", 170, 44, 34);
 
-        var ready = node.Beckon(GardenModel.honeyTypeToJarSprite[kind].Key, Width - 10, 0);
+        var ready = hive.beehiveTimerSlider.Node.Text("Ready!", 170, 44, 34).Node;
         node.Add(new ShownWhile(ready, () => hive.isHarvestable));
         return hive;
     }

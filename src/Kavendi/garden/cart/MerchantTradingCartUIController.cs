@@ -4,6 +4,7 @@ namespace Kavendi;
 public sealed partial class MerchantTradingCartUIController : Component, IUpdatable
 {
     public readonly List<Node> honeyTradeButtons = [];
+    public readonly Dictionary<HoneyType, (Button Minus, Button Plus)> steppers = [];
 
     public Node resultPanel = null!;
     public Node helpPanel = null!;
@@ -19,6 +20,7 @@ public sealed partial class MerchantTradingCartUIController : Component, IUpdata
     public Button tradeButton = null!;
     public Button showResultsButton = null!;
     public Slider tradeTimerSlider = null!;
+    public Label merchantSpeech = null!;
 
     public int currentRegularHoneyToTrade;
     public int currentBlueberryHoneyToTrade;
@@ -49,8 +51,6 @@ public sealed partial class MerchantTradingCartUIController : Component, IUpdata
     public void AddLavenderHoneyToTrade() => Change(HoneyType.Lavender, 1);
 
     public void SubtractLavenderHoneyToTrade() => Change(HoneyType.Lavender, -1);
-
-    public bool CanChange(HoneyType kind, int by) => Selected[kind] + by >= 0 && (by < 0 || Selected[kind] + by <= Math.Min(maxTradeCount, InStore(kind)));
 
     /// <summary>What is left in store once the trade has taken its jars.</summary>
     public string GetInventoryCountLabelForType(HoneyType kind) =>
@@ -102,6 +102,9 @@ public sealed partial class MerchantTradingCartUIController : Component, IUpdata
         }
 
         showResultsButton.Interactable = isTradeDone;
+        merchantSpeech.Text = isTradeDone ? "I'm back! Come and see what I found."
+            : isTradeInProgress ? "Off to the market. I'll be right back!"
+            : "The right mix of honey buys a special lid!";
     }
 
     protected override void Start()
@@ -119,6 +122,8 @@ public sealed partial class MerchantTradingCartUIController : Component, IUpdata
     }
 
     private static int InStore(HoneyType kind) => GardenModel.honeyStorage.GetHoneyForType(kind)?.amount ?? 0;
+
+    private bool CanChange(HoneyType kind, int by) => Selected[kind] + by >= 0 && (by < 0 || Selected[kind] + by <= Math.Min(maxTradeCount, InStore(kind)));
 
     private void Change(HoneyType kind, int by)
     {
@@ -148,6 +153,7 @@ public sealed partial class MerchantTradingCartUIController : Component, IUpdata
         foreach (var kind in PerHoney.Kinds)
         {
             (chosen[kind].Text, left[kind].Text) = (Selected[kind].ToString(), GetInventoryCountLabelForType(kind));
+            (steppers[kind].Minus.Interactable, steppers[kind].Plus.Interactable) = (CanChange(kind, -1), CanChange(kind, 1));
         }
     }
 }

@@ -35,11 +35,7 @@ internal static class TradePanelLayout
         stage.Picture("garden/cart#wave", 340).Place(205, 205);
 
         var speech = stage.Card("Speech", 420, 190).Place(620, 118).Node;
-        var words = speech.Text("", 370, 160, 38);
-        speech.Add(new Animator()).State("speak", 1, _ => words.Text =
-            trade.isTradeDone ? "I'm back! Come and see what I found."
-            : trade.isTradeInProgress ? "Off to the market. I'll be right back!"
-            : "The right mix of honey buys a special lid!");
+        trade.merchantSpeech = speech.Text("", 370, 160, 38);
         trade.tradeTimerSlider = speech.Bar("Timer", 360, 40, Palette.Honey).Place(210, 188);
 
         stage.Button("Book", trade.ShowInventoryBookPanel, ButtonStyle.Honey, 280, "garden/trade_book").Place(550, 312);
@@ -62,7 +58,7 @@ internal static class TradePanelLayout
         minus.Content.Headline("-", 90, 100, 80).Offset(0, -6);
         plus.Content.Headline("+", 90, 100, 80).Offset(0, -6);
         trade.honeyTradeButtons.AddRange(minus.Node, plus.Node);
-        row.Add(new Animator()).State("limits", 1, _ => (minus.Interactable, plus.Interactable) = (trade.CanChange(kind, -1), trade.CanChange(kind, 1)));
+        trade.steppers[kind] = (minus, plus);
         return count;
     }
 

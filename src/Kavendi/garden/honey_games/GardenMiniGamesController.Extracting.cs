@@ -29,7 +29,6 @@ public sealed partial class GardenMiniGamesController
     {
         Hide(startExtractUI, extractButton);
         extractMark.Show().Position = extractMark.Position with { X = extractHoneyArrowController.arrowMidpoint };
-        Sounds.Play(Sounds.Pour);
 
         var accuracy = extractHoneyArrowController.CalculateAccuracy();
         Log.Debug($"bee keeping extracting accuracy: {accuracy}");

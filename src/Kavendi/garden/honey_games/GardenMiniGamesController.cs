@@ -170,6 +170,7 @@ public sealed partial class GardenMiniGamesController : Component, IUpdatable
     private void Award(int jars)
     {
         Hide(uncappingUI, extractingUI, bottlingUI);
+        Sounds.Play(Sounds.Sparkle);
         finalTotalHoneyJarsEarned = jars;
         finalScoreSubtitleText.Text = GetSubtitleForScore(jars);
         finalScoreHoneyText.Text = jars.ToString();

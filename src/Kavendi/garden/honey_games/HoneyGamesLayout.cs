@@ -5,6 +5,8 @@ internal static class HoneyGamesLayout
 {
     private const float ButtonRow = 1780;
 
+    private static readonly PerHoney<Color> HoneyColors = new(Palette.Honey, Palette.Sky, Palette.Berry, Palette.Taro);
+
     public static GardenMiniGamesController Add(CafeScene cafe)
     {
         var place = cafe.Rooms.AddPlace("HoneyRoom", "garden/games/background");
@@ -36,7 +38,7 @@ internal static class HoneyGamesLayout
 
         games.uncappingTimerSlider = screen.Bar("Timer", 720, 72, Palette.Coral).Place(570, ButtonRow);
         games.uncappingTimerSlider.Node.Picture("icons/clock", 120).Place(-20, 32);
-        games.uncappingTimerSlider.Node.Ribbon("Scrape off the wax!", 330, -1500);
+        things.Ribbon("Scrape off the wax!", 540, 240);
 
         games.startUncapUI = StartPanel(screen, "Uncap the Comb", "Drag the scraper over all of the wax before the time runs out.", games.BeginUncappingMiniGame, stage =>
         {
@@ -125,8 +127,12 @@ internal static class HoneyGamesLayout
         var floor = things.Child("Floor", 1080, 200).Place(540, 1660);
         floor.Add(new Collider());
         games.destroyMissedHoneyDrops = floor.Add(new DestoryMissedToppings { destroyableTags = [BottleHoneyController.DropTag] });
-        var splash = things.Child("Splash").Place(540, 1555).Add(new Particles(Art.Get("fx/drop")) { BurstCount = 6, Gravity = 1100, ParticleSize = 34, Fan = (90, 140), Color = Palette.Honey });
-        games.destroyMissedHoneyDrops.OnObjectDestroyed += splash.Play;
+        var splash = things.Child("Splash").Place(540, 1555).Add(new Particles(Art.Get("fx/drop")) { BurstCount = 6, Gravity = 1100, ParticleSize = 34, Fan = (90, 140) });
+        games.destroyMissedHoneyDrops.OnObjectDestroyed += () =>
+        {
+            splash.Color = HoneyColors[games.currentHoneyType];
+            splash.Play();
+        };
     }
 
     private static Image Drop(Node parent)

@@ -83,6 +83,8 @@ internal sealed class GardenTour : ITour
         game.FinishTrade(() => game.Shot("garden-trade-lid"));
         game.StartTrade(new(1, 4, 5, 5));
         game.Clock.Advance(TimeSpan.FromMinutes(1));
+        game.Wait(1);
+        game.Shot("garden-cart-back");
         game.FinishTrade(() => game.Shot("garden-trade-failed"));
     }
 
