@@ -6,6 +6,7 @@ internal static class Program
     [
         ("screens DIR [--only TOUR] [--height PIXELS]", ScreensVerb.Run),
         ("art DIR", ArtVerb.Run),
+        ("bench", BenchVerb.Run),
         ("monkey [--seed N] [--inputs N] [--shots DIR]", MonkeyVerb.Run),
         ("sounds DIR", arguments => SoundsVerb.Run(arguments.Word(0))),
         ("vip-preferences FILE [--from YYYY-MM-DD] [--seed N]", arguments =>

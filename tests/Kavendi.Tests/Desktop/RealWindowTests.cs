@@ -3,11 +3,9 @@ namespace Kavendi.Tests;
 /// <summary>These need a display; scripts/test.sh gives them a virtual one.</summary>
 public sealed class RealWindowTests : IDisposable
 {
-    private const string CafeOpened = Desktop.GameWindow.PlayableLine;
+    private readonly ScratchDataFolder folder = new();
 
-    private readonly string folder = Directory.CreateTempSubdirectory("kavendi").FullName;
-
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
     [Fact]
     public void TheAgeIsAskedOnceAndAnsweredWithClicksShorterThanAFrame()
@@ -15,7 +13,7 @@ public sealed class RealWindowTests : IDisposable
         var (slider, confirm) = WhereTheAgeIsAnswered();
         using (var first = Start())
         {
-            first.WaitUntil(() => Logged(CafeOpened) == 1 && Read("preferences.json").Contains("user_age_v2"), "the cafe", () =>
+            first.WaitUntil(() => folder.TimesPlayable == 1 && folder.Read("preferences.json").Contains("user_age_v2"), "the cafe", () =>
             {
                 first.Click(slider);
                 first.Click(confirm);
@@ -29,8 +27,8 @@ public sealed class RealWindowTests : IDisposable
 
         // Without a sound device too.
         using var second = Start(start => start.Environment["ALSOFT_DRIVERS"] = "none");
-        second.WaitUntil(() => Logged(CafeOpened) == 2, "the cafe without a question");
-        Assert.DoesNotContain("Exception", Read(PlatformServices.CrashesFile));
+        second.WaitUntil(() => folder.TimesPlayable == 2, "the cafe without a question");
+        Assert.DoesNotContain("Exception", folder.Read(PlatformServices.CrashesFile));
     }
 
     [Theory]
@@ -39,7 +37,7 @@ public sealed class RealWindowTests : IDisposable
     [InlineData("--verbose", ":4711", "display")]
     public void WhatKeepsItFromStartingIsSaidInOneLine(string option, string? display, string words)
     {
-        using var program = new RealProgram(["--data-dir", folder, option], start =>
+        using var program = new RealProgram(["--data-dir", folder.Path, option], start =>
             (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display ?? start.Environment["DISPLAY"], ""));
         var (code, told) = program.WaitForExit();
         Assert.NotEqual(0, code);
@@ -55,10 +53,5 @@ public sealed class RealWindowTests : IDisposable
         return (view.ageSlider.Node.ScreenBounds.At(new Vector2(0.6f, 0.5f)), view.confirmButton.Node.ScreenBounds.Center);
     }
 
-    private RealProgram Start(Action<System.Diagnostics.ProcessStartInfo>? prepare = null) =>
-        new(["--data-dir", folder], prepare, Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED"));
-
-    private int Logged(string words) => Read(PlatformServices.LogFile).Split(words).Length - 1;
-
-    private string Read(string name) => File.Exists(Path.Combine(folder, name)) ? File.ReadAllText(Path.Combine(folder, name)) : "";
+    private RealProgram Start(Action<System.Diagnostics.ProcessStartInfo>? prepare = null) => new(["--data-dir", folder.Path], prepare);
 }

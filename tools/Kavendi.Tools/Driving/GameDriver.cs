@@ -16,6 +16,8 @@ public sealed partial class GameDriver : IDisposable
 
     private GameDriver(Computer computer) => Computer = computer;
 
+    public event Action? Stepped;
+
     public Computer Computer { get; }
 
     public ManualClock Clock => Computer.Clock;
@@ -86,6 +88,7 @@ public sealed partial class GameDriver : IDisposable
         SecondsPlayed += FrameSeconds;
         game.Step(FrameSeconds);
         ThrowError();
+        Stepped?.Invoke();
     }
 
     public void Wait(double seconds)

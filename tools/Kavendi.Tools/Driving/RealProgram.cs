@@ -8,10 +8,10 @@ public sealed class RealProgram : IDisposable
     private readonly Process process;
     private readonly Task<string> errorOutput;
 
-    /// <param name="executable">A published build; by default the one built beside the tools.</param>
-    public RealProgram(string[] arguments, Action<ProcessStartInfo>? prepare = null, string? executable = null)
+    /// <summary>Starts the published build that KAVENDI_PUBLISHED names, or else the one built beside the tools.</summary>
+    public RealProgram(string[] arguments, Action<ProcessStartInfo>? prepare = null)
     {
-        var start = executable == null
+        var start = Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED") is not { Length: > 0 } executable
             ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kavendi.Desktop.dll"), .. arguments])
             : new ProcessStartInfo(executable, arguments);
         start.RedirectStandardError = true;

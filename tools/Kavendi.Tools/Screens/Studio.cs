@@ -11,7 +11,7 @@ public sealed class Studio : IDisposable
     private readonly string? folder;
     private readonly float scale;
 
-    /// <param name="folder">Where shots are written; null writes none.</param>
+    /// <param name="folder">Where shots are written; with null they are only shown in the window.</param>
     public Studio(string? folder = null, float scale = 0.5f)
     {
         (this.folder, this.scale) = (folder, scale);
@@ -28,12 +28,26 @@ public sealed class Studio : IDisposable
 
     public void Take(string name, DrawList list)
     {
-        if (folder != null)
+        if (folder == null)
         {
-            var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
-            File.WriteAllBytes(path, Png.Encode(Renderer.Read(list, Camera.Screen, scale)));
-            Console.WriteLine(string.Join("\n  ", Faults().Distinct().Prepend(path)));
+            for (var frames = 0; frames == 0 || (frames < 600 && !Renderer.WasComplete); frames++)
+            {
+                Show(list);
+            }
+
+            return;
         }
+
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        File.WriteAllBytes(path, Png.Encode(Renderer.Read(list, Camera.Screen, scale)));
+        Console.WriteLine(string.Join("\n  ", Faults().Distinct().Prepend(path)));
+    }
+
+    /// <summary>One frame in the window.</summary>
+    public void Show(DrawList list)
+    {
+        Renderer.Draw(list, Window.Letterbox);
+        Window.Present();
     }
 
     public void Dispose()

@@ -17,6 +17,9 @@ public sealed partial class GameController : Component, ISaveable
 
     private const string ReceivedGemsGiftKey = "received_gems_gift";
 
+    /// <summary>Lets a measurement tell the frames that saved from those that did not.</summary>
+    public static int SavesWritten { get; private set; }
+
     /// <summary>Writes the whole game. Every caller passes both flags as true, and neither has an effect.</summary>
     public static void SaveJsonData(GameController gameController, bool backupsave = true, bool saveToServer = true)
     {
@@ -27,6 +30,7 @@ public sealed partial class GameController : Component, ISaveable
 
         if (gameController.WriteSave(out var errorInfo))
         {
+            SavesWritten++;
             Log.Debug("Save successful");
         }
         else

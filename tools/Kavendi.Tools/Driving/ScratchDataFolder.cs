@@ -1,0 +1,35 @@
+namespace Kavendi.Tools;
+
+/// <summary>A temporary data directory for the real program; with a save in it, the age has been asked too.</summary>
+public sealed class ScratchDataFolder : IDisposable
+{
+    public ScratchDataFolder(SaveData? save = null)
+    {
+        Files = new FolderFileStore(Path);
+        if (save != null)
+        {
+            GameDriver.Start(save, new Computer { Files = Files }).Dispose();
+        }
+    }
+
+    public string Path { get; } = Directory.CreateTempSubdirectory("kavendi").FullName;
+
+    public IFileStore Files { get; }
+
+    public int TimesPlayable => TimesLogged(Desktop.GameWindow.PlayableLine);
+
+    public string Read(string name) => Files.Exists(name) ? Files.ReadText(name) : "";
+
+    public int TimesLogged(string words) => Read(PlatformServices.LogFile).Split(words).Length - 1;
+
+    /// <summary>Starts the real program on this directory and waits until its cafe is on the screen.</summary>
+    public RealProgram StartProgram(params string[] options)
+    {
+        Files.Delete(PlatformServices.LogFile);
+        var program = new RealProgram(["--data-dir", Path, "--height", "960", .. options]);
+        program.WaitUntil(() => TimesPlayable > 0, "the cafe");
+        return program;
+    }
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
