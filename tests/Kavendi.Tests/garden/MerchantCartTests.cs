@@ -3,7 +3,7 @@ namespace Kavendi.Tests;
 public class MerchantCartTests
 {
     [Fact]
-    public void HoneyWonInAGameBuysALidAcrossARestart()
+    public void HoneyWonInAGameBuysALidAcrossARestartThatGoesOnADrink()
     {
         var save = WithoutLids().WithFullHive(HoneyType.Regular);
         save.honeyOwnershipList.Clear();
@@ -20,6 +20,9 @@ public class MerchantCartTests
 
         Assert.Equal("bee_lid", game.FinishTrade(() => Assert.True(game.Reads("Unlocked " + DrinkModel.allDrinkSealsMap["bee_lid"].label))));
         Assert.True(game.Saved.drinkSealOwnershipList.Single(lid => lid.drinkSealKey == "bee_lid").doesOwnItem);
+
+        game.MakeMenuDrink(1, new Recipe("milk_tea", AddIn: "zelu_addin", Lid: "bee_lid"));
+        Assert.Equal("bee_lid", game.Saved.drinkMenuSlotDataList.Single(drink => drink.slotNumber == 1).sealKey);
     }
 
     [Fact]
