@@ -6,6 +6,8 @@ public sealed class Particles(Sprite sprite) : Graphic, IUpdatable
     private readonly List<Particle> live = [];
     private float owed;
 
+    public Sprite Sprite { get; set; } = sprite;
+
     public int BurstCount { get; set; } = 12;
 
     /// <summary>Particles a second for as long as the node is shown; 0 for bursts only.</summary>
@@ -18,6 +20,9 @@ public sealed class Particles(Sprite sprite) : Graphic, IUpdatable
     public float Gravity { get; set; } = 300;
 
     public float ParticleSize { get; set; } = 56;
+
+    /// <summary>Off for solid things, which keep their size until they fade.</summary>
+    public bool Shrinks { get; set; } = true;
 
     /// <summary>The middle and the width of the fan in degrees; 90 is up.</summary>
     public (float Direction, float Spread) Fan { get; set; } = (90, 360);
@@ -50,9 +55,9 @@ public sealed class Particles(Sprite sprite) : Graphic, IUpdatable
             var age = Lifetime - (float)(particle.Dies - Time.SinceStart);
             var left = Math.Clamp(1 - age / Lifetime, 0, 1);
             var centre = particle.From + particle.Velocity * age * (1 + left) / 2 - new Vector2(0, Gravity * age * age / 2);
-            var scale = ParticleSize / sprite.Width;
-            var box = Rect.Around(centre, sprite.Size * scale * Ease.OutQuad.At(left));
-            list.AddSprite(sprite, box, DrawList.Whole, particle.Color.WithAlpha(particle.Color.A * Math.Min(1, left * 3)), scale);
+            var scale = ParticleSize / Sprite.Width;
+            var box = Rect.Around(centre, Sprite.Size * scale * (Shrinks ? Ease.OutQuad.At(left) : 1));
+            list.AddSprite(Sprite, box, DrawList.Whole, particle.Color.WithAlpha(particle.Color.A * Math.Min(1, left * 3)), scale);
         }
     }
 

@@ -71,6 +71,7 @@ public sealed class CafeScene
 
         // Shops and mini-games.
         ShopLayout.Add(this);
+        MiniGamesLayout.Add(this);
         SnackMenuLayout.Add(this);
 
         // To-go orders and the VIP.

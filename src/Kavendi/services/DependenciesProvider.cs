@@ -20,6 +20,8 @@ public static class DependenciesProvider
 
     public static MagicDenConfigurationsGateway MagicDenConfigurations => Once(() => new MagicDenConfigurationsGateway(Configurations));
 
+    public static ShakeMinigameConfigurationsGateway ShakeMinigameConfigurationsGateway => Once(() => new ShakeMinigameConfigurationsGateway(Configurations));
+
     public static DrinkStatsGateway DrinkStatsGateway => Once(() => new DrinkStatsGateway());
 
     public static CustomerService CustomerService => Once(() => new CustomerService());

@@ -1,0 +1,104 @@
+namespace Kavendi;
+
+/// <summary>The brew game, on its needle: stop the sweep under the middle of the bar.</summary>
+public sealed class Arrow : MiniGame, IUpdatable
+{
+    public const string BrewingParameter = "TeaChosenBrewingStarted";
+
+    private static readonly (float, int)[] Bands = [(1, 100), (2, 90), (3, 80), (4, 70), (5, 60), (10, 50), (13, 40)];
+
+    public Animator kettleAnimator = null!;
+    public float speed = 1;
+    public Node bar = null!;
+    public Button brewButton = null!;
+    public Button startButton = null!;
+    public Node? teaChoiceButtonPanel;
+    public SpriteScaler symbolOnKettleSprite = null!;
+    public string chosenTeaKey = "";
+
+    private bool isArrowRunning;
+
+    /// <summary>Both are world x on the same side of 0.</summary>
+    public static int ScoreFor(float barMidpoint, float arrowMidpoint)
+    {
+        var distance = Math.Abs(Math.Abs(barMidpoint) * 10 - Math.Abs(arrowMidpoint) * 10);
+        Log.Debug($"Distance: {distance}");
+        return Band(distance, Bands, otherwise: 20);
+    }
+
+    public void SetSymbolSprite(string symbolKey)
+    {
+        symbolOnKettleSprite.ResetScale();
+        symbolOnKettleSprite.SetSprite(TeaSymbol(symbolKey));
+        chosenTeaKey = symbolKey;
+    }
+
+    public void StartBrewNeedle()
+    {
+        startButton.Node.Hide();
+        RunNeedle();
+    }
+
+    /// <summary>Starts with the tea of a tile that the player chose.</summary>
+    public void StartBrewNeedle(Node ingredientButton)
+    {
+        SetSymbolSprite(ingredientButton.Get<IngredientButton>().ingredientKey);
+        teaChoiceButtonPanel?.Hide();
+        RunNeedle();
+    }
+
+    public void StopBrewNeedle()
+    {
+        SetRunning(false);
+        ShowScore(MeasureScore());
+    }
+
+    public override void ResetGame()
+    {
+        Prepare();
+        Log.Debug("THIS SHOULD HAPPEN RESET First*********");
+    }
+
+    public void Update()
+    {
+        if (isArrowRunning)
+        {
+            PlaceNeedle(Sweep(speed));
+        }
+    }
+
+    protected override void Awake()
+    {
+        Prepare();
+        teaChoiceButtonPanel?.Hide();
+        Log.Debug("THIS SHOULD HAPPEN START First*********");
+    }
+
+    private void Prepare()
+    {
+        SetRunning(false);
+        ClearScore();
+        PlaceNeedle(0);
+        startButton.Node.Show();
+        symbolOnKettleSprite.ResetScale();
+        chosenTeaKey = "";
+    }
+
+    private void RunNeedle()
+    {
+        SetRunning(true);
+        score = MeasureScore();
+        Sounds.Play(Sounds.Pour);
+    }
+
+    private void SetRunning(bool running)
+    {
+        isArrowRunning = running;
+        brewButton.Node.SetActive(running);
+        kettleAnimator.SetBool(BrewingParameter, running);
+    }
+
+    private void PlaceNeedle(float share) => Node.Position = bar.Bounds.At(new Vector2(share, -0.5f));
+
+    private int MeasureScore() => ScoreFor(bar.Bounds.Center.X, Node.Bounds.Center.X);
+}
