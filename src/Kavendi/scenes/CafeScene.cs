@@ -77,6 +77,7 @@ public sealed class CafeScene
         // To-go orders and the VIP.
 
         // The magic den.
+        MagicDenLayout.Add(this);
 
         // The garden.
         GardenLayout.Add(this);

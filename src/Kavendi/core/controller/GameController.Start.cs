@@ -82,7 +82,5 @@ public sealed partial class GameController : Component
         HideSecondaryMainScreenUIButtonsForTutorial();
     }
 
-    partial void UpdateMagicDen();
-
     partial void OfferGemsGift();
 }

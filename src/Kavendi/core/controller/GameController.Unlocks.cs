@@ -38,7 +38,7 @@ public sealed partial class GameController
             PlayerModel.SpendCafeCash(ExperimentModel.costToUnlockMagicDen);
             PlayerModel.hasUnlockedMagicDen = true;
             SaveAndTakeDown(unlockMagicDenUI);
-            ShowUnlockedMagicDen();
+            magicDenController.UnlockMagicDen();
             ReportUnlock("unlocked_magicden");
         }
     }
@@ -83,6 +83,4 @@ public sealed partial class GameController
             priceText.Text = $"{price}";
         }
     }
-
-    partial void ShowUnlockedMagicDen();
 }

@@ -6,7 +6,7 @@ public sealed partial class ExperimentModel
     {
         saveData.zadadeOwnership = zadadeSpirit.ToZadadeOwnership();
         saveData.experimentTableOwnership = experimentTable.ToExperimentTableOwnership();
-        saveData.trinketOwnershipList.AddRange(trinketStorage.GetTrinkets().Select(stack => stack.ToTrinketOwnership()));
+        saveData.trinketOwnershipList.AddRange(OwnedTrinkets());
         saveData.trinketInWorldOwnershipList.AddRange(
             trinketsInWorld.Select(entry => new SaveData.TrinketInWorldOwnership { trinketType = entry.Key, amountInWorld = entry.Value }));
         saveData.experimentHintOwnershipList.AddRange(experimentHints.Select(hint => hint.ToExperimentHintOwnership()));
@@ -31,8 +31,14 @@ public sealed partial class ExperimentModel
         }
     }
 
+    private static IEnumerable<SaveData.TrinketOwnership> OwnedTrinkets() =>
+        from stack in trinketStorage.GetTrinkets().Concat(trinketsOnTable.Select(GenerateSingleTrinketFromType))
+        group stack by stack.trinketType into kind
+        select new Trinket { trinketType = kind.Key, amount = kind.Sum(stack => stack.amount) }.ToTrinketOwnership();
+
     private static void LoadStorage(List<SaveData.TrinketOwnership> records)
     {
+        trinketsOnTable.Clear();
         trinketStorage.Clear();
         foreach (var record in records.Where(record => record.amount > 0).KnownOnce(record => record.trinketType, IsRealKind))
         {

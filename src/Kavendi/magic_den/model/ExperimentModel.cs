@@ -21,8 +21,15 @@ public sealed partial class ExperimentModel : Component, ISaveable
 
     /// <summary>How many of each kind the creature has dropped and the player has yet to tap.</summary>
     public static Dictionary<TrinketType, int> trinketsInWorld = [];
+
+    /// <summary>What has left the storage for an experiment that has not started. The save counts it as stored.</summary>
+    public static List<TrinketType> trinketsOnTable = [];
     public static List<ExperimentHint> experimentHints = [];
     public static Dictionary<string, ExperimentHint> experimentHintsMap = [];
+
+    // The templates, which the den's layouts provide.
+    public static Func<TrinketWorld> pfTrinketWorld = null!;
+    public static Func<Node, DraggableTrinketOnTable> pfTrinketDraggable = null!;
 
     private static int? _cost;
 
@@ -41,6 +48,20 @@ public sealed partial class ExperimentModel : Component, ISaveable
         trinketStorage.AddTrinket(trinket);
         trinketsInWorld[trinket.trinketType]--;
         SaveMagicDenState();
+    }
+
+    public static void TakeTrinketOntoTable(Trinket stack)
+    {
+        trinketsOnTable.Add(stack.trinketType);
+        trinketStorage.UseTrinket(stack);
+    }
+
+    public static void ReturnTrinketFromTable(Trinket stack)
+    {
+        if (trinketsOnTable.Remove(stack.trinketType))
+        {
+            trinketStorage.ReturnTrinket(stack);
+        }
     }
 
     public static Trinket? TrinketFromTrinketType(TrinketType trinketType) =>
@@ -90,6 +111,7 @@ public sealed partial class ExperimentModel : Component, ISaveable
         experimentTable.experimentSlot1Trinket = experimentTrinket1.trinketType;
         experimentTable.experimentSlot2Trinket = experimentTrinket2.trinketType;
         experimentTable.experimentSlot3Trinket = experimentTrinket3.trinketType;
+        experimentTable.Slots().ForEach(kind => trinketsOnTable.Remove(kind));
         SaveMagicDenState();
     }
 
@@ -139,6 +161,7 @@ public sealed partial class ExperimentModel : Component, ISaveable
     internal static void Reset()
     {
         gameController = null!;
+        (pfTrinketWorld, pfTrinketDraggable) = (null!, null!);
         _cost = null;
     }
 
@@ -150,6 +173,7 @@ public sealed partial class ExperimentModel : Component, ISaveable
         trinketTypeToSprite = Enum.GetValues<TrinketType>().Where(IsRealKind).ToDictionary(kind => kind, SpriteOf);
         trinketStorage = new TrinketStorage();
         trinketsInWorld = [];
+        trinketsOnTable = [];
         validExperimentOutcomes = Resources.ReadJson("Models/ExperimentRecipes.json", MagicDenJson.Default.ListExperimentResult);
         ingredientToValidExperimentResult = validExperimentOutcomes.ToDictionary(recipe => recipe.resultKey);
         experimentHints = validExperimentOutcomes.ConvertAll(recipe => new ExperimentHint(recipe.resultKey));

@@ -10,6 +10,9 @@ public sealed class ExperimentTable(float experimentTimeMaxSeconds)
     public TrinketType experimentSlot2Trinket;
     public TrinketType experimentSlot3Trinket;
 
+    /// <summary>From 0 at the start to 1 when the results are ready.</summary>
+    public float Progress => isExperimentInProgress ? PointInTime.Progress(timestampExperimentStarted, experimentTimeMaxSeconds) : 0;
+
     public List<TrinketType> Slots() => [experimentSlot1Trinket, experimentSlot2Trinket, experimentSlot3Trinket];
 
     public SaveData.ExperimentTableOwnership ToExperimentTableOwnership() => new()

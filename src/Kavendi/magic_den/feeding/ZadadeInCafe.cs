@@ -1,0 +1,215 @@
+namespace Kavendi;
+
+/// <summary>Feeding the creature: the day's free feeds, the pop-up's three buttons, and the trinkets that a feed drops.</summary>
+public sealed class ZadadeInCafe : Component, IUpdatable
+{
+    public const int EggTrinkets = 3;
+    public const int LeafTrinkets = 1;
+    public const int GemTrinkets = 10;
+    public const int LeafFeedCash = 400;
+    public const int GemFeedGems = 10;
+
+    public Node actionIndicatorThoughtBubble = null!;
+    public Node zadadeFeedPopupPanel = null!;
+    public Button feedEggZadadeButton = null!;
+    public Button feedLeafZadadeButton = null!;
+    public Button feedGemZadadeButton = null!;
+    public Node zadadeGFX = null!;
+    public Label freeAvailabilityTime = null!;
+    public Label freeFeedNum = null!;
+    public SkipAdNumTicketsDisplay ticketsDisplay = null!;
+    public TrinketDropSpotController[] trinketDropSpotControllers = [];
+
+    /// <summary>The parent of all trinkets on the floor.</summary>
+    public Node lyingTrinkets = null!;
+    public Animator zadadeAnimator = null!;
+    public ZadadeFeedAnimationController animationController = null!;
+    public bool isZadadeBeingFed;
+
+    /// <summary>False during a feed or a request for a video, when the pop-up cannot be closed.</summary>
+    public bool isInteractionEnabled = true;
+    public int TrinketsToGenerate = EggTrinkets;
+
+    private CountdownText countdown = null!;
+    private (int Left, string Text) freeFeedCaption = (-1, "");
+
+    public event Action? OnWatchAdToFeedZadade;
+
+    private static Zadade Spirit => ExperimentModel.zadadeSpirit;
+
+    public void Update()
+    {
+        if (zadadeFeedPopupPanel.ActiveSelf)
+        {
+            CalculateFeedRefreshes();
+        }
+    }
+
+    public void OpenZadadePanel() => zadadeFeedPopupPanel.Show();
+
+    public void CloseZadadePanel()
+    {
+        if (isInteractionEnabled)
+        {
+            zadadeFeedPopupPanel.Hide();
+        }
+    }
+
+    public void CalculateFeedRefreshes()
+    {
+        if (DailyRefresh.IsDue(Spirit.timestampLastRefresh))
+        {
+            ExperimentModel.RefreshZadadeFreeFeeds();
+        }
+
+        // After the clock was turned back, the coming turn of the day may already have been used.
+        var next = DailyRefresh.Next();
+        SetCountUpTextUtc(PointInTime.Read(Spirit.timestampLastRefresh) < next ? next : Clock.ToUtc(DailyRefresh.LocalTime(1)));
+        ShowOffers();
+        DetermineZadadeActionIndication();
+    }
+
+    public void SetCountUpTextUtc(DateTime refreshTimeUtc) => countdown.Show(refreshTimeUtc - Clock.UtcNow);
+
+    public void DetermineZadadeActionIndication() =>
+        actionIndicatorThoughtBubble.SetActive(Spirit.freeFeedsAvailable > 0 && PlayerModel.hasUnlockedMagicDen);
+
+    /// <summary>The egg button, which asks for a video once the free feeds are used up.</summary>
+    public void UseFreeFeed()
+    {
+        AllowInteraction(false);
+        if (Spirit.freeFeedsAvailable <= 0)
+        {
+            OnWatchAdToFeedZadade?.Invoke();
+        }
+        else if (ExperimentModel.UseFreeFeedZadade())
+        {
+            FeedZadadeEggShell(EggTrinkets);
+            Report.Event("zadade_free_feed", "ZadadeFedWithFreeFeed");
+        }
+    }
+
+    public void UsePaidFeed()
+    {
+        if (PlayerModel.totalCafeCash >= LeafFeedCash)
+        {
+            PlayerModel.SpendCafeCash(LeafFeedCash);
+            FeedZadadeLeaf();
+            Report.Event("zadade_paid_leaf_feed", "ZadadeFedWithPaidLeafFeed");
+        }
+    }
+
+    public void UseGemFeed()
+    {
+        if (PlayerModel.totalCafeGems >= GemFeedGems)
+        {
+            PlayerModel.SpendCafeGems(GemFeedGems);
+            FeedZadadeEggShell(GemTrinkets);
+            Report.Event("zadade_paid_gem_feed", "ZadadeFedWithPaidGemFeed");
+        }
+    }
+
+    public void EarnedFeed()
+    {
+        FeedZadadeEggShell(EggTrinkets);
+        Report.Event("zadade_ad_feed", "ZadadeFedWithAdFeed");
+    }
+
+    public void FeedZadadeEggShell(int numTrinketsToGenerate)
+    {
+        TrinketsToGenerate = numTrinketsToGenerate;
+        BeginFeed(ZadadeFeedAnimationController.FeedEggTrigger);
+    }
+
+    public void FeedZadadeLeaf() => BeginFeed(ZadadeFeedAnimationController.FeedLeafTrigger);
+
+    public void FeedZadadeAdClosedOrCancelled() => EndFeed();
+
+    public void FeedEggAnimationFinished() => FinishWithDrops(TrinketsToGenerate);
+
+    public void FeedLeafAnimationFinished() => FinishWithDrops(LeafTrinkets);
+
+    public void FeedAnimationFinished()
+    {
+        EndFeed();
+        CloseZadadePanel();
+    }
+
+    /// <summary>Lays out the trinkets that the model counts as lying in the den, in place of any that lie there now.</summary>
+    public void GenerateTrinketsInWorld()
+    {
+        lyingTrinkets.DestroyChildren();
+        foreach (var (kind, count) in ExperimentModel.trinketsInWorld)
+        {
+            Log.Debug($"trinket type {kind} amount: {count}");
+            for (var i = 0; i < count; i++)
+            {
+                AnySpot()?.LoadTrinket(ExperimentModel.GenerateSingleTrinketFromType(kind));
+            }
+        }
+    }
+
+    /// <summary>The makings of a first recipe.</summary>
+    public void GenerateInitialTrinketOnUnlock()
+    {
+        foreach (var kind in (TrinketType[])[TrinketType.Heart, TrinketType.Heart, TrinketType.Zelu])
+        {
+            AnySpot()?.GenerateTrinket(zadadeGFX.Position, ExperimentModel.GenerateSpecificTrinket(kind));
+        }
+
+        ExperimentModel.SaveMagicDenState();
+    }
+
+    protected override void Awake() =>
+        countdown = new CountdownText(freeAvailabilityTime, static left => "Free next time: " + CountdownText.HoursMinutesSeconds(left));
+
+    protected override void Start()
+    {
+        animationController.OnLeafAnimationEnded += FeedLeafAnimationFinished;
+        animationController.OnEggAnimationEnded += FeedEggAnimationFinished;
+    }
+
+    private void ShowOffers()
+    {
+        if (freeFeedCaption.Left != Spirit.freeFeedsAvailable)
+        {
+            freeFeedCaption = (Spirit.freeFeedsAvailable, $"Free ({Spirit.freeFeedsAvailable}/{Spirit.freeFeedMax})");
+        }
+
+        var offersMore = Spirit.freeFeedsAvailable <= 0 && !isZadadeBeingFed;
+        var hasTicket = PlayerModel.totalCafeSkipAdTickets > 0;
+        freeFeedNum.Text = !offersMore ? freeFeedCaption.Text : hasTicket ? "Get 3" : "Watch Ad for 3";
+        ticketsDisplay.containerToHideAndShow.SetActive(offersMore && hasTicket);
+        feedLeafZadadeButton.Node.SetActive(offersMore);
+        feedGemZadadeButton.Node.SetActive(offersMore);
+    }
+
+    private void BeginFeed(string trigger)
+    {
+        AllowInteraction(false);
+        isZadadeBeingFed = true;
+        zadadeAnimator.SetTrigger(trigger);
+    }
+
+    private void EndFeed()
+    {
+        AllowInteraction(true);
+        isZadadeBeingFed = false;
+    }
+
+    private void FinishWithDrops(int count)
+    {
+        FeedAnimationFinished();
+        for (var i = 0; i < count; i++)
+        {
+            AnySpot()?.GenerateTrinket(zadadeGFX.Position);
+        }
+
+        ExperimentModel.SaveMagicDenState();
+    }
+
+    private void AllowInteraction(bool allowed) =>
+        isInteractionEnabled = feedEggZadadeButton.Interactable = feedLeafZadadeButton.Interactable = feedGemZadadeButton.Interactable = allowed;
+
+    private TrinketDropSpotController? AnySpot() => trinketDropSpotControllers.Length > 0 ? Rng.Pick(trinketDropSpotControllers) : null;
+}
