@@ -73,7 +73,7 @@ internal static class FeedingLayout
         var animator = feeding.zadadeAnimator = inDen.Node.Add(new Animator());
         var events = feeding.animationController = inDen.Node.Add(new ZadadeFeedAnimationController { zadadeAnimator = animator });
 
-        animator.State(IdleState, 1, _ => ForBoth(static (figure, _) => figure.Idle()))
+        animator.State(IdleState, 7, t => ForBoth(static (figure, t) => figure.Idle(t), t))
             .When(() => animator.TakeTrigger(FeedEggTrigger), FeedEggTrigger)
             .When(() => animator.TakeTrigger(FeedLeafTrigger), FeedLeafTrigger);
         Meal(FeedEggTrigger, static (figure, t) => figure.EatEgg(t)).Event(0, events.FeedEggAnimationStarted).Event(1, events.FeedEggAnimationEnded);
@@ -84,7 +84,7 @@ internal static class FeedingLayout
             .Event(ZadadeFigure.Swallowed, inPopup.Rejoice)
             .Event(1, inDen.Rejoice);
 
-        void ForBoth(Action<ZadadeFigure, float> pose, float t = 0)
+        void ForBoth(Action<ZadadeFigure, float> pose, float t)
         {
             pose(inDen, t);
             pose(inPopup, t);

@@ -28,7 +28,8 @@ internal sealed class ZadadeFigure
 
     public Node Node { get; }
 
-    public void Idle() => Pose(ExperimentModel.zadadeSpirit.freeFeedsAvailable > 0 ? "hungry" : "", null, 0);
+    /// <summary>Now and then it begs, while a free feed is waiting.</summary>
+    public void Idle(float t) => Pose(t > 0.75f && ExperimentModel.zadadeSpirit.freeFeedsAvailable > 0 ? "hungry" : "", null, 0);
 
     /// <summary>The egg drops in, wobbles, cracks and is gulped down.</summary>
     public void EatEgg(float t)

@@ -11,9 +11,9 @@ internal static class ResultInfoLayout
 
         var success = info.successUIPanel = popup.Body.Column(gap: 24);
         var stage = Spotlight(success, height: 520);
+        info.sparkles = stage.Sparkles().Sized(460, 300);
+        info.sparkles.Rate = 8;
         info.successSymbol = stage.PictureBox("Symbol", 340, 340);
-        info.sparkles = stage.Sparkles();
-        info.sparkles.Rate = 5;
         info.successTitle = success.Text("", Popup.BodyWidth, 130, 52);
         success.Text("Use it in your next drink!", Popup.BodyWidth).Color = Palette.SoftCocoa;
         success.Button("Lovely!", close);

@@ -35,8 +35,8 @@ internal static class ExperimentTableLayout
 
     private static ExperimentTableGfx AddTableInDen(CafeScene cafe, Node screen)
     {
-        var node = Cauldron(cafe.Rooms.MagicDen, "den/experiment_table", mouthY: 70, sparkleSize: 36).Stand().Place(780, 1040);
-        node.Name = "ExperimentTable";
+        var node = cafe.Rooms.MagicDen.Child("ExperimentTable", 340, 300).Stand().Place(780, 1040);
+        Cauldron(node, "den/experiment_table", mouthY: 80, sparkleSize: 36).Place(170, 150);
         ClickableCafeObject.AddTo(node);
         cafe.Walkways.Block(node, 300, 100);
 

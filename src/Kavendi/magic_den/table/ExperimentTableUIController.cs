@@ -25,7 +25,8 @@ public sealed partial class ExperimentTableUIController : Component, IUpdatable
 
     public void Update()
     {
-        emptyTrinketStorageUI.SetActive(!ExperimentModel.trinketStorage.HasAnyTrinkets() && ExperimentModel.trinketsOnTable.Count == 0 && !isExperimentInProgress);
+        // The note must not cover a trinket that has come back from the table.
+        emptyTrinketStorageUI.SetActive(emptyTrinketStorageUI.ActiveSelf && !ExperimentModel.trinketStorage.HasAnyTrinkets());
         experimentButton.Interactable = AreSlotsFilled;
         if (isExperimentInProgress && !isExperimentDone)
         {
@@ -77,6 +78,7 @@ public sealed partial class ExperimentTableUIController : Component, IUpdatable
         CloseHelpPanel();
         CloseSpellBookPanel();
         CloseExperimentHintPanel();
+        emptyTrinketStorageUI.SetActive(!ExperimentModel.trinketStorage.HasAnyTrinkets());
         OnLoadExperimentHintAd?.Invoke();
         hintButton.Interactable = true;
     }

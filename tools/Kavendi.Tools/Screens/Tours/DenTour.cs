@@ -7,10 +7,26 @@ internal sealed class DenTour : ITour
     public void Run()
     {
         ShowFirstVisit();
+        ShowFurnishedDen();
         using var game = GameDriver.Start(Saves.Middle());
         ShowFeeding(game);
         ShowExperiment(game);
         ShowSpellBook(game);
+    }
+
+    private static void ShowFurnishedDen()
+    {
+        var save = Saves.Late();
+        save.zadadeOwnership.timestampLastRefresh = PointInTime.From(new ManualClock().Now.UtcDateTime);
+        using var game = GameDriver.Start(save);
+        game.FeedCreature(DenDriving.Meal.Gem);
+        game.Wait(1.3);
+        game.Shot("den-furnished");
+        game.Tap("ZadadeInCafe/Zadade");
+        game.Shot("den-feed-ticket");
+        game.Tap("FeedPanel/Close");
+        game.Tap("SpellBookInDen");
+        game.Shot("den-spell-book-complete");
     }
 
     private static void ShowFirstVisit()
