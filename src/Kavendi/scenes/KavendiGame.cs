@@ -42,6 +42,7 @@ public sealed class KavendiGame : IDisposable
         platform.CrashReporter.LogException(error);
         if (error is BrokenResourceException)
         {
+            GameController.isSavingBarred = true;
             ShowFailure(error);
         }
     }

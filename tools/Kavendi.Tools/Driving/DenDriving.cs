@@ -48,6 +48,7 @@ public static class DenDriving
             {
                 game.PanTo(game.Cafe.Rooms.MagicDen);
                 game.WaitUntil(() => !TapATrinket(game), 5 + count, "the den's floor to be cleared");
+                game.Wait(GameDriver.Pause);
             }
 
             return count;

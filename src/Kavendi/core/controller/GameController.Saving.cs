@@ -9,6 +9,9 @@ public sealed partial class GameController : Component, ISaveable
     /// <summary>Set during a save and during a load; a save that is requested meanwhile is dropped.</summary>
     public static bool isSaveInProgress;
 
+    /// <summary>A model lacks its catalogue, so a save would lose what the player owns of it.</summary>
+    public static bool isSavingBarred;
+
     public TutorialManager tutorialManager = null!;
     public DrinkModel drinkModelRef = null!;
 
@@ -23,7 +26,7 @@ public sealed partial class GameController : Component, ISaveable
     /// <summary>Writes the whole game. Every caller passes both flags as true, and neither has an effect.</summary>
     public static void SaveJsonData(GameController gameController, bool backupsave = true, bool saveToServer = true)
     {
-        if (isSaveInProgress)
+        if (isSaveInProgress || isSavingBarred)
         {
             return;
         }

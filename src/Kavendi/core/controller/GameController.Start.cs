@@ -17,7 +17,7 @@ public sealed partial class GameController : Component
 
     public bool IsTutorialFinishedAndScreenInteractable() => DrinkModel.cafeDrinkMap[1].isSet;
 
-    internal static void Reset() => (isInteractionDisabledForTutorial, isCameraOnMainCafe, isSaveInProgress) = (false, true, false);
+    internal static void Reset() => (isInteractionDisabledForTutorial, isCameraOnMainCafe, isSaveInProgress, isSavingBarred) = (false, true, false, false);
 
     /// <summary>Shows the loaded game, once every other component has started.</summary>
     internal void OpenCafe()
