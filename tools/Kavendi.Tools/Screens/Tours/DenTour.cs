@@ -19,6 +19,7 @@ internal sealed class DenTour : ITour
         var save = Saves.Late();
         save.zadadeOwnership.timestampLastRefresh = PointInTime.From(new ManualClock().Now.UtcDateTime);
         using var game = GameDriver.Start(save);
+        game.PanTo(game.Cafe.Rooms.MagicDen);
         game.FeedCreature(DenDriving.Meal.Gem);
         game.Wait(1.3);
         game.Shot("den-furnished");
