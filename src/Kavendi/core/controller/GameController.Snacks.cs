@@ -24,53 +24,65 @@ public sealed partial class GameController
         StopListeningToFoodInfo();
     }
 
-    public void ProduceFoodItems(string? foodKey)
-    {
-        if (SnackOnSale(foodKey) is not { } snack || PlayerModel.totalCafeCash < snack.CurrentStats.costToProduce)
-        {
-            return;
-        }
-
-        PlayerModel.SpendCafeCash(snack.CurrentStats.costToProduce);
-        FoodModel.ProduceFood(snack.foodKey);
-        ShowSnackPurchase();
-        Report.Event($"food_item_produced_{foodKey}_level_{snack.currentLevel}", "FoodItemProduced", ("FoodKey", snack.foodKey), ("FoodLevel", snack.currentLevel));
-    }
+    public void ProduceFoodItems(string? foodKey) => BuyForSnack(foodKey, Cook);
 
     /// <summary>Unlocks the snack if it is not owned yet.</summary>
-    public void UpgradeFoodItem(string? foodKey)
+    public void UpgradeFoodItem(string? foodKey) => BuyForSnack(foodKey, UnlockOrUpgrade);
+
+    private static bool Cook(FoodItem snack)
     {
-        if (SnackOnSale(foodKey) is not { StarPrice: { } price } snack || PlayerModel.totalCafeStars < price)
+        var (key, price) = (snack.foodKey, snack.CurrentStats.costToProduce);
+        if (PlayerModel.totalCafeCash < price)
         {
-            return;
+            return false;
         }
 
+        PlayerModel.SpendCafeCash(price);
+        FoodModel.ProduceFood(key);
+        Report.Event($"food_item_produced_{key}_level_{snack.currentLevel}", "FoodItemProduced", ("FoodKey", key), ("FoodLevel", snack.currentLevel));
+        return true;
+    }
+
+    private static bool UnlockOrUpgrade(FoodItem snack)
+    {
+        if (snack.StarPrice is not { } price || PlayerModel.totalCafeStars < price)
+        {
+            return false;
+        }
+
+        var key = snack.foodKey;
         PlayerModel.SpendCafeStars(price);
         if (snack.doesOwnItem)
         {
-            FoodModel.UpgradeFoodItem(snack.foodKey);
-            Report.Event($"food_item_upgraded_{foodKey}_{snack.currentLevel}", "FoodItemUpgraded", ("FoodKey", snack.foodKey), ("CurrentLevel", snack.currentLevel));
+            FoodModel.UpgradeFoodItem(key);
+            Report.Event($"food_item_upgraded_{key}_{snack.currentLevel}", "FoodItemUpgraded", ("FoodKey", key), ("CurrentLevel", snack.currentLevel));
         }
         else
         {
-            FoodModel.ChangeFoodItemToOwned(snack.foodKey);
+            FoodModel.ChangeFoodItemToOwned(key);
             var owned = FoodModel.GetAllOwnedFoodItems().Count;
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"food_item_unlocked_{foodKey}");
-            Report.Event($"bought_food_item_{owned}", "FoodItemUnlocked", ("FoodKey", snack.foodKey), ("TotalFoodTypesOwnedAtPurchase", owned));
+            AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"food_item_unlocked_{key}");
+            Report.Event($"bought_food_item_{owned}", "FoodItemUnlocked", ("FoodKey", key), ("TotalFoodTypesOwnedAtPurchase", owned));
         }
 
-        ShowSnackPurchase();
+        return true;
     }
-
-    private static FoodItem? SnackOnSale(string? foodKey) =>
-        string.IsNullOrEmpty(foodKey) || !PlayerModel.hasUnlockedFood ? null : FoodModel.allFoodItemsMap[foodKey];
 
     private void UpdateFoodCabinet() => foodDisplayInCafe.UpdateFoodCabinet();
 
-    private void ShowSnackPurchase()
+    private void BuyForSnack(string? foodKey, Func<FoodItem, bool> tryToBuy)
     {
-        Sounds.Play(Sounds.Purchase);
-        UpdateFoodCabinet();
+        if (string.IsNullOrEmpty(foodKey) || !PlayerModel.hasUnlockedFood)
+        {
+            return;
+        }
+
+        if (tryToBuy(FoodModel.allFoodItemsMap[foodKey]))
+        {
+            Sounds.Play(Sounds.Purchase);
+            UpdateFoodCabinet();
+        }
+
         if (foodMenuIngredientShopUI.IsActive)
         {
             foodMenuIngredientShopUI.RefreshAllButtons();

@@ -28,14 +28,14 @@ internal static class StaffLayout
         animator.State("work", 0.7f, t =>
         {
             figure.Pose = t < 0.5f ? "work" : "work2";
-            job.Show().Offset(-62, -172 - 4 * MathF.Sin(t * MathF.Tau));
+            job.Show().Offset(-74, -138 - 4 * MathF.Sin(t * MathF.Tau));
             sleep.Hide();
         }).When(() => !animator.GetBool(EmployeeRoutine.ActivatedParameter), "rest");
         animator.State("rest", 2.4f, t =>
         {
             figure.Pose = "rest";
             job.Hide();
-            sleep.Show().Offset(44 + 10 * t, -140 - 30 * t).Alpha = Math.Min(1, 3 * MathF.Sin(t * MathF.PI));
+            sleep.Show().Offset(56 + 10 * t, -112 - 26 * t).Alpha = Math.Min(1, 3 * MathF.Sin(t * MathF.PI));
         }).When(() => animator.GetBool(EmployeeRoutine.ActivatedParameter), "work");
         return post.Add(routine);
     }

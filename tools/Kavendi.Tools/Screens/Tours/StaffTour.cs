@@ -29,12 +29,18 @@ internal sealed class StaffTour : ITour
 
     private static void WorkAndRest()
     {
-        using var game = GameDriver.Start(Saves.Middle());
-        game.Wait(1);
+        var save = Saves.Middle();
+        save.playerTotalCafeSkipAdTickets = 3;
+        using var game = GameDriver.Start(save);
+        game.Wait(40);
         game.Shot("staff-working");
         game.WaitUntil(() => CharacterModel.allEmployees.TrueForAll(employee => employee.IsResting), 120);
         game.Wait(1);
         game.Shot("staff-resting");
+        game.Tap("MainScreen/Staff");
+        game.Tap("EmployeesPanel/Vezo");
+        game.Tap("EmployeeInfoPanel/HireOrRaise");
+        game.Shot("staff-info-raised");
     }
 
     private static void AtTheTop()
