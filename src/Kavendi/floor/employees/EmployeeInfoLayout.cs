@@ -22,10 +22,10 @@ internal static class EmployeeInfoLayout
         info.eligibilityTimeLabel = body.Text("", Popup.BodyWidth, 64, 52).Named("Countdown");
         info.eligibilityTimerSlider = body.Bar("Progress", 760);
 
-        info.watchAdButton = body.Button("SpeedUp", info.ActivateAdForExperience, ButtonStyle.Sky, 820, "icons/video");
+        info.watchAdButton = body.Button("SpeedUp", info.ActivateAdForExperience, ButtonStyle.Sky, Popup.BodyWidth, "icons/video");
         info.watchAdLabel = info.watchAdButton.Label;
         info.watchAdLabel.FontSize = Kit.BodySize;
-        info.ticketsDisplay = SkipAdNumTicketsDisplay.Add(info.watchAdButton.Node).Place(750, 4);
+        info.ticketsDisplay = SkipAdNumTicketsDisplay.Add(info.watchAdButton.Node).Place(754, 55);
 
         info.raiseHireButton = body.PriceButton(Currency.Cash, info.HireOrGiveRaise, "Hire", 600).Named("HireOrRaise");
         info.costLabel = info.raiseHireButton.Price;
