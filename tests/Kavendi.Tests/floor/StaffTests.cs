@@ -33,7 +33,8 @@ public sealed class StaffTests
         Assert.Contains($"employee_first_purchase_{name}", game.Analytics);
         Assert.Contains($"employee_upgraded_{name}_1", game.Analytics);
 
-        game.WaitUntil(() => game.IsShown(post + "/zzz"), 70);
+        game.WaitUntil(() => game.Find(post).GetInChildren<CharacterFigure>().Pose == "rest", 70);
+        Assert.False(game.IsShown(post + "/Job"));
         game.Tap("MainScreen/Staff");
         Assert.Contains("Resting", game.TextOf("EmployeesPanel/" + name));
     }

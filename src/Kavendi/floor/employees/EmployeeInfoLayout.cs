@@ -24,7 +24,7 @@ internal static class EmployeeInfoLayout
 
         info.watchAdButton = body.Button("SpeedUp", info.ActivateAdForExperience, ButtonStyle.Sky, Popup.BodyWidth, "icons/video");
         info.watchAdLabel = info.watchAdButton.Label;
-        info.watchAdLabel.FontSize = Kit.BodySize;
+        info.watchAdLabel.Sized(660, 96).Offset(10, 0).FontSize = Kit.BodySize;
         info.ticketsDisplay = SkipAdNumTicketsDisplay.Add(info.watchAdButton.Node).Place(754, 55);
 
         info.raiseHireButton = body.PriceButton(Currency.Cash, info.HireOrGiveRaise, "Hire", 600).Named("HireOrRaise");

@@ -24,7 +24,6 @@ internal static class StaffLayout
         var body = routine.employeeGFX = cafe.Walkways.Block(post.Child("Body"), 80, 30);
         var figure = CharacterFigure.Add(body, "characters/staff/" + name, FigureHeight).Offset(0, -FigureHeight / 2);
         var job = body.Pill("Job", 72, 64, Palette.Honey).Node;
-        var sleep = body.Picture("icons/zzz", 64).Node;
         drawJob(job);
 
         var animator = routine.employeeAnimator = body.Add(new Animator());
@@ -32,13 +31,11 @@ internal static class StaffLayout
         {
             figure.Pose = t < 0.5f ? "work" : "work2";
             job.Show().Offset(-74, -138 - 4 * MathF.Sin(t * MathF.Tau));
-            sleep.Hide();
         }).When(() => !animator.GetBool(EmployeeRoutine.ActivatedParameter), "rest");
-        animator.State("rest", 2.4f, t =>
+        animator.State("rest", 1, _ =>
         {
             figure.Pose = "rest";
             job.Hide();
-            sleep.Show().Offset(56 + 10 * t, -112 - 26 * t).Alpha = Math.Min(1, 3 * MathF.Sin(t * MathF.PI));
         }).When(() => animator.GetBool(EmployeeRoutine.ActivatedParameter), "work");
         return post.Add(routine);
     }

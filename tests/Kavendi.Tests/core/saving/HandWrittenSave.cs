@@ -17,7 +17,7 @@ internal static class HandWrittenSave
             "isItemSet": true, "decorItemPlacement": 1, "decorItemType": 0, "currentItemKey": "frog_waitingarea", "isRequired": true,
             "ownedKeysForItem": ["brick_waitingarea", "frog_waitingarea"] }],
           "employeeOwnershipList": [{
-            "employeeType": 3, "currentEmployeeState": 2, "currentLevel": 4, "doesOwnEmployee": true, "timestampLastUpgrade": "5250214418427387904" }],
+            "employeeType": 3, "currentEmployeeState": 3, "currentLevel": 4, "doesOwnEmployee": true, "timestampLastUpgrade": "5250214418427387904" }],
           "foodOwnershipList": [{ "foodKey": "macaron", "amountOwned": 6, "currentLevel": 2, "doesOwnItem": true }],
           "playerTotalCafeStars": 77, "hasUnlockedFood": true, "hasFoodTutorialFinished": false,
           "zadadeOwnership": { "freeFeedsAvailable": 1, "timestampLastRefresh": "5250214418427387904", "hasBeenRefreshedToday": true },
