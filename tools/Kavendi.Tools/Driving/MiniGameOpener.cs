@@ -1,6 +1,6 @@
 namespace Kavendi.Tools;
 
-/// <summary>Opens a chosen mini-game without waiting for a counter to offer one.</summary>
+/// <summary>Ways into the mini-games.</summary>
 public static class MiniGameOpener
 {
     /// <summary>A drink with every kind of part, for which any game can come up.</summary>
@@ -14,7 +14,25 @@ public static class MiniGameOpener
         sealKey = "dome_lid",
     });
 
-    /// <summary>Draws games until one of this name comes up.</summary>
+    /// <summary>Takes orders until a counter offers a game, and taps it.</summary>
+    public static KitchenCounter OpenMiniGameAtCounter(this GameDriver game)
+    {
+        for (var rounds = 0; rounds < 2000; rounds++)
+        {
+            if (game.Cafe.Game.kitchenCounters.Find(counter => counter.isMiniGameAvailable) is { } offering)
+            {
+                game.Tap(offering);
+                return offering;
+            }
+
+            game.TakeOrders();
+            game.Wait(0.2);
+        }
+
+        throw new TimeoutException("No counter offered a mini-game.");
+    }
+
+    /// <summary>Draws games, without a counter, until one of this name comes up.</summary>
     public static void DrawMiniGame(this GameDriver game, string name, CustomerDrinkOrder order)
     {
         var games = game.Get<BuildDrinkGameController>();

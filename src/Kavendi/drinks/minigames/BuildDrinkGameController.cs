@@ -63,6 +63,19 @@ public sealed class BuildDrinkGameController : Component
 
     public static int GetVideoRewardMultiplier() => DependenciesProvider.Configurations.GetInteger("minigames_video_reward_prize");
 
+    /// <summary>Opens a game, and tells the caller of its collect and of no later one.</summary>
+    public void PlayOnce(CustomerDrinkOrder order, FinishedManualDrinkBuilding collected)
+    {
+        ActivateRandomBuildGame(order);
+        OnFinishedManualDrinkBuilding += Finished;
+
+        void Finished(float multiplier, bool shiny)
+        {
+            OnFinishedManualDrinkBuilding -= Finished;
+            collected(multiplier, shiny);
+        }
+    }
+
     public void ActivateRandomBuildGame(CustomerDrinkOrder? order)
     {
         currentDrinkOrder = order;

@@ -9,13 +9,16 @@ internal static class MiniGamesLayout
     public static void Add(CafeScene cafe)
     {
         var canvas = cafe.Canvas.Screen("MiniGameControls");
-        canvas.Tag = "buildModeUI";
         var games = canvas.Add(new BuildDrinkGameController { drinkModeCanvas = canvas, cafeCam = cafe.CameraMovement });
 
         AddGames(cafe.World, games);
         PayoutLayout.Add(canvas, games);
         AddTickets(canvas, games);
         AddInstructions(canvas, games);
+        foreach (var counter in cafe.Game.kitchenCounters)
+        {
+            counter.OpenMiniGame = order => games.PlayOnce(order, counter.MiniGameCollected);
+        }
     }
 
     private static void AddGames(Node world, BuildDrinkGameController games)

@@ -7,6 +7,10 @@ internal sealed class MiniGamesTour : ITour
         var save = Saves.PastTutorial();
         save.playerTotalCafeSkipAdTickets = 2;
         using var game = GameDriver.Start(save);
+        game.OpenMiniGameAtCounter();
+        game.Shot("minigame-from-counter");
+        game.FinishMiniGame();
+        game.Shot("minigame-paid");
         ShowBrew(game);
         ShowShake(game);
         ShowAddIn(game);

@@ -1,0 +1,179 @@
+namespace Kavendi.Tests;
+
+public class MiniGameTests
+{
+    private const int VideoPrize = 3;
+
+    public static TheoryData<string> Games => ["BrewGame", "ShakeGame", "AddInGame", "DropGame"];
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void CareScoresWellAndCarelessnessDoesNotAtAnyFrameRate(string name)
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        foreach (var framesPerSecond in (int[])[30, 60, 144])
+        {
+            game.FrameSeconds = 1f / framesPerSecond;
+            game.DrawMiniGame(name, MiniGameOpener.FullOrder());
+            Assert.InRange(game.PlayMiniGame(late: 0.08f), 80, 100);
+            game.Tap("MiniGames/Next");
+            game.Tap("Payout/Collect");
+
+            game.DrawMiniGame(name, MiniGameOpener.FullOrder());
+            Assert.InRange(game.FinishMiniGame(well: false), 0, 70);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void AGamePaysItsMultiplierPlainlyWithATicketAndWithAVideo(string name)
+    {
+        var save = Saves.PastTutorial();
+        save.playerTotalCafeSkipAdTickets = 1;
+        using var game = GameDriver.Start(save);
+        foreach (var (button, prize, showsVideo) in ((string, int, bool)[])[("Collect", 1, false), ("CollectWithVideo", VideoPrize, false), ("CollectWithVideo", VideoPrize, true)])
+        {
+            var order = MiniGameOpener.FullOrder();
+            game.DrawMiniGame(name, order);
+            var paid = new List<(float, bool)>();
+            game.Get<BuildDrinkGameController>().OnFinishedManualDrinkBuilding += (multiplier, shiny) => paid.Add((multiplier, shiny));
+            var earned = game.PlayMiniGame() / 20f;
+            game.Tap("MiniGames/Next");
+            Assert.Equal($"Collect {prize * (int)(earned * DrinkModel.GetValueOfDrink(order))}", game.TextOf("Payout/" + button));
+
+            game.Tap("Payout/" + button);
+            Assert.Equal(showsVideo, game.IsShown("Video/Close"));
+            game.WaitUntil(() => game.IsShown("MainScreen"), 10);
+            Assert.Equal([(earned * prize, prize > 1)], paid);
+        }
+
+        Assert.Equal(0, game.Saved.playerTotalCafeSkipAdTickets);
+    }
+
+    [Fact]
+    public void ACounterPaysForItsOwnGameOnlyAndTheCameraComesBack()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        for (var round = 0; round < 2; round++)
+        {
+            var camera = Camera.Main.Position;
+            var counter = game.OpenMiniGameAtCounter();
+            var value = DrinkModel.GetValueOfDrink(counter.currentDrinkOrder);
+            var paid = new List<int>();
+            counter.OnDrinkDelivered += (amount, _) => paid.Add(amount);
+            Assert.False(game.IsShown("MainScreen"));
+
+            var score = game.PlayMiniGame();
+            game.Tap("MiniGames/Next");
+            game.Tap("Payout/CollectWithVideo", pause: 1);
+            game.Tap("Video/Close", pause: 12);
+            Assert.Empty(paid);
+
+            game.Tap("Payout/Collect");
+            Assert.Equal([(int)(score / 20f * value)], paid);
+            Assert.Equal(camera, Camera.Main.Position);
+        }
+    }
+
+    [Fact]
+    public void TheSameShakeIsWorthTheSameAtAnyFrameRate()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        foreach (var framesPerSecond in (int[])[30, 60, 144])
+        {
+            game.FrameSeconds = 1f / framesPerSecond;
+            game.DrawMiniGame("ShakeGame", MiniGameOpener.FullOrder());
+            var grip = game.Reach(game.Find("Shaker"));
+            game.Press(grip);
+            foreach (var x in (float[])[-250, 250, -250, 250, 0])
+            {
+                game.MoveTo(grip + new Vector2(x, 0), 0.2f);
+            }
+
+            game.Release();
+            Assert.InRange(game.Find("ShakeBubble").ScreenBounds.Width, 119, 121);
+            game.Tap("MiniGames/Next");
+            game.Tap("Payout/Collect");
+        }
+    }
+
+    [Fact]
+    public void EveryToppingCountsOnceAndIsRemovedCaughtOrMissed()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.DrawMiniGame("DropGame", MiniGameOpener.FullOrder());
+        var cup = game.Get<DroppingToppings>().drinkRenderer.Layers;
+        Assert.NotEqual(cup.topping.Node.IsShown, cup.topping2.Node.IsShown);
+        game.Tap("DropGame/Start");
+
+        // The cup is swept to and fro, so that it passes through the same topping again and again.
+        var (toppings, counter) = (game.Find("DropGame/Toppings"), game.Get<BottomCatchingCupScoreController>());
+        var seen = new HashSet<Node>();
+        for (var frame = 0; frame < 1500; frame++)
+        {
+            seen.UnionWith(toppings.Children);
+            game.MoveTo(new Vector2(frame % 2 == 0 ? 200 : 600, 1400));
+            Assert.True(toppings.Children.Count <= 11);
+        }
+
+        Assert.InRange(counter.Score, 1, seen.Count - 1);
+        Assert.Empty(toppings.Children);
+        Assert.True(cup.topping.Node.IsShown && cup.topping2.Node.IsShown);
+        Assert.True(game.Reads($"Score:\n{DroppingToppings.ScoreFor(counter.Score, seen.Count)}"));
+    }
+
+    [Fact]
+    public void AnOrderOffersOnlyTheGamesOfItsParts()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        var order = DrinkModel.CafeDrinkToCustomerDrinkOrder(new CafeDrink(0, 0, true, 0) { mainTeaKey = "milk_tea" });
+        Assert.Equal(["BrewGame", "ShakeGame"], Offered());
+
+        (order.topping2Key, order.topping2) = ("cherry_topping", DrinkModel.GetSpriteFromIngredientKey("cherry_topping"));
+        Assert.Equal(["BrewGame", "DropGame", "ShakeGame"], Offered());
+
+        IEnumerable<string?> Offered() => Enumerable.Range(0, 40).Select(_ =>
+        {
+            var games = game.Get<BuildDrinkGameController>();
+            games.ActivateRandomBuildGame(order);
+            var name = game.OpenMiniGame;
+            games.DoneBuildingZelu();
+            return name;
+        }).Distinct().Order().ToList();
+    }
+
+    [Fact]
+    public void ATicketLeftOpenIsClosedForTheNextGameAndShowsItsOrder()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.DrawMiniGame("BrewGame", MiniGameOpener.FullOrder());
+        game.Tap("OrderToggle");
+        Assert.Contains("Matcha Tea | Add-in | Classic Zelu | Topping | Cherry", game.TextOf("OrderTicket"));
+        game.Get<BuildDrinkGameController>().DoneBuildingZelu();
+
+        game.DrawMiniGame("ShakeGame", DrinkModel.CafeDrinkToCustomerDrinkOrder(DrinkModel.cafeDrinkMap[0]));
+        Assert.Equal("View Order", game.TextOf("OrderToggle"));
+        game.Tap("OrderToggle");
+        Assert.DoesNotContain("Cherry", game.TextOf("OrderTicket"));
+        game.Tap("MiniGameControls/Help");
+        Assert.Contains("drag the shaker", game.TextOf("Instructions"));
+    }
+
+    [Fact]
+    public void ScoresAndMultipliersFollowTheirBands()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        Assert.Equal([1, 1.15f, 1.395f, 4, 5], ((float[])[29, 30, 79, 80, 100]).Select(BuildDrinkGameController.CalculateMultiplier), (a, b) => Math.Abs(a - b) < 1e-5);
+        Assert.Equal([100, 90, 80, 70, 60, 50, 40, 20], ((float[])[0.05f, -0.15f, 0.25f, 0.35f, 0.45f, 0.95f, 1.2f, 1.31f]).Select(off => Arrow.ScoreFor(-15.1f, -15.1f + off)));
+        Assert.Equal([100, 90, 80, 70, 60, 50], ((float[])[9.9f, 10, 29, 35, 49, 50]).Select(ShakeCupController.ScoreFor));
+        Assert.Equal([100, 95, 80, 70, 60, 50], ((float[])[0.46f, 0.57f, 0.6f, 0.25f, 0.85f, 0]).Select(value => AddInStep.ScoreFor(0.5f, value)));
+        Assert.Equal([100, 70, 10, 0], ((float[])[20, 13, 1, 0]).Select(caught => DroppingToppings.ScoreFor(caught, 20)));
+    }
+
+    [Fact]
+    public void EveryAddInHasAPieceToPour()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        Assert.All(DrinkModel.GetAllAddIns(), addIn => Assert.NotEmpty(Art.Get("drinks/poured/" + addIn.ingredientKey).Svg()));
+    }
+}
