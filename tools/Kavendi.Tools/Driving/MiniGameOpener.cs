@@ -25,7 +25,11 @@ public static class MiniGameOpener
                 return offering;
             }
 
-            game.TakeOrders();
+            if (game.Shown<CustomerAI>().Find(customer => customer.currentState == CustomerState.ordering) is { } guest)
+            {
+                game.Tap(guest);
+            }
+
             game.Wait(0.2);
         }
 
