@@ -6,12 +6,12 @@ namespace Kavendi;
 internal sealed class FloorLayout(CafeScene cafe)
 {
     // The line is loose as far as it usually reaches, and packed beyond that so that 75 fit into the lounge.
-    private const int LoosePlaces = 16;
-    private const float LooseGap = 92;
-    private const float PackedGap = 53;
+    private const int LoosePlaces = 14;
+    private const float LooseGap = 104;
+    private const float PackedGap = 52;
 
     /// <summary>In the lounge's pixels. The head stands just over the seam, on the work floor.</summary>
-    private static readonly Vector2[] DrinkLine = [new(-35, 1140), new(1345, 1140), new(1345, 1590), new(60, 1590), new(60, 1280), new(1300, 1280)];
+    private static readonly Vector2[] DrinkLine = [new(-55, 1140), new(1345, 1140), new(1345, 1590), new(60, 1590), new(60, 1280), new(1300, 1280)];
 
     private readonly FloorSpots spots = new();
     private readonly Rooms rooms = cafe.Rooms;
@@ -24,6 +24,7 @@ internal sealed class FloorLayout(CafeScene cafe)
         layout.AddWaitingAreas();
         layout.AddSnackLine();
         layout.AddBrowseSpots();
+        layout.KeepClearOfWalls();
     }
 
     private static Vector2 Along(Vector2[] corners, float distance)
@@ -96,6 +97,14 @@ internal sealed class FloorLayout(CafeScene cafe)
             new[] { magicbookcase, magiclargefloor1, magiclargefloor2, magiccorner1, magiccorner2, magicLargeWall, magicSmallWall }.Select(InFrontOf));
 
         spots.gardenBrowsingLocations.AddRange(Views(rooms.Garden, (600, 720), (480, 880), (570, 1040)));
+    }
+
+    // The shortest way would otherwise often squeeze between a wall and what stands against it.
+    private void KeepClearOfWalls()
+    {
+        cafe.Walkways.Block(rooms.WorkFloor.Child("Kitchen").Place(500, 690), 1000, 170);
+        cafe.Walkways.Block(rooms.Lounge.Child("BackWall").Place(860, 610), 1080, 90);
+        cafe.Walkways.Block(rooms.MagicDen.Child("BackWall").Place(540, 640), 1080, 120);
     }
 
     private PauseBrowseSpot InFrontOf(DecorItemPlacement placement)

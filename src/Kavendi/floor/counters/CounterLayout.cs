@@ -18,7 +18,7 @@ internal static class CounterLayout
         var unfilled = drink.Node.Picture("drinks/cup_unfilled", 78).Place(60, 78.4f);
         unfilled.FillMode = FillMode.FromTop;
 
-        var bar = node.Bar("Progress", 148, 54, Palette.Matcha).Place(80, 160);
+        var bar = node.Bar("Progress", 148, 54, Palette.Berry).Place(80, 160);
         var value = bar.Node.PriceTag(Currency.Cash, Kit.SmallSize);
         return node.Add(new KitchenCounter
         {

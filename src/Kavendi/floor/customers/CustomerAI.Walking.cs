@@ -27,6 +27,14 @@ public sealed partial class CustomerAI
     private Node? randomWaitSpotInWaitingArea;
     private Node? randomFoodWaitSpot;
 
+    /// <summary>What the customer turns to when it stops: the place ahead in its line, or what it asks about.</summary>
+    public Node? LooksAt => currentState switch
+    {
+        CustomerState.entering or CustomerState.waitingInFoodLine => nextTarget,
+        CustomerState.goodReceivedHasQuestion => furnitureWithQuestion,
+        _ => null,
+    };
+
     private Node Destination => agent.Destination!;
 
     public void FixedUpdate()

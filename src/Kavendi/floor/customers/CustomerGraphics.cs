@@ -19,6 +19,11 @@ public sealed class CustomerGraphics : Component, IUpdatable
     {
         var position = customer.Node.Position;
         stillFor = position == lastPosition ? stillFor + Time.Delta : 0;
+        if (figure.IsWalking && stillFor >= StillAfterSeconds && customer.LooksAt is { } sight)
+        {
+            figure.Face(sight.Position.X - position.X);
+        }
+
         figure.IsWalking = stillFor < StillAfterSeconds;
         if (position != lastPosition)
         {
