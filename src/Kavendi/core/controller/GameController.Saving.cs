@@ -19,6 +19,7 @@ public sealed partial class GameController : Component, ISaveable
     public bool hasUserTried15xPromo;
 
     private const string ReceivedGemsGiftKey = "received_gems_gift";
+    private const float SecondsBetweenTimedSaves = 90;
 
     /// <summary>Lets a measurement tell the frames that saved from those that did not.</summary>
     public static int SavesWritten { get; private set; }
@@ -130,6 +131,19 @@ public sealed partial class GameController : Component, ISaveable
 
         // The gift is for players who had a game before there were gems.
         Outside.Preferences.SetInt(ReceivedGemsGiftKey, 1);
+    }
+
+    /// <summary>Saves at intervals once it is started. The game does without it, since every change saves at once.</summary>
+    public IEnumerator<Wait> StartSaveRoutine()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SecondsBetweenTimedSaves);
+            if (hasCompletedInitialLoad)
+            {
+                SaveJsonData(this);
+            }
+        }
     }
 
     private static void ReportFailedSave(string errorInfo)

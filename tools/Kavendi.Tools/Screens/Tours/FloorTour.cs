@@ -33,7 +33,7 @@ internal sealed class FloorTour : ITour
         for (var round = 0; round < 3; round++)
         {
             game.Wait(22);
-            TakeOrders(game);
+            game.TakeOrders();
         }
 
         game.Wait(1.5);
@@ -47,7 +47,4 @@ internal sealed class FloorTour : ITour
         game.Wait(100);
         game.Shot("floor-longest-line");
     }
-
-    private static void TakeOrders(GameDriver game) =>
-        game.Cafe.Game.customers.FindAll(customer => customer.currentState == CustomerState.ordering).ForEach(customer => game.Tap(customer));
 }

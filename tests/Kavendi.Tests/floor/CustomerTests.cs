@@ -1,0 +1,105 @@
+namespace Kavendi.Tests;
+
+public class CustomerTests
+{
+    [Fact]
+    public void AnOrderWithoutATeaSendsTheCustomerAwayAndFreesTheArea()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        PlayerModel.numCustomersServed = 0;
+        DrinkModel.GetAllSetCafeDrinks().ForEach(drink => drink.mainTeaKey = "");
+
+        // Two areas: the third is reached only through one that was freed.
+        game.WaitUntil(() => game.CustomersWhoAre(CustomerState.leaving).Count >= 3, 20);
+        var leaving = game.CustomersWhoAre(CustomerState.leaving);
+        Assert.True(leaving[^1].thoughtBubble.Angry.IsShown);
+        game.WaitUntil(() => leaving.TrueForAll(customer => customer.Node.IsDestroyed), 15);
+    }
+
+    [Theory]
+    [InlineData(true, CustomerState.orderedWaiting, 1)]
+    [InlineData(false, CustomerState.leaving, 0)]
+    public void AWishForAnIngredientIsServedOnlyFromTheMenuAndNeverByTheCashier(bool isOnMenu, CustomerState outcome, int served)
+    {
+        using var game = GameDriver.Start(FloorSaves.AfterServing(0));
+        var (cafe, customer) = (game.Cafe.Game, game.NextToOrder());
+        var wish = isOnMenu ? DrinkModel.allIngredientsMap[DrinkModel.cafeDrinkMap[1].mainTeaKey] : DrinkModel.GetAllUnownedIngredients()[0];
+        customer.SetCustomerRequestDrinkWithNewIngredient(wish);
+        cafe.StartTakingOrderBoost();
+        game.WaitUntil(() => cafe.customers[1].currentState == CustomerState.orderedWaiting, 10);
+        cafe.EndTakingOrderBoost();
+        Assert.True(customer.thoughtBubble.IngredientOrder.IsShown);
+
+        game.Tap(customer.thoughtBubble);
+        Assert.Equal((outcome, 1 + served), (customer.currentState, PlayerModel.numCustomersServed));
+        Assert.Equal(isOnMenu, cafe.WaitingAreaForCustomer(customer) != null);
+        Assert.Equal(isOnMenu, customer.drinkOrder.ContainsIngredient(wish.ingredientKey));
+    }
+
+    [Fact]
+    public void AQuestionPaysOnceAndHoldsItsSpotNoLongerThanItsCustomerStays()
+    {
+        var save = FloorSaves.WithoutStaff(Saves.Late());
+        save.hasUnlockedFood = save.hasUnlockedMagicDen = save.hasUnlockedGarden = false;
+        using var game = GameDriver.Start(save);
+        var customer = game.NextToOrder();
+        game.Tap(customer);
+        customer.spots.browsingLocations.RemoveAll(spot => spot.furniture?.placementType != DecorItemPlacement.smallfloor1);
+        var spot = customer.spots.browsingLocations.Single();
+        game.PanTo(spot.Node);
+        game.WaitUntil(() => customer.currentState == CustomerState.goodReceivedHasQuestion);
+
+        game.Tap(customer);
+        customer.OnPointerClick(null);
+        Assert.True(spot.isOccupied);
+
+        // From here the door is nearer than the end of the question's timer.
+        game.WaitUntil(() => customer.Node.IsDestroyed, 6);
+        Assert.False(spot.isOccupied);
+        Assert.Equal(2, DecorationModel.coinsInCafe[DecorItemPlacement.smallfloor1]);
+    }
+
+    [Fact]
+    public void AHeapKeepsEveryDropsValueAndWaitsForTheCoinToLand()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        var spot = game.Cafe.Game.waitingAreas[0].coinDrop!;
+        for (var value = 1; value <= 16; value++)
+        {
+            game.Cafe.Game.GenerateCurrency(Vector2.Zero, 1, value, spot, shiny: false);
+        }
+
+        game.Tap(spot, pause: 1);
+        Assert.Equal((100, 15), (PlayerModel.totalCafeCash, spot.coinsInCafe.Count));
+
+        game.Tap(spot);
+        Assert.Equal(236, game.Saved.playerTotalCafeCash);
+        Assert.True(game.Reads("+136"));
+        Assert.Null(game.PointOn(spot.Node));
+    }
+
+    [Fact]
+    public void TheRushFinishesABegunPromotionAndLocksItsButtonsMeanwhile()
+    {
+        var save = Saves.PastTutorial();
+        save.playerTotalCafeSkipAdTickets = 1;
+        using var game = GameDriver.Start(save);
+        var cafe = game.Cafe.Game;
+        for (var taps = 0; taps < 13; taps++)
+        {
+            game.Tap("MainScreen/Promote", pause: 0);
+        }
+
+        Assert.Equal(0.3f, cafe.promoteSlider.Value, 3);
+        game.Tap("MainScreen/15x");
+        Assert.Equal("Get", cafe.promoX15VideoButton.Label.Text);
+        game.Tap(cafe.promoX15VideoButton);
+        Assert.False(cafe.promoButton.Interactable || cafe.promoX15MainButton.Interactable);
+
+        game.WaitUntil(() => cafe.promoButton.Interactable, 14.6);
+        Assert.Equal(4 + 1 + 15, cafe.customers.Count + cafe.promotedCustomersToSpawn);
+        Assert.False(cafe.promoteSlider.Node.IsShown);
+        game.Tap("MainScreen/15x");
+        Assert.Equal("Watch", cafe.promoX15VideoButton.Label.Text);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Kavendi.Tests;
+
+public class MainRoadTests
+{
+    [Fact]
+    public void APlayerFurnishesServesARushAndFindsItAllAfterARestart()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        foreach (var placement in new[] { "WaitingArea3", "KitchenCounter2" })
+        {
+            game.Tap(placement + "/Empty");
+            game.Tap("FacilitiesInfoPanel/Select");
+        }
+
+        var cashAfterBuying = PlayerModel.totalCafeCash;
+        game.Tap("MainScreen/15x");
+        game.Tap("PromoPanel/Watch");
+        while (PlayerModel.numCustomersServed < 13 + 17 && game.SecondsPlayed < 150)
+        {
+            game.CollectCoins();
+            game.TakeOrders();
+            game.Wait(1);
+        }
+
+        game.Wait(12);
+        var (cash, lying) = (PlayerModel.totalCafeCash, Heaps(game));
+        Assert.InRange(PlayerModel.numCustomersServed, 13 + 17, 13 + 20);
+        Assert.True(cashAfterBuying < 100 && cash > cashAfterBuying);
+        Assert.NotEmpty(lying);
+
+        game.Restart();
+        Assert.Equal(cash, PlayerModel.totalCafeCash);
+        Assert.Equal(lying, Heaps(game));
+        Assert.True(game.IsShown("WaitingArea3/Furniture") && game.IsShown("KitchenCounter2/Furniture"));
+
+        game.CollectCoins();
+        var inView = lying.Values.Sum() - Heaps(game).Values.Sum();
+        game.Restart();
+        Assert.True(inView > 0);
+        Assert.Equal(cash + inView, PlayerModel.totalCafeCash);
+        Assert.Equal(lying.Values.Sum() - inView, Heaps(game).Values.Sum());
+    }
+
+    [Fact]
+    public void OverAnHourNoCoinIsLostAndNobodySticks()
+    {
+        using var game = GameDriver.Start(Saves.Middle());
+        game.FrameSeconds = 0.1f;
+        var cafe = game.Cafe.Game;
+        var (expected, served) = (PlayerModel.totalCafeCash, new List<(CustomerAI Customer, double At)>());
+        cafe.customers.ForEach(Watch);
+        DependenciesProvider.CustomerService.OnNewCustomerSpawned += () => Watch(cafe.customers[^1]);
+        cafe.kitchenCounters.ForEach(counter => counter.OnDrinkDelivered += (value, _) => expected += value);
+
+        for (var round = 0; game.SecondsPlayed < 3600; round++)
+        {
+            cafe.customers.FindAll(customer => customer.currentState is CustomerState.ordering or CustomerState.orderingFood).ForEach(customer => customer.OnPointerClick(null));
+            game.Wait(5);
+            if (round % 20 == 0)
+            {
+                game.CollectCoins();
+            }
+
+            Assert.DoesNotContain(served, visit => game.SecondsPlayed - visit.At > 240 && !visit.Customer.Node.IsDestroyed);
+        }
+
+        Assert.True(served.Count > 140);
+        Assert.Equal(expected, PlayerModel.totalCafeCash + Heaps(game).Values.Sum());
+        Assert.Equal(expected, game.Saved.playerTotalCafeCash + game.Saved.coinsInCafeOwnershipList.Sum(coins => coins.value));
+
+        void Watch(CustomerAI customer)
+        {
+            customer.OnCustomerQuestionAnswered += (_, _) => expected += 2;
+            customer.OnCustomerFinishedOrdering += (_, _) => served.Add((customer, game.SecondsPlayed));
+        }
+    }
+
+    [Fact]
+    public void WithSixOrderingEachBubbleIsClearAndEachCustomerAndHeapTakesItsOwnTap()
+    {
+        var save = FloorSaves.WithoutStaff(Saves.Late());
+        save.coinsInCafeOwnershipList.AddRange(Enumerable.Range(1, 6).Select(area => new SaveData.CoinsInCafeOwnership { placement = (DecorItemPlacement)area, value = 50 }));
+        using var game = GameDriver.Start(save);
+        var opened = game.SecondsPlayed;
+        game.NextToOrder();
+        Assert.InRange(game.SecondsPlayed - opened, 1, 10);
+
+        for (var look = 0; look < 10; look++)
+        {
+            game.Wait(look == 0 ? 15 : 3);
+            var six = game.CustomersWhoAre(CustomerState.ordering);
+            Assert.Equal(6, six.Count);
+            foreach (var node in six.Select(customer => customer.Node).Concat(game.Cafe.Game.waitingAreas.Select(area => area.coinDrop!.Node)))
+            {
+                Assert.Same(node, game.Stage.Scene.HitTest(node.ScreenBounds.Center));
+            }
+
+            var bubbles = six.ConvertAll(customer => customer.thoughtBubble.Node.ScreenBounds);
+            Assert.All(bubbles, bubble => Assert.True(Camera.Screen.Contains(bubble.Grow(-10)) && bubbles.Count(bubble.Overlaps) == 1));
+        }
+    }
+
+    [Fact]
+    public void AFullLineTurnsInvitationsAwayStandsClearOfFurnitureAndMakesNoGarbage()
+    {
+        using var game = GameDriver.Start(FloorSaves.WithoutStaff(Saves.Late()));
+        var cafe = game.Cafe.Game;
+        cafe.SpawnMultipleCustomers(90);
+        game.WaitUntil(() => cafe.promotedCustomersToSpawn == 0, 200);
+        Assert.Equal(75, cafe.customersWaitingInLine.Count);
+        Assert.Equal(81, DependenciesProvider.CustomerService.GetCustomersAttendedAlready());
+        Assert.Equal(75, cafe.customersWaitingInLine.DistinctBy(customer => customer.agent.Destination!.Position).Count());
+        Assert.All(cafe.customers, customer => Assert.True(game.Cafe.Walkways.Grid.IsFree(customer.Node.Position)));
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        game.Wait(500 * game.FrameSeconds);
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 500, 0, 200);
+    }
+
+    private static Dictionary<DecorItemPlacement, int> Heaps(GameDriver game) => game.Shown<CoinDropSpotController>()
+        .Where(spot => spot.totalCurrencyValue > 0 && spot.associatedPlacement != DecorItemPlacement.none)
+        .ToDictionary(spot => spot.associatedPlacement, spot => spot.totalCurrencyValue);
+}

@@ -1,0 +1,34 @@
+namespace Kavendi.Tools;
+
+/// <summary>The everyday work on the cafe floor.</summary>
+public static class FloorDriving
+{
+    extension(GameDriver game)
+    {
+        public List<CustomerAI> CustomersWhoAre(CustomerState state) => game.Cafe.Game.customers.FindAll(customer => customer.currentState == state);
+
+        /// <summary>Waits until somebody wants to order a drink.</summary>
+        public CustomerAI NextToOrder()
+        {
+            game.WaitUntil(() => game.CustomersWhoAre(CustomerState.ordering).Count > 0);
+            return game.CustomersWhoAre(CustomerState.ordering)[0];
+        }
+
+        /// <summary>Taps everyone in view who wants a drink or a snack.</summary>
+        public void TakeOrders() => game.TapThoseInView(game.CustomersWhoAre(CustomerState.ordering).Concat(game.CustomersWhoAre(CustomerState.orderingFood)));
+
+        /// <summary>Taps every heap of coins or stars in view.</summary>
+        public void CollectCoins() => game.TapThoseInView(game.Shown<CoinDropSpotController>().FindAll(spot => spot.totalCurrencyValue > 0));
+
+        private void TapThoseInView(IEnumerable<Component> targets)
+        {
+            foreach (var target in targets)
+            {
+                if (Camera.Screen.Contains(target.Node.ScreenBounds.Center) && game.PointOn(target.Node) is { } point)
+                {
+                    game.TapAt(point);
+                }
+            }
+        }
+    }
+}
