@@ -8,10 +8,10 @@ internal sealed class FloorLayout(CafeScene cafe)
     // The line is loose as far as it usually reaches, and packed beyond that so that 75 fit into the lounge.
     private const int LoosePlaces = 14;
     private const float LooseGap = 104;
-    private const float PackedGap = 52;
+    private const float PackedGap = 51;
 
     /// <summary>In the lounge's pixels. The head stands just over the seam, on the work floor.</summary>
-    private static readonly Vector2[] DrinkLine = [new(-55, 1140), new(1345, 1140), new(1345, 1590), new(60, 1590), new(60, 1280), new(1300, 1280)];
+    private static readonly Vector2[] DrinkLine = [new(-55, 1150), new(60, 1215), new(1345, 1215), new(1345, 1600), new(60, 1600), new(60, 1300), new(1300, 1300)];
 
     private readonly FloorSpots spots = new();
     private readonly Rooms rooms = cafe.Rooms;
@@ -60,7 +60,7 @@ internal sealed class FloorLayout(CafeScene cafe)
         for (var place = 0; place < GameController.maxCustomersInLine; place++)
         {
             var point = Along(DrinkLine, PackedGap * place + (LooseGap - PackedGap) * Math.Min(place, LoosePlaces));
-            var stagger = place % 2 * 16;
+            var stagger = place % 2 * 12;
             spots.queueSpots.Add(rooms.Lounge.Child("QueueSpot").Place(point.X + stagger, point.Y + stagger));
         }
     }
@@ -99,10 +99,10 @@ internal sealed class FloorLayout(CafeScene cafe)
         spots.gardenBrowsingLocations.AddRange(Views(rooms.Garden, (600, 720), (480, 880), (570, 1040)));
     }
 
-    // The shortest way would otherwise often squeeze between a wall and what stands against it.
+    // The shortest way would otherwise often squeeze between a wall and what stands against it, or cut through the staff.
     private void KeepClearOfWalls()
     {
-        cafe.Walkways.Block(rooms.WorkFloor.Child("Kitchen").Place(500, 690), 1000, 170);
+        cafe.Walkways.Block(rooms.WorkFloor.Child("Kitchen").Place(470, 905), 940, 385);
         cafe.Walkways.Block(rooms.Lounge.Child("BackWall").Place(860, 610), 1080, 90);
         cafe.Walkways.Block(rooms.MagicDen.Child("BackWall").Place(540, 640), 1080, 120);
     }
@@ -117,7 +117,13 @@ internal sealed class FloorLayout(CafeScene cafe)
             return spot.Offset(0, 440);
         }
 
-        AddCoinSpot(place).Offset(30, -10);
+        var (x, y) = placement switch
+        {
+            >= table1 and <= table6 => (60, -100),
+            >= chair1 and <= chair6 => (0, -62),
+            _ => (45, -10),
+        };
+        AddCoinSpot(place).Offset(x, y);
         return spot.Offset(-20, 70);
     }
 }

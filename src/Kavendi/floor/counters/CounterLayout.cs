@@ -42,11 +42,11 @@ internal static class CounterLayout
 
     private static Node MiniGameBubble(Node counter)
     {
-        var bubble = counter.Child("MiniGameBubble", 128, 128).Place(80, -72).OnLayer(Layers.Bubbles);
+        var bubble = counter.Child("MiniGameBubble", 120, 120).Place(44, 4).OnLayer(Layers.Bubbles);
         bubble.Hittable = true;
-        var rays = bubble.Picture("fx/rays", 230).Node;
-        var face = bubble.Pill("Face", 112, 112, Palette.Honey).Node;
-        face.Picture("icons/hand", 76);
+        var rays = bubble.Picture("fx/rays", 210).Node;
+        var face = bubble.Pill("Face", 96, 96, Palette.Honey).Node;
+        face.Picture("icons/hand", 66);
         bubble.Add(new Animator()).State("beckon", 6, t =>
         {
             rays.Rotation = -180 * t;
@@ -58,7 +58,7 @@ internal static class CounterLayout
     private static Node TapHint(Node counter)
     {
         var arrow = TutorialArrow.Add(counter);
-        (arrow.pointingTarget, arrow.bounceSize) = (counter.Child("Above").Place(80, -150), 0.2f);
+        (arrow.pointingTarget, arrow.bounceSize) = (counter.Child("Above").Place(44, -60), 0.2f);
         return arrow.Node;
     }
 }

@@ -42,9 +42,22 @@ internal sealed class FloorTour : ITour
         game.Shot("floor-six-ordering");
         game.PanTo(game.Find("Lounge/table2"));
         game.Shot("floor-lounge");
+        ShowVisitors(game, game.Cafe.Rooms.MagicDen, "floor-den-visitors");
+        ShowVisitors(game, game.Cafe.Rooms.Garden, "floor-garden-visitors");
 
+        game.PanTo(game.Find("Lounge/table2"));
         cafe.SpawnMultipleCustomers(70);
         game.Wait(100);
         game.Shot("floor-longest-line");
+    }
+
+    private static void ShowVisitors(GameDriver game, Node room, string shot)
+    {
+        game.PanTo(room);
+        game.Cafe.Game.SpawnMultipleCustomers(30);
+        game.Cafe.Game.StartTakingOrderBoost();
+        game.WaitUntil(() => game.Cafe.Game.customers.Count(customer => room.Bounds.Grow(-0.8f).Contains(customer.Node.Position)) >= 2, 600);
+        game.Cafe.Game.EndTakingOrderBoost();
+        game.Shot(shot);
     }
 }
