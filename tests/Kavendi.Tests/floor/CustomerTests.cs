@@ -79,6 +79,24 @@ public class CustomerTests
     }
 
     [Fact]
+    public void ADrifterTurnsAtEveryContact()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        var drifter = Scene.Spawn(() => game.Cafe.World.Child("Drifter", 50, 50).Add(new Collider()).Node.Add(new BoundedNPC()));
+        for (var contact = 0; contact < 12; contact++)
+        {
+            var (heading, from) = (drifter.npcDirection, drifter.Node.Position);
+            game.Wait(0.2);
+            Assert.InRange(Vector2.Dot(drifter.Node.Position - from, heading), 0.09f, 0.23f);
+
+            var wall = Scene.Spawn(() => drifter.Node.Child("Wall", 50, 50).Add(new Collider()));
+            game.Wait(0.1);
+            wall.Node.Destroy();
+            Assert.NotEqual(heading, drifter.npcDirection);
+        }
+    }
+
+    [Fact]
     public void TheRushFinishesABegunPromotionAndLocksItsButtonsMeanwhile()
     {
         var save = Saves.PastTutorial();

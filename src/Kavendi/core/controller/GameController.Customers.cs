@@ -114,10 +114,7 @@ public sealed partial class GameController : IFixedUpdatable
     private void ConnectFloor()
     {
         DestroyCustomer.OnDestroyCurrentCustomer += OnDestroyCustomer;
-        foreach (var counter in kitchenCounters)
-        {
-            counter.OnDrinkDelivered += (finalDrinkValue, shiny) => DrinkDeliveredToCustomer(counter, finalDrinkValue, shiny);
-        }
+        ConnectCounters();
     }
 
     private void InviteOpeningCustomers() => SpawnMultipleCustomers(GetUnlockedWaitingAreas().Count + 2);

@@ -53,6 +53,28 @@ public sealed partial class GameController
         counter.OnDrinkFinished += customer.DrinkFinishedInKitchen;
     }
 
+    public void Kitchen1DrinkDeliveredToCustomer(int finalDrinkValue, bool shiny) => DrinkDeliveredToCustomer(kitchenCounters[0], finalDrinkValue, shiny);
+
+    public void Kitchen2DrinkDeliveredToCustomer(int finalDrinkValue, bool shiny) => DrinkDeliveredToCustomer(kitchenCounters[1], finalDrinkValue, shiny);
+
+    public void Kitchen3DrinkDeliveredToCustomer(int finalDrinkValue, bool shiny) => DrinkDeliveredToCustomer(kitchenCounters[2], finalDrinkValue, shiny);
+
+    public void Kitchen4DrinkDeliveredToCustomer(int finalDrinkValue, bool shiny) => DrinkDeliveredToCustomer(kitchenCounters[3], finalDrinkValue, shiny);
+
+    public void Kitchen5DrinkDeliveredToCustomer(int finalDrinkValue, bool shiny) => DrinkDeliveredToCustomer(kitchenCounters[4], finalDrinkValue, shiny);
+
+    public void Kitchen6DrinkDeliveredToCustomer(int finalDrinkValue, bool shiny) => DrinkDeliveredToCustomer(kitchenCounters[5], finalDrinkValue, shiny);
+
+    private void ConnectCounters()
+    {
+        kitchenCounters[0].OnDrinkDelivered += Kitchen1DrinkDeliveredToCustomer;
+        kitchenCounters[1].OnDrinkDelivered += Kitchen2DrinkDeliveredToCustomer;
+        kitchenCounters[2].OnDrinkDelivered += Kitchen3DrinkDeliveredToCustomer;
+        kitchenCounters[3].OnDrinkDelivered += Kitchen4DrinkDeliveredToCustomer;
+        kitchenCounters[4].OnDrinkDelivered += Kitchen5DrinkDeliveredToCustomer;
+        kitchenCounters[5].OnDrinkDelivered += Kitchen6DrinkDeliveredToCustomer;
+    }
+
     private void StartDrink(KitchenCounter counter, CustomerDrinkOrder order)
     {
         var seconds = order.GetTimeToCreate();
