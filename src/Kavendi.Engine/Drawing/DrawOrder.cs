@@ -31,10 +31,17 @@ internal sealed class DrawOrder(Scene scene)
     public Node? HitTest(Vector2 screen)
     {
         Collect(forPointer: true);
+        var hit = FrontmostAt(screen, scene.World);
+        return hit?.LetsThrough is { } branch ? FrontmostAt(screen, branch) ?? hit : hit;
+    }
+
+    private Node? FrontmostAt(Vector2 screen, Node branch)
+    {
         for (var i = ranks.Count - 1; i >= 0; i--)
         {
             var entry = entries[ranks[i].Index];
-            if (entry.Clip.Contains(screen) && Matrix3x2.Invert(entry.ToScreen, out var toLocal) && entry.Node.LocalBox.Contains(Vector2.Transform(screen, toLocal)))
+            if (entry.Clip.Contains(screen) && Matrix3x2.Invert(entry.ToScreen, out var toLocal)
+                && entry.Node.LocalBox.Contains(Vector2.Transform(screen, toLocal)) && entry.Node.IsWithin(branch))
             {
                 return entry.Node;
             }

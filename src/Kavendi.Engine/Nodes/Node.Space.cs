@@ -33,6 +33,9 @@ public sealed partial class Node
     /// <summary>Whether the box stops the pointer. Adding a pointer handler turns this on.</summary>
     public bool Hittable { get; set; }
 
+    /// <summary>A branch that can still be hit through this node, whatever lies between them.</summary>
+    public Node? LetsThrough { get; set; }
+
     /// <summary>False lets the pointer pass through the whole branch.</summary>
     public bool BlocksPointer { get; set; } = true;
 

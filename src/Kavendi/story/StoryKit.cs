@@ -10,7 +10,7 @@ internal static class StoryKit
         {
             var backdrop = parent.PictureBox("Backdrop", width, Camera.ScreenSize.Y);
             backdrop.Sprite = sprite;
-            parent.Cover(Palette.Cocoa.WithAlpha(0.72f));
+            parent.Cover(Palette.Cocoa.WithAlpha(0.86f));
             return backdrop;
         }
 

@@ -58,7 +58,7 @@ internal static class BadgeLayout
         CharacterFigure.Add(stage, "characters/staff/ravu#cheer", 200).Place(130, 490);
         stage.BareButton("AllBadges", badges.OpenBadgePlaqueFromButton, 140, 154).Place(750, 500).Content.Picture("cafe/plaque", 154);
 
-        view.drinkCountInstruction = popup.Body.Text("Put more drinks on your menu!", Popup.BodyWidth);
+        view.drinkCountInstruction = popup.Body.Text("Drinks on your menu", Popup.BodyWidth);
         view.drinkCountSliderPanel = popup.Body.Child("Drinks", Popup.BodyWidth, 96);
         view.progressSlider = view.drinkCountSliderPanel.Bar("Progress", 700, 68, Palette.Honey).Offset(40, 0);
         view.drinkCountProgress = view.progressSlider.Node.Text("", 300, 60);
@@ -69,7 +69,7 @@ internal static class BadgeLayout
         view.rewardTypeSymbol = view.rewardTypePanel.PictureBox("Symbol", 88, 88).Place(310, 65);
         view.rewardAmount = view.rewardTypePanel.Text("", 220, 80, 56, TextAlign.Left).Place(480, 65);
 
-        view.collectRewardButton = popup.Body.Button("Collect Reward!", view.CollectReward, width: 780).Named("Collect");
+        view.collectRewardButton = popup.Body.Button("Collect Reward!", view.CollectReward, ButtonStyle.Matcha, width: 780).Named("Collect");
         view.collectButtonText = view.collectRewardButton.Label;
         view.winnerText = popup.Body.Text("Your Zelu is the favorite thing of the whole kingdom. Thank you for everything!", 760, size: 46);
     }

@@ -9,7 +9,7 @@ internal static class CutSceneLayout
         panel.Cover(Palette.Dim);
         AddPictureView(panel, player);
         AddDialogueBox(panel, player);
-        panel.Button("Skip", close, ButtonStyle.Cream, width: 200).Place(950, 84);
+        panel.IconButton("Close", "icons/close", close, ButtonStyle.Coral, 104).Place(1008, 78);
         return panel;
     }
 
