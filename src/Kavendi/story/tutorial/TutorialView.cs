@@ -1,0 +1,79 @@
+namespace Kavendi;
+
+/// <summary>Draws a cue: Ravu with a speech bubble, a spotlight, and a hand that taps or drags.</summary>
+public sealed class TutorialView : Component
+{
+    private const float LetterDelay = 0.012f;
+    private const float Margin = 18;
+    private const float SmallestHole = 130;
+    private const float TapSeconds = 0.9f;
+    private const float DragSeconds = 2;
+
+    /// <summary>The room that the hand needs below a target.</summary>
+    private const float HandRoom = 130;
+
+    public Spotlight spotlight = null!;
+    public Node ring = null!;
+    public Node hand = null!;
+    public Node speech = null!;
+    public Label line = null!;
+    public Node continueMark = null!;
+    public CharacterFigure ravu = null!;
+
+    /// <summary>The station's own hand, which goes first.</summary>
+    public DragInstruction dragInstruction = null!;
+
+    private Routine? typing;
+
+    public void Show(in Cue cue)
+    {
+        var box = cue.Target == null ? Rect.Around(Camera.Screen.Center, Vector2.Zero) : BoxAround(cue.Target);
+        spotlight.Node.SetActive(cue.Blocks).LetsThrough = cue.Kind == CueKind.Demand ? cue.Target : null;
+        spotlight.ShineOn(box);
+
+        var isPointing = cue.Target != null && (cue.DragTo == null || !dragInstruction.Node.IsShown);
+        ring.SetActive(isPointing && cue.Blocks).Sized(box.Width + 8, box.Height + 8).Place(box.Center.X, box.Center.Y);
+        if (hand.SetActive(isPointing && cue.Kind != CueKind.Talk).IsShown)
+        {
+            MoveHand(box, cue.DragTo);
+        }
+
+        if (speech.SetActive(!string.IsNullOrEmpty(cue.Line)).IsShown)
+        {
+            Say(cue, box);
+        }
+    }
+
+    private static Rect BoxAround(Node target)
+    {
+        var box = target.ScreenBounds.Grow(Margin);
+        return Rect.Around(box.Center, Vector2.Max(box.Size, new Vector2(SmallestHole)));
+    }
+
+    private void MoveHand(Rect box, Node? dragTo)
+    {
+        var share = (float)(Time.SinceStart / (dragTo == null ? TapSeconds : DragSeconds) % 1);
+
+        // At the bottom of the screen there is no room for it to come from below.
+        var fromAbove = box.Center.Y > Camera.ScreenSize.Y - 2 * HandRoom;
+        var away = new Vector2(0.4f, fromAbove ? -1 : 1);
+        var tip = dragTo == null
+            ? box.Center + away * (Math.Min(box.Height / 5, 40) + 26 * MathF.Sin(share * MathF.PI))
+            : Vector2.Lerp(box.Center, dragTo.ScreenBounds.Center, Ease.InOutSine.At(Math.Clamp(share * 1.6f - 0.3f, 0, 1)));
+        hand.Place(tip.X, tip.Y).Scale = new Vector2(1, away.Y);
+    }
+
+    private void Say(in Cue cue, Rect box)
+    {
+        var half = speech.Size.Y / 2;
+        var beside = box.Center.Y > Camera.Screen.Center.Y ? box.Min.Y - HandRoom - half : box.Max.Y + HandRoom + half;
+        speech.Place(Camera.Screen.Center.X, cue.SpeechY ?? beside).BlocksPointer = cue.GoesOnByTap;
+        continueMark.SetActive(cue.GoesOnByTap);
+        ravu.Pose = cue.Pose;
+        if (line.Text != cue.Line)
+        {
+            typing?.Stop();
+            typing = StartRoutine(line.TypeOut(cue.Line, LetterDelay));
+        }
+    }
+}
