@@ -21,6 +21,14 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler, IArrang
 
     public bool IsMoving => Math.Abs(velocity) > 5;
 
+    /// <summary>Scrolls just far enough for an item to be wholly in view.</summary>
+    public void Reveal(Node item)
+    {
+        var (view, box) = (Node.ScreenBounds, item.ScreenBounds);
+        Scroll += Math.Min(0, box.Min.Y - view.Min.Y) + Math.Max(0, box.Max.Y - view.Max.Y);
+        velocity = 0;
+    }
+
     public void OnBeginDrag(PointerEvent pointer) => dragging = true;
 
     public void OnDrag(PointerEvent pointer)

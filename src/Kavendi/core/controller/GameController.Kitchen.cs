@@ -4,7 +4,7 @@ namespace Kavendi;
 public sealed partial class GameController
 {
     /// <summary>With exactly this many served a mini-game is always offered; with fewer never, with more sometimes.</summary>
-    private const int ServedAtFirstMiniGame = 12;
+    public const int ServedAtFirstMiniGame = 12;
     private const float ExtraSecondsForFirstMiniGame = 10;
 
     /// <summary>Counters 1 to 6; each is shown while its placement is furnished.</summary>

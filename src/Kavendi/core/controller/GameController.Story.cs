@@ -12,7 +12,7 @@ public sealed partial class GameController
     public void IntroComicDone()
     {
         playerStatsUI.Show();
-        if (tutorialManager.IsCurrentStepEqual("IntroComic"))
+        if (tutorialManager.IsCurrentStepEqual(TutorialScript.ComicStep))
         {
             tutorialManager.ActionCompleted();
         }

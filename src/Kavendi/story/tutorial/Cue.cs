@@ -6,6 +6,9 @@ public readonly record struct Cue(CueKind Kind, string Line, Node? Target = null
     /// <summary>Where the target is to be dragged; null if it is to be tapped.</summary>
     public Node? DragTo { get; init; }
 
+    /// <summary>Something that shares the spotlight with the target.</summary>
+    public Node? AlsoLit { get; init; }
+
     /// <summary>The height of the speech on the screen; null puts it beside the target.</summary>
     public float? SpeechY { get; init; }
 

@@ -33,27 +33,38 @@ public sealed class TutorialGuide : Component, IArranger
         }
     }
 
+    private TutorialPrompt? Prompt => tutorialManager.CurrentStep?.Get<TutorialPrompt>();
+
     public void Arrange()
     {
-        var cue = PastPopups(tutorialManager.CurrentStep?.Get<TutorialPrompt>().Cue ?? default);
+        if (Prompt?.IsObsolete?.Invoke() == true)
+        {
+            tutorialManager.ActionCompleted();
+        }
+
+        var cue = PastPopups(Prompt?.Cue ?? default);
         if (cue.Target is { } target && GameController.isInteractionDisabledForTutorial && !Pointer.Main.IsHeld)
         {
             BringIntoView(target, cue.Blocks);
         }
 
-        Cue = cue.Kind == CueKind.Talk || IsOnOffer(cue) ? cue : default;
+        Cue = CanBeFollowed(cue) ? cue : default;
         view.Show(Cue);
     }
 
     protected override void Start() => popups = [.. Node.Scene.Canvas.All<Popup>()];
 
     // A demand for something that is not there would block the screen for good.
-    private static bool IsOnOffer(in Cue cue) =>
-        cue.Target is { IsShown: true } target && (cue.Blocks || Camera.Screen.Contains(target.ScreenBounds.Center));
+    private static bool CanBeFollowed(in Cue cue) => cue.Kind switch
+    {
+        CueKind.Talk => true,
+        CueKind.Demand => cue.Target?.IsShown == true,
+        _ => cue.Target == null || (cue.Target.IsShown && Camera.Screen.Contains(cue.Target.ScreenBounds.Center)),
+    };
 
     private Cue PastPopups(in Cue cue)
     {
-        if (cue.Target == null || FrontPopup is not { } popup || cue.Target.IsWithin(popup.Node))
+        if (cue.Kind == CueKind.None || FrontPopup is not { } popup || cue.Target?.IsWithin(popup.Node) == true)
         {
             return cue;
         }
@@ -72,7 +83,7 @@ public sealed class TutorialGuide : Component, IArranger
         {
             list.Reveal(target);
         }
-        else if (!cameraMovement.inBuildMode && (isUrgent || !Camera.Screen.Contains(target.ScreenBounds.Center)))
+        else if (!cameraMovement.inBuildMode && (isUrgent || !Camera.Screen.Grow(-100).Contains(target.ScreenBounds.Center)))
         {
             cameraMovement.GlideTo(workFloor.Position.X);
         }

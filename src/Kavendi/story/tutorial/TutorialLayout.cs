@@ -2,39 +2,52 @@ namespace Kavendi;
 
 internal static class TutorialLayout
 {
-    private static readonly string[] Steps =
-    [
-        "ActionCreateDrink", "IntroComic", "RavuWelcomes", "ActionClickFurnitureForWait1", "ActionClickWait1", "ActionClickUseWait1",
-        "RavuBusy", "ActionClickCustomerTakeOrder", "RavuNoticesNoCounter", "ActionClickFurnitureForCounter1", "ActionClickCounter1",
-        "ActionClickBuyCounter1", "RavuPickupMoney", "ActionPickupMoney", "RavuWantsCustomers", "ActionClickStartPromo",
-        "ActionClickKeepTapping", "ActionClickAlmostDonePromo", "RavuSuggestsSale", "ActionClick15x", "ActionClickWatch15x",
-        "RavuSaysBuyWait2", "ActionClickFurnitureForWait2", "ActionClickWait2", "ActionClickBuyWait2", "RavuSaysAddNewIngredient",
-        "ActionClickMenuButton", "ActionClickBuyMenuSlot", "RavuNeedsNewTea", "ActionClickOpenIngredientShop",
-        "ActionClickButterflyPeaTea", "ActionBuyButterflyPeaTea", "RavuLovesNewTea", "ActionCloseIngredientsUI",
-        "ActionFinish2ndDrinkSlot", "RavuSaysPlayMiniGame", "ActionClickBrewMiniGame", "ActionPickupStars",
-    ];
+    // Heights on the screen for a speech that must stay clear of what the player is working with.
+    public const float AtTheTop = 140;
+    public const float OnTheWall = 280;
+    public const float OverTheCup = 380;
 
     public static void Add(CafeScene cafe)
     {
-        var manager = cafe.Game.tutorialManager;
-        manager.tutorialSteps = [.. Steps.Select(name => AddStep(manager.Node, name))];
-        cafe.Game.comicStepper = ComicLayout.Add(manager.tutorialSteps[1]);
-        cafe.Game.comicStepper.OnIntroComicDone += cafe.Game.IntroComicDone;
+        var (game, manager) = (cafe.Game, cafe.Game.tutorialManager);
+        manager.tutorialSteps = new TutorialScript(cafe).AddSteps();
+        game.comicStepper = ComicLayout.Add(manager.tutorialSteps.Single(step => step.Name == TutorialScript.ComicStep));
+        game.comicStepper.OnIntroComicDone += game.IntroComicDone;
+
+        // Under the manager's node, so that taps on the shade and the speech reach it.
+        var overlay = manager.Node.Screen("Guide", Layers.Tutorial).Show();
+        var view = overlay.Add(new TutorialView { dragInstruction = game.cafeMenuController.firstTimeDrinkDragInstruction });
+        view.spotlight = AddSpotlight(overlay);
+        view.ring = overlay.Sliced("Ring", "kit/ring", 120, 120, corner: 52).Node.Hide();
+        AddSpeech(overlay, view);
+        view.hand = overlay.Child("Hand").Hide();
+        PointingHand.Add(view.hand);
+
+        overlay.Add(new TutorialGuide { tutorialManager = manager, view = view, cameraMovement = cafe.CameraMovement, workFloor = cafe.Rooms.WorkFloor });
     }
 
-    private static Node AddStep(Node overlay, string name)
+    private static Spotlight AddSpotlight(Node overlay)
     {
-        var step = overlay.Screen(name, Layers.Tutorial);
-        if (!name.StartsWith("Ravu", StringComparison.Ordinal))
+        var dim = Palette.Cocoa.WithAlpha(0.5f);
+        var node = overlay.Child("Spotlight", overlay.Size.X, overlay.Size.Y).Hide();
+        node.Hittable = true;
+        return node.Add(new Spotlight
         {
-            step.Add(new ActionTutorialStep());
-        }
+            shades = [.. Enumerable.Range(0, 4).Select(_ => node.Child("Shade").Add(new Solid { Color = dim }).Node)],
+            hole = node.Sliced("Hole", "kit/spotlight", 120, 120, corner: 48, dim).Node,
+        });
+    }
 
-        if (name is "RavuSaysBuyWait2" or "RavuSaysPlayMiniGame" or "ActionPickupStars")
-        {
-            step.Add(new WaitToShowTutorialStep());
-        }
+    private static void AddSpeech(Node overlay, TutorialView view)
+    {
+        var speech = view.speech = overlay.Child("Speech", 1040, 250).Hide();
+        speech.Hittable = true;
+        speech.Add(new PopUpAnimation { initialScale = new Vector2(0.85f), duration = 0.2f });
 
-        return step;
+        var bubble = speech.Card("Bubble", 830, 220, Palette.Cream).Place(615, 125).Node;
+        bubble.Picture("kit/speech_tail").Place(-14, 120);
+        view.line = bubble.Text("", 720, 190, 46, TextAlign.Left).Named("Line").Place(400, 110);
+        view.continueMark = bubble.ContinueMark().Place(780, 178);
+        view.ravu = CharacterFigure.Add(speech, "characters/staff/ravu", 290).Place(92, 112);
     }
 }

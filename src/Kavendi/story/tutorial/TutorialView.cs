@@ -27,7 +27,7 @@ public sealed class TutorialView : Component
 
     public void Show(in Cue cue)
     {
-        var box = cue.Target == null ? Rect.Around(Camera.Screen.Center, Vector2.Zero) : BoxAround(cue.Target);
+        var box = cue.Target == null ? Rect.Around(Camera.Screen.Center, Vector2.Zero) : LitBox(cue.Target, cue.AlsoLit ?? cue.Target);
         spotlight.Node.SetActive(cue.Blocks).LetsThrough = cue.Kind == CueKind.Demand ? cue.Target : null;
         spotlight.ShineOn(box);
 
@@ -35,7 +35,7 @@ public sealed class TutorialView : Component
         ring.SetActive(isPointing && cue.Blocks).Sized(box.Width + 8, box.Height + 8).Place(box.Center.X, box.Center.Y);
         if (hand.SetActive(isPointing && cue.Kind != CueKind.Talk).IsShown)
         {
-            MoveHand(box, cue.DragTo);
+            MoveHand(cue.Target!.ScreenBounds, cue.DragTo);
         }
 
         if (speech.SetActive(!string.IsNullOrEmpty(cue.Line)).IsShown)
@@ -44,9 +44,10 @@ public sealed class TutorialView : Component
         }
     }
 
-    private static Rect BoxAround(Node target)
+    private static Rect LitBox(Node target, Node other)
     {
-        var box = target.ScreenBounds.Grow(Margin);
+        var (first, second) = (target.ScreenBounds, other.ScreenBounds);
+        var box = new Rect(Vector2.Min(first.Min, second.Min), Vector2.Max(first.Max, second.Max)).Grow(Margin);
         return Rect.Around(box.Center, Vector2.Max(box.Size, new Vector2(SmallestHole)));
     }
 

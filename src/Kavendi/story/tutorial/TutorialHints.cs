@@ -1,0 +1,87 @@
+using CraftStep = Kavendi.DrinkDragController.CraftStep;
+
+namespace Kavendi;
+
+/// <summary>The cues for the stretches in which the player is free: each names the best next move from wherever things stand.</summary>
+internal sealed class TutorialHints(GameController game, TutorialTargets targets)
+{
+    public const string NewTea = GameController.TutorialTeaKey;
+
+    private readonly DrinkDragController station = game.cafeMenuController.drinkDragController;
+
+    /// <summary>The gift has been seen, and the menu under it is still open.</summary>
+    private bool isFinishing;
+
+    public static Cue On(CustomerAI? customer, CueKind kind, string line, string pose = "wave") =>
+        new(kind, line, customer?.Node, pose) { AlsoLit = customer?.thoughtBubble.Node };
+
+    /// <summary>A hint said from the wall, where it covers nothing that the player needs.</summary>
+    public static Cue Remark(string line, Node? target = null) => new(CueKind.Hint, line, target) { SpeechY = TutorialLayout.OnTheWall };
+
+    public Cue FirstDrink()
+    {
+        var hand = station.dragInstruction;
+        var cue = !station.HasPartOf(CraftStep.DrinkBase) ? ToCup("Hi, I’m Ravu! Would you drag a tea into the cup?", hand.startTarget)
+            : !station.HasPartOf(CraftStep.AddIn) ? ToCup("Lovely. Now drag in the chewy zelu!", hand.start2ndTarget)
+            : new Cue(CueKind.Hint, "Ooh, what is that? Tap Done!", station.firstDrinkDoneButton.Node, "starry");
+        return cue with { SpeechY = TutorialLayout.AtTheTop };
+    }
+
+    public Cue SecondDrink()
+    {
+        if (station.doneStepUI.IsShown)
+        {
+            var cue = station.HasPartOf(CraftStep.DrinkBase)
+                ? new Cue(CueKind.Hint, "Beautiful! Let’s put it on the menu.", station.doneButton.Node, "starry")
+                : new Cue(CueKind.Hint, "Oops, it needs a tea. Go back!", TutorialTargets.ChildNamed(station.doneStepUI, "Back"), "surprised");
+            return cue with { SpeechY = TutorialLayout.AtTheTop };
+        }
+
+        return (UsesNewTea ? OnwardsWithTea() : BackToTea()) with { SpeechY = TutorialLayout.OverTheCup };
+    }
+
+    public Cue Serve(string line) => Remark(line, targets.OrderingCustomer?.Node ?? targets.Coins ?? (targets.IsNobodyComing ? game.promoButton.Node : null));
+
+    public Cue UpToFirstMiniGame()
+    {
+        var (gift, menu) = (game.giftUIController, game.cafeMenuController.cafeMenuUI);
+        isFinishing = gift.Node.IsShown || (isFinishing && menu.IsShown);
+        if (isFinishing)
+        {
+            return gift.Node.IsShown
+                ? new Cue(CueKind.Hint, "", gift.closedGiftAnimationController.Node)
+                : new Cue(CueKind.Hint, "New drinks earn badges, too. Now, our customers are waiting!", TutorialTargets.CloseButtonOf(menu), "happy");
+        }
+
+        return targets.CounterWithMiniGame is { } counter ? AtCounter(counter, CueKind.Aside, "Psst! Brew this one by hand, and it pays extra.")
+            : PlayerModel.numCustomersServed <= GameController.ServedAtFirstMiniGame ? Serve("")
+            : default;
+    }
+
+    public Cue PlayMiniGame() => targets.CounterWithMiniGame is { } counter ? AtCounter(counter, CueKind.Hint, "Tap the counter before the drink is done!") : default;
+
+    public Cue PickUpStars() => targets.Stars is { } stars ? Remark("Snacks are paid in stars. Tap them!", stars) : default;
+
+    private bool UsesNewTea => station.mainTeaKey == NewTea || station.topperTeaKey == DrinkModel.mainTeaToTopperTeaKey[NewTea];
+
+    private static Cue AtCounter(KitchenCounter counter, CueKind kind, string line) => new(kind, line, counter.Node, "wave");
+
+    private Cue ToCup(string line, Node? item) => new(CueKind.Hint, line, item, "wave") { DragTo = station.dragInstruction.endTarget };
+
+    private Cue BackToTea() =>
+        station.currentCraftStep != CraftStep.DrinkBase ? new Cue(CueKind.Hint, "Don’t forget the Butterfly Pea Tea!", StepButton("Back"))
+        : TutorialTargets.ShelfItem(station.drinkBaseShelf, NewTea) is { } tea ? ToCup("Drag the Butterfly Pea Tea into the cup.", tea)
+        : new Cue(CueKind.Hint, "Our new tea is on the first page.", station.leftButton.Node);
+
+    private Cue OnwardsWithTea() => station.currentCraftStep switch
+    {
+        CraftStep.AddIn when !station.HasPartOf(CraftStep.AddIn) && TutorialTargets.ShelfItem(station.addInShelf, "zelu_addin") is { } zelu =>
+            ToCup("Everything is better with zelu.", zelu),
+        CraftStep.Topping when !station.HasPartOf(CraftStep.Topping) && TutorialTargets.ShelfItem(station.toppingShelf, "milk_foam_topping") is { } foam =>
+            ToCup("How about some foam on top?", foam),
+        CraftStep.Lid => new Cue(CueKind.Hint, "All done? Then tap Finish!", station.finishButton.Node, "happy"),
+        _ => new Cue(CueKind.Hint, "Yum! On to the next shelf.", StepButton("Next"), "happy"),
+    };
+
+    private Node? StepButton(string name) => TutorialTargets.ChildNamed(station.CurrentShelf.Node, name);
+}
