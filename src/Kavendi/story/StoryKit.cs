@@ -5,15 +5,6 @@ internal static class StoryKit
 {
     extension(Node parent)
     {
-        /// <summary>A picture blown up to fill the screen and darkened, to lie behind its framed self.</summary>
-        public Image StoryBackdrop(float width, Sprite? sprite = null)
-        {
-            var backdrop = parent.PictureBox("Backdrop", width, Camera.ScreenSize.Y);
-            backdrop.Sprite = sprite;
-            parent.Cover(Palette.Cocoa.WithAlpha(0.86f));
-            return backdrop;
-        }
-
         /// <summary>A picture in a white frame, like a photograph.</summary>
         public Image StoryFrame(float width, float height, float y, Sprite? sprite = null)
         {

@@ -34,14 +34,13 @@ public sealed class TutorialPlayer(GameDriver game, Milestones? milestones = nul
             {
                 throw new TimeoutException($"Stuck at step {Step} ({Tutorial.CurrentStep}), which shows {Guide.Cue}.");
             }
-
-            milestones?.Reach($"step {Step} {Tutorial.CurrentStep}");
         }
     }
 
     private void Move()
     {
         game.Wait(ReadingSeconds);
+        milestones?.Reach($"step {Step} {Tutorial.CurrentStep}");
         BeforeMove?.Invoke();
         var cue = Guide.Cue;
         if (game.IsShown("Continue"))

@@ -10,10 +10,12 @@ internal static class ComicLayout
         "So Ravu threw the doors wide open again, with you as the new tea maker.",
     ];
 
+    private static readonly Color[] Moods = [Color.Hex("#5E5678"), Palette.Taro, Palette.Berry, Palette.Sky];
+
     public static ComicStepper Add(Node step)
     {
         var comic = step.Child("Comic", 1080, 1920).Add(new ComicStepper());
-        comic.Node.Cover(Palette.Cocoa);
+        comic.Node.Cover(Palette.Cream);
         comic.comics = [.. Captions.Select((caption, index) => AddPanel(comic.Node, index, caption))];
         comic.Node.Button("Skip", comic.SkipIntroComic, ButtonStyle.Cream, width: 200).Place(950, 84);
         return comic;
@@ -23,7 +25,10 @@ internal static class ComicLayout
     {
         var picture = Art.Get($"story/comic/{index + 1}");
         var panel = comic.Child($"Panel{index + 1}", 1080, 1920).Hide();
-        panel.StoryBackdrop(width: 2700, picture);
+        panel.Cover(Moods[index]);
+        var rays = panel.Picture("fx/rays", 1900).Place(540, 760).Node;
+        rays.Alpha = 0.2f * index;
+        panel.Add(new Animator()).State("turn", 6, share => rays.Rotation = 30 * share);
         panel.StoryFrame(984, 700, y: 760, picture);
 
         var box = panel.Panel("Caption", 960, 330).Place(540, 1340).Node;

@@ -17,7 +17,8 @@ internal static class CutSceneLayout
     {
         var view = player.cutSceneImagePanel = panel.Child("Picture", 1080, 1920).Hide();
         player.imageTap = view.Add(new DoEventOnTap());
-        player.cutSceneImageBG = view.StoryBackdrop(width: 1920);
+        player.cutSceneImageBG = view.PictureBox("Backdrop", 1920, 1920);
+        view.Cover(Palette.Cocoa.WithAlpha(0.86f));
         player.cutSceneImage = view.StoryFrame(960, 960, y: 690);
 
         var hint = view.Headline("Tap to continue", 600, size: 44).Place(540, 1330).Node;

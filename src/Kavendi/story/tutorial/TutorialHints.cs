@@ -31,10 +31,9 @@ internal sealed class TutorialHints(GameController game, TutorialTargets targets
     {
         if (station.doneStepUI.IsShown)
         {
-            var cue = station.HasPartOf(CraftStep.DrinkBase)
+            return station.HasPartOf(CraftStep.DrinkBase)
                 ? new Cue(CueKind.Hint, "Beautiful! Let’s put it on the menu.", station.doneButton.Node, "starry")
                 : new Cue(CueKind.Hint, "Oops, it needs a tea. Go back!", TutorialTargets.ChildNamed(station.doneStepUI, "Back"), "surprised");
-            return cue with { SpeechY = TutorialLayout.AtTheTop };
         }
 
         return (UsesNewTea ? OnwardsWithTea() : BackToTea()) with { SpeechY = TutorialLayout.OverTheCup };
@@ -50,21 +49,21 @@ internal sealed class TutorialHints(GameController game, TutorialTargets targets
         {
             return gift.Node.IsShown
                 ? new Cue(CueKind.Hint, "", gift.closedGiftAnimationController.Node)
-                : new Cue(CueKind.Hint, "New drinks earn badges, too. Now, our customers are waiting!", TutorialTargets.CloseButtonOf(menu), "happy");
+                : Low(CueKind.Hint, "More drinks earn us badges. But first, our customers are waiting!", TutorialTargets.CloseButtonOf(menu));
         }
 
-        return targets.CounterWithMiniGame is { } counter ? AtCounter(counter, CueKind.Aside, "Psst! Brew this one by hand, and it pays extra.")
+        return targets.CounterWithMiniGame is { } counter ? Low(CueKind.Aside, "Psst! Brew this one by hand, and it pays extra.", counter.Node)
             : PlayerModel.numCustomersServed <= GameController.ServedAtFirstMiniGame ? Serve("")
             : default;
     }
 
-    public Cue PlayMiniGame() => targets.CounterWithMiniGame is { } counter ? AtCounter(counter, CueKind.Hint, "Tap the counter before the drink is done!") : default;
+    public Cue PlayMiniGame() => targets.CounterWithMiniGame is { } counter ? Low(CueKind.Hint, "Tap the counter before the drink is done!", counter.Node) : default;
 
     public Cue PickUpStars() => targets.Stars is { } stars ? Remark("Snacks are paid in stars. Tap them!", stars) : default;
 
     private bool UsesNewTea => station.mainTeaKey == NewTea || station.topperTeaKey == DrinkModel.mainTeaToTopperTeaKey[NewTea];
 
-    private static Cue AtCounter(KitchenCounter counter, CueKind kind, string line) => new(kind, line, counter.Node, "wave");
+    private static Cue Low(CueKind kind, string line, Node target) => new(kind, line, target, "wave") { SpeechY = TutorialLayout.OnTheFloor };
 
     private Cue ToCup(string line, Node? item) => new(CueKind.Hint, line, item, "wave") { DragTo = station.dragInstruction.endTarget };
 

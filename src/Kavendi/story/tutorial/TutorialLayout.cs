@@ -6,6 +6,7 @@ internal static class TutorialLayout
     public const float AtTheTop = 140;
     public const float OnTheWall = 280;
     public const float OverTheCup = 380;
+    public const float OnTheFloor = 1440;
 
     public static void Add(CafeScene cafe)
     {
@@ -23,12 +24,14 @@ internal static class TutorialLayout
         view.hand = overlay.Child("Hand").Hide();
         PointingHand.Add(view.hand);
 
+        // Ravu cannot stand at the station's worktop and beside the speech bubble at once.
+        overlay.Add(new ShownWhile(game.cafeMenuController.drinkDragController.cupEffects.helper.Node, () => !view.speech.IsShown));
         overlay.Add(new TutorialGuide { tutorialManager = manager, view = view, cameraMovement = cafe.CameraMovement, workFloor = cafe.Rooms.WorkFloor });
     }
 
     private static Spotlight AddSpotlight(Node overlay)
     {
-        var dim = Palette.Cocoa.WithAlpha(0.5f);
+        var dim = Palette.Cocoa.WithAlpha(0.36f);
         var node = overlay.Child("Spotlight", overlay.Size.X, overlay.Size.Y).Hide();
         node.Hittable = true;
         return node.Add(new Spotlight

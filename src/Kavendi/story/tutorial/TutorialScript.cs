@@ -34,7 +34,7 @@ internal sealed class TutorialScript(CafeScene cafe)
         Talk("RavuWelcomes", "Welcome to our cafe! It’s a bit bare. Customers need somewhere to wait.", "happy+wave");
         Demand("ActionClickFurnitureForWait1", "Let’s look at the furniture.", () => game.furnitureButton);
         Demand("ActionClickWait1", "Pick the first waiting spot.", () => targets.FurnitureTile(wait1));
-        Demand("ActionClickUseWait1", "This rug is free. Let’s roll it out!", () => targets.UseFurnitureButton);
+        Demand("ActionClickUseWait1", "This one is free. Let’s put it down!", () => targets.UseFurnitureButton);
     }
 
     private void AddFirstSale()
@@ -55,15 +55,15 @@ internal sealed class TutorialScript(CafeScene cafe)
     {
         Talk("RavuWantsCustomers", "Our first sale! Now let’s tell the whole town we’re open.", "happy+cheer");
         Demand("ActionClickStartPromo", "Tap Promote to spread the word.", () => game.promoButton.Node);
-        Demand("ActionClickKeepTapping", "That’s it. Keep tapping!", () => game.promoButton.Node);
-        Demand("ActionClickAlmostDonePromo", "Fill the bar, and a customer comes in.", () => game.promoButton.Node);
+        Demand("ActionClickKeepTapping", "That’s it. Keep tapping!", () => game.promoButton.Node, game.promoteSlider.Node);
+        Demand("ActionClickAlmostDonePromo", "Fill the bar to invite a customer.", () => game.promoButton.Node, game.promoteSlider.Node);
         Talk("RavuSuggestsSale", "Here comes one! But I know how to draw a whole crowd…", "starry");
         Demand("ActionClick15x", "This button promotes fifteen times.", () => game.promoX15MainButton.Node);
         Demand("ActionClickWatch15x", "Let’s hold an opening sale!", () => game.promoX15TutorialButton.Node);
         Waits(Talk("RavuSaysBuyWait2", "What a line! We need room for one more.", "surprised", () => targets.Spot(wait2)), () => hints.Serve(KeepServing));
         Demand("ActionClickFurnitureForWait2", "You know the way: furniture!", () => game.furnitureButton);
         Demand("ActionClickWait2", "Pick the second waiting spot.", () => targets.FurnitureTile(wait2));
-        Demand("ActionClickBuyWait2", "With two rugs, two can order at once.", () => targets.UseFurnitureButton);
+        Demand("ActionClickBuyWait2", "Now two customers can order at once.", () => targets.UseFurnitureButton);
     }
 
     private void AddSecondDrink(TutorialHints hints)
@@ -101,7 +101,8 @@ internal sealed class TutorialScript(CafeScene cafe)
     private TutorialPrompt Talk(string name, string line, string pose, Func<Node?>? about = null) =>
         Step(name, () => new Cue(CueKind.Talk, line, about?.Invoke(), pose));
 
-    private void Demand(string name, string line, Func<Node?> target) => Action(name, () => new Cue(CueKind.Demand, line, target(), "wave"));
+    private void Demand(string name, string line, Func<Node?> target, Node? alsoLit = null) =>
+        Action(name, () => new Cue(CueKind.Demand, line, target(), "wave") { AlsoLit = alsoLit });
 
     private TutorialPrompt Action(string name, Func<Cue> cue) => Step(name, cue).With(node => node.Add(new ActionTutorialStep()));
 

@@ -3,7 +3,7 @@ namespace Kavendi;
 /// <summary>Draws a cue: Ravu with a speech bubble, a spotlight, and a hand that taps or drags.</summary>
 public sealed class TutorialView : Component
 {
-    private const float LetterDelay = 0.012f;
+    private const float LetterDelay = 0.01f;
     private const float Margin = 18;
     private const float SmallestHole = 130;
     private const float TapSeconds = 0.9f;
@@ -20,7 +20,7 @@ public sealed class TutorialView : Component
     public Node continueMark = null!;
     public CharacterFigure ravu = null!;
 
-    /// <summary>The station's own hand, which goes first.</summary>
+    /// <summary>The station's own hand, which does the pointing for as long as a drag is wanted.</summary>
     public DragInstruction dragInstruction = null!;
 
     private Routine? typing;
@@ -31,7 +31,12 @@ public sealed class TutorialView : Component
         spotlight.Node.SetActive(cue.Blocks).LetsThrough = cue.Kind == CueKind.Demand ? cue.Target : null;
         spotlight.ShineOn(box);
 
-        var isPointing = cue.Target != null && (cue.DragTo == null || !dragInstruction.Node.IsShown);
+        if (cue is { Target: not null, DragTo: null })
+        {
+            dragInstruction.Node.Hide();
+        }
+
+        var isPointing = cue.Target != null && !dragInstruction.Node.IsShown;
         ring.SetActive(isPointing && cue.Blocks).Sized(box.Width + 8, box.Height + 8).Place(box.Center.X, box.Center.Y);
         if (hand.SetActive(isPointing && cue.Kind != CueKind.Talk).IsShown)
         {
@@ -56,7 +61,7 @@ public sealed class TutorialView : Component
         var share = (float)(Time.SinceStart / (dragTo == null ? TapSeconds : DragSeconds) % 1);
 
         // At the bottom of the screen there is no room for it to come from below.
-        var fromAbove = box.Center.Y > Camera.ScreenSize.Y - 2 * HandRoom;
+        var fromAbove = box.Max.Y > Camera.ScreenSize.Y - HandRoom;
         var away = new Vector2(0.4f, fromAbove ? -1 : 1);
         var tip = dragTo == null
             ? box.Center + away * (Math.Min(box.Height / 5, 40) + 26 * MathF.Sin(share * MathF.PI))
@@ -67,7 +72,8 @@ public sealed class TutorialView : Component
     private void Say(in Cue cue, Rect box)
     {
         var half = speech.Size.Y / 2;
-        var beside = box.Center.Y > Camera.Screen.Center.Y ? box.Min.Y - HandRoom - half : box.Max.Y + HandRoom + half;
+        var below = box.Max.Y + HandRoom + half;
+        var beside = below + half < Camera.ScreenSize.Y ? below : box.Min.Y - HandRoom - half;
         speech.Place(Camera.Screen.Center.X, cue.SpeechY ?? beside).BlocksPointer = cue.GoesOnByTap;
         continueMark.SetActive(cue.GoesOnByTap);
         ravu.Pose = cue.Pose;
