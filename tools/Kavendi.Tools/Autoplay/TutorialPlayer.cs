@@ -37,13 +37,18 @@ public sealed class TutorialPlayer(GameDriver game, Milestones? milestones = nul
         }
     }
 
-    private void Move()
+    /// <summary>Reads the screen and makes one move, if it asks for any.</summary>
+    public void Move()
     {
         game.Wait(ReadingSeconds);
         milestones?.Reach($"step {Step} {Tutorial.CurrentStep}");
         BeforeMove?.Invoke();
         var cue = Guide.Cue;
-        if (game.IsShown("Continue"))
+        if (game.OpenMiniGame != null)
+        {
+            game.FinishMiniGame();
+        }
+        else if (game.IsShown("Continue"))
         {
             game.TapAt(game.Find("Continue").ScreenBounds.Center);
         }

@@ -63,7 +63,8 @@ public sealed class Monkey(GameDriver game, int seed)
         Check();
     }
 
-    private void UsePointer()
+    /// <summary>One random tap or drag.</summary>
+    public void UsePointer()
     {
         var pause = random.Next(8) == 0 ? GameDriver.Pause : 0;
         if (random.Next(4) == 0)
@@ -94,7 +95,12 @@ public sealed class Monkey(GameDriver game, int seed)
                 throw new InvalidOperationException($"No way out of {game.Stage.Scene.HitTest(Camera.Screen.Center)?.Path}.");
             }
 
-            if (random.Next(2) == 0 && Targets().Where(node => WaysOut.Contains(node.Name)).Select(game.PointOn).OfType<Vector2>().ToList() is [_, ..] exits)
+            if (GameController.isInteractionDisabledForTutorial && game.Get<TutorialGuide>().Cue.Kind != CueKind.None)
+            {
+                // The tutorial's only way out is the way that it points.
+                new TutorialPlayer(game).Move();
+            }
+            else if (random.Next(2) == 0 && Targets().Where(node => WaysOut.Contains(node.Name)).Select(game.PointOn).OfType<Vector2>().ToList() is [_, ..] exits)
             {
                 game.TapAt(Pick(exits));
             }

@@ -12,6 +12,8 @@ internal sealed class TutorialHints(GameController game, TutorialTargets targets
     /// <summary>The gift has been seen, and the menu under it is still open.</summary>
     private bool isFinishing;
 
+    private bool UsesNewTea => station.mainTeaKey == NewTea || station.topperTeaKey == DrinkModel.mainTeaToTopperTeaKey[NewTea];
+
     public static Cue On(CustomerAI? customer, CueKind kind, string line, string pose = "wave") =>
         new(kind, line, customer?.Node, pose) { AlsoLit = customer?.thoughtBubble.Node };
 
@@ -27,17 +29,9 @@ internal sealed class TutorialHints(GameController game, TutorialTargets targets
         return cue with { SpeechY = TutorialLayout.AtTheTop };
     }
 
-    public Cue SecondDrink()
-    {
-        if (station.doneStepUI.IsShown)
-        {
-            return station.HasPartOf(CraftStep.DrinkBase)
-                ? new Cue(CueKind.Hint, "Beautiful! Let’s put it on the menu.", station.doneButton.Node, "starry")
-                : new Cue(CueKind.Hint, "Oops, it needs a tea. Go back!", TutorialTargets.ChildNamed(station.doneStepUI, "Back"), "surprised");
-        }
-
-        return (UsesNewTea ? OnwardsWithTea() : BackToTea()) with { SpeechY = TutorialLayout.OverTheCup };
-    }
+    public Cue SecondDrink() => station.doneStepUI.IsShown
+        ? new Cue(CueKind.Hint, "Beautiful! Let’s put it on the menu.", station.doneButton.Node, "starry")
+        : (UsesNewTea ? OnwardsWithTea() : BackToTea()) with { SpeechY = TutorialLayout.OverTheCup };
 
     public Cue Serve(string line) => Remark(line, targets.OrderingCustomer?.Node ?? targets.Coins ?? (targets.IsNobodyComing ? game.promoButton.Node : null));
 
@@ -60,8 +54,6 @@ internal sealed class TutorialHints(GameController game, TutorialTargets targets
     public Cue PlayMiniGame() => targets.CounterWithMiniGame is { } counter ? Low(CueKind.Hint, "Tap the counter before the drink is done!", counter.Node) : default;
 
     public Cue PickUpStars() => targets.Stars is { } stars ? Remark("Snacks are paid in stars. Tap them!", stars) : default;
-
-    private bool UsesNewTea => station.mainTeaKey == NewTea || station.topperTeaKey == DrinkModel.mainTeaToTopperTeaKey[NewTea];
 
     private static Cue Low(CueKind kind, string line, Node target) => new(kind, line, target, "wave") { SpeechY = TutorialLayout.OnTheFloor };
 

@@ -5,7 +5,7 @@ internal static class TutorialLayout
     // Heights on the screen for a speech that must stay clear of what the player is working with.
     public const float AtTheTop = 140;
     public const float OnTheWall = 280;
-    public const float OverTheCup = 380;
+    public const float OverTheCup = 372;
     public const float OnTheFloor = 1440;
 
     public static void Add(CafeScene cafe)
