@@ -12,9 +12,6 @@ internal static class StaffLayout
         game.drinkBoostEmployeeGO = Post(cafe, new DrinkBoostEmployee(), "roza", 445, 815, sign => sign.Text("x2", 60, 44, Kit.SmallSize));
         game.promotionEmployeeGO = Post(cafe, new PromotionEmployee(), "vezo", 540, 1015, sign => sign.Picture("icons/megaphone", 46));
         game.foodEmployeeGO = Post(cafe, new FoodEmployee(), "rir", 595, 825, sign => sign.Picture("icons/snack", 46));
-
-        // Customers bound for the garden would cut through the kitchen and hide its counters.
-        cafe.Walkways.Block(cafe.Rooms.WorkFloor.Child("StaffOnly").Place(480, 800), 920, 280);
     }
 
     private static T Post<T>(CafeScene cafe, T routine, string name, float x, float y, Action<Node> drawJob)
