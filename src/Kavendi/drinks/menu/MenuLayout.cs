@@ -64,7 +64,11 @@ internal static class MenuLayout
 
         var window = card.Child("Window", PictureSide, PictureSide).Place(134, 134);
         slot.emptyCup = window.Add(new Solid { Color = Palette.Cream }).Node.Picture("drinks/cup_outline_hint", 200).Node;
-        slot.picture = window.DrinkPicture(PictureSide);
+
+        // The picture's margins are cut off, so that the drink is large enough to enjoy.
+        var cutOut = window.Child("CutOut", PictureSide, PictureSide);
+        cutOut.Clips = true;
+        slot.picture = cutOut.DrinkPicture(316).Offset(0, -10);
         window.PictureFrame();
         slot.lockedSymbol = window.Picture("icons/lock", 76).Offset(0, 24).Node;
 

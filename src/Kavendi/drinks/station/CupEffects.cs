@@ -11,6 +11,9 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
     private const float FallSeconds = 0.45f;
     private const float SquashSeconds = 0.5f;
 
+    /// <summary>The share of a layer's height that the tea reaches.</summary>
+    private const float Brim = 0.7f;
+
     /// <summary>The share of a fall after which a bouncing thing first hits the ground.</summary>
     private const float FirstBounce = 0.36f;
 
@@ -135,7 +138,8 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
 
         // The first tea rises in the cup; a second one spreads through the top of the first.
         var level = Ease.InOutSine.At(t);
-        (tea.FillMode, tea.Fill, tea.Node.Alpha) = tea == layers.mainTea ? (FillMode.FromBottom, 0.7f * level, 1f) : (FillMode.FromBottom, 1f, level);
+        tea.FillMode = FillMode.FromBottom;
+        (tea.Fill, tea.Node.Alpha) = tea == layers.mainTea ? (Brim * level, 1f) : (1f, level);
     }
 
     private void Fall(Image layer, bool isTipped, float t)

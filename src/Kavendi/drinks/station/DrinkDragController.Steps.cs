@@ -39,8 +39,6 @@ public sealed partial class DrinkDragController
         _ => drinkBaseShelf,
     };
 
-    private StationShelf[] Shelves => [drinkBaseShelf, addInShelf, toppingShelf, topping2Shelf, lidShelf];
-
     /// <summary>Whether the cup holds something from a step's shelf.</summary>
     public bool HasPartOf(CraftStep step) => step switch
     {
@@ -53,7 +51,7 @@ public sealed partial class DrinkDragController
 
     public void ResetIngredientsAndDrinkSeals()
     {
-        Array.ForEach(Shelves, shelf => shelf.pageIndex = 0);
+        drinkBaseShelf.pageIndex = addInShelf.pageIndex = toppingShelf.pageIndex = topping2Shelf.pageIndex = lidShelf.pageIndex = 0;
         GenerateIngredientsAndSealsPages();
     }
 
@@ -130,25 +128,43 @@ public sealed partial class DrinkDragController
         firstDrinkCraftStepSceneObjects.Show();
     }
 
+    public void ToggleDrinkBases(bool active) => drinkBaseShelf.Node.SetActive(active);
+
+    public void ToggleAddIns(bool active) => addInShelf.Node.SetActive(active);
+
+    public void ToggleTopping(bool active) => toppingShelf.Node.SetActive(active);
+
+    public void ToggleTopping2(bool active, bool isUnlocked)
+    {
+        topping2Shelf.Node.SetActive(active && isUnlocked);
+        topping2LockedCraftStepUI.SetActive(active && !isUnlocked);
+    }
+
+    public void ToggleLids(bool active)
+    {
+        lidShelf.Node.SetActive(active);
+        finishButton.Node.SetActive(active);
+    }
+
     private void ShowStep(CraftStep step)
     {
-        HideSteps();
         currentCraftStep = step;
-        Array.ForEach(stepControls, control => control.Show());
-        var isLocked = step == CraftStep.Topping2 && !PlayerModel.hasUnlocked2ndToppings;
-        (isLocked ? topping2LockedCraftStepUI : CurrentShelf.Node).Show();
-        finishButton.Node.SetActive(step == CraftStep.Lid);
+        ShowOnly(step);
         UpdateIngredientPages(CurrentShelf.pageIndex, CurrentShelf);
     }
 
-    private void HideSteps()
+    private void HideSteps() => ShowOnly(null);
+
+    private void ShowOnly(CraftStep? step)
     {
-        Array.ForEach(Shelves, shelf => shelf.Node.Hide());
-        Array.ForEach(stepControls, control => control.Hide());
-        topping2LockedCraftStepUI.Hide();
+        ToggleDrinkBases(step == CraftStep.DrinkBase);
+        ToggleAddIns(step == CraftStep.AddIn);
+        ToggleTopping(step == CraftStep.Topping);
+        ToggleTopping2(step == CraftStep.Topping2, PlayerModel.hasUnlocked2ndToppings);
+        ToggleLids(step == CraftStep.Lid);
+        Array.ForEach(stepControls, control => control.SetActive(step != null));
         firstDrinkCraftStepSceneObjects.Hide();
         doneStepUI.Hide();
-        finishButton.Node.Hide();
         dragInstruction.Node.Hide();
     }
 

@@ -56,7 +56,7 @@ internal static class StationLayout
     {
         var node = place.Child("CupEffects", place.Size.X, place.Size.Y);
         var effects = node.Add(new CupEffects(layers));
-        effects.pourSpot = node.Child("PourSpot").Place(612, 540);
+        effects.pourSpot = node.Child("PourSpot").Place(596, 548);
         effects.dropSpot = node.Child("DropSpot").Place(540, 540);
         effects.flyer = node.PictureBox("Flyer", 200, 200).Hidden();
         effects.splash = node.Child("Splash", 80, 10).Place(540, 715)

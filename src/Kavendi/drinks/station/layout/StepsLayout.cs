@@ -18,7 +18,7 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         station.addInShelf = AddShelf("AddInStep", "Choose Add In\n(optional)", station.GoBackToDrinkBaseStep, station.GoToToppingStep);
         station.toppingShelf = AddShelf("ToppingStep", "Choose Topping\n(optional)", station.GoToAddInStep, station.GoToTopping2Step);
         station.topping2Shelf = AddShelf("Topping2Step", "Choose 2nd Topping\n(optional)", station.GoToToppingStep, station.GoToLidStep);
-        station.lidShelf = AddShelf("LidStep", "Choose Lid\n(optional)", station.GoToTopping2Step, null);
+        station.lidShelf = AddShelf("LidStep", "Choose Lid\n(optional)", station.GoToTopping2Step, null, new LidBuilderPageController());
         AddLockedTopping2();
         AddFirstDrink();
         station.stepControls = [.. station.stepControls, AddMarks(), AddArrows()];
@@ -44,17 +44,17 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         return step;
     }
 
-    private StationShelf AddShelf(string name, string title, Action? back, Action? next)
+    private StationShelf AddShelf(string name, string title, Action? back, Action? next, ShelfPage? page = null)
     {
         var step = AddStep(name, title, back, next);
-        var page = step.Child("Page", place.Size.X, place.Size.Y).Add(new ShelfPage());
+        page = step.Child("Page", place.Size.X, place.Size.Y).Add(page ?? new IngredientBuilderPageController());
         foreach (var y in BoardHeights)
         {
             page.Node.Picture("station/shelf").Place(540, y + 22);
             page.slots.AddRange(Enumerable.Range(0, SlotsPerBoard).Select(column => AddSlot(page.Node, 156).Place(222 + 212 * column, y - 36)));
         }
 
-        var dots = step.Row(gap: 12).Place(540, 1760);
+        var dots = step.Row(gap: 12).Place(540, 1762);
         return step.Add(new StationShelf { page = page, pageDots = new(dots, row => row.Well("Dot", 16, 16)) });
     }
 
@@ -63,7 +63,8 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         var node = parent.Child("Slot", itemSize + 52, itemSize + 84);
         node.Hittable = true;
         var slot = node.Add(new Draggable());
-        slot.nameText = node.Well("Tag", itemSize + 48, 80, Palette.Cream).Offset(0, itemSize / 2 + 4).Node.Text("", itemSize + 42, 80, Kit.SmallSize);
+        var tag = node.Sliced("Tag", "station/name_tag", itemSize + 50, 84, corner: 20).Offset(0, itemSize / 2 + 6);
+        slot.nameText = tag.Node.Text("", itemSize + 36, 80, Kit.SmallSize);
 
         var stand = node.Child("Stand").Offset(0, -38);
         slot.baseContainer = stand.PictureBox("Item", itemSize, itemSize);

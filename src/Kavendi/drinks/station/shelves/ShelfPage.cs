@@ -1,16 +1,11 @@
 namespace Kavendi;
 
-/// <summary>One page of a shelf, filled slot by slot with ingredients or with lids.</summary>
-public sealed class ShelfPage : Component
+/// <summary>The page in view on a shelf, filled slot by slot. Its items hop into place when it appears.</summary>
+public abstract class ShelfPage : Component
 {
     public List<Draggable> slots = [];
 
     private int filled;
-
-    /// <summary>False when the page is full.</summary>
-    public bool AddIngredientToPage(Ingredient ingredient) => Fill(slot => slot.SetupDraggable(ingredient));
-
-    public bool AddLidToPage(DrinkSeal lid) => Fill(slot => slot.SetupDraggable(lid));
 
     public void ResetPage()
     {
@@ -28,7 +23,8 @@ public sealed class ShelfPage : Component
         }
     }
 
-    private bool Fill(Action<Draggable> setUp)
+    /// <summary>False when the page is full.</summary>
+    protected bool Fill(Action<Draggable> setUp)
     {
         if (filled == slots.Count)
         {

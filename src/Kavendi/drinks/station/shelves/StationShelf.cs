@@ -10,13 +10,14 @@ public sealed class StationShelf : Component
     public TemplateList<Image> pageDots = null!;
     public int pageIndex;
 
-    private List<Func<bool>> stock = [];
+    private int itemCount;
+    private Func<int, bool> putOnPage = _ => false;
 
-    public int PageCount => (stock.Count + page.slots.Count - 1) / page.slots.Count;
+    public int PageCount => (itemCount + page.slots.Count - 1) / page.slots.Count;
 
-    public void Stock(List<Ingredient> ingredients) => stock = ingredients.ConvertAll<Func<bool>>(item => () => page.AddIngredientToPage(item));
+    public void Stock(List<Ingredient> ingredients) => Stock(ingredients, page.Node.Get<IngredientBuilderPageController>().AddIngredientToPage);
 
-    public void Stock(List<DrinkSeal> lids) => stock = lids.ConvertAll<Func<bool>>(lid => () => page.AddLidToPage(lid));
+    public void Stock(List<DrinkSeal> lids) => Stock(lids, page.Node.Get<LidBuilderPageController>().AddLidToPage);
 
     /// <summary>An index beyond either end shows the page at that end.</summary>
     public void ShowPage(int index)
@@ -25,7 +26,7 @@ public sealed class StationShelf : Component
         page.Node.Hide();
         page.ResetPage();
         var next = pageIndex * page.slots.Count;
-        while (next < stock.Count && stock[next]())
+        while (next < itemCount && putOnPage(next))
         {
             next++;
         }
@@ -33,4 +34,6 @@ public sealed class StationShelf : Component
         page.Node.Show();
         pageDots.Refresh(Enumerable.Range(0, PageCount), (dot, number) => dot.Color = number == pageIndex ? Palette.Cocoa : Palette.Cream);
     }
+
+    private void Stock<TItem>(List<TItem> items, Func<TItem, bool> add) => (itemCount, putOnPage) = (items.Count, index => add(items[index]));
 }

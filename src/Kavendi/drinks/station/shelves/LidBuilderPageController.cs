@@ -1,0 +1,7 @@
+namespace Kavendi;
+
+/// <summary>A page of lids.</summary>
+public sealed class LidBuilderPageController : ShelfPage
+{
+    public bool AddLidToPage(DrinkSeal lid) => Fill(slot => slot.SetupDraggable(lid));
+}
