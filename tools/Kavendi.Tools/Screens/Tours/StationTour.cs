@@ -6,6 +6,7 @@ internal sealed class StationTour : ITour
     {
         FirstDrink();
         MenuDrink();
+        OrderDrink();
         FullMenu();
     }
 
@@ -56,11 +57,25 @@ internal sealed class StationTour : ITour
         game.Shot("station-6-done");
     }
 
+    private static void OrderDrink()
+    {
+        using var game = GameDriver.Start(Saves.Middle());
+        var station = game.Station;
+        station.BeginDrinkCraftingForToGoOrder(new CafeDrink(0, 0, true, -1), ToGoOrderModel.GenerateToGoOrder(ToGoOrderType.Lid, "dome_lid"));
+        station.Enter(station.craftToGoOrderScreenUI);
+        game.Tap("OrderCraftScreen/Requirement", 0.6f);
+        game.Shot("station-order-needs");
+        game.Tap("OrderCraftScreen/Requirement");
+        game.Compose(new Recipe("taro_tea", AddIn: "pudding_addin", Lid: "dome_lid"));
+        game.Wait(0.5);
+        game.Shot("station-order-has");
+    }
+
     private static void FullMenu()
     {
         var save = Saves.Late();
-        save.drinkMenuSlotDataList[76].drinkName = "WWWWWWWWWWWWWWWWWWWWWWWW";
-        save.drinkMenuSlotDataList[77].drinkName = "\"Чай\" 珍珠奶茶 Crème";
+        save.drinkMenuSlotDataList[76].drinkName = "Moonlit Strawberry Dream";
+        save.drinkMenuSlotDataList[77].drinkName = "\"Crème\" Brûlée";
         using var game = GameDriver.Start(save);
         game.Tap("MainScreen/Menu");
         game.Reach(game.Find("MenuPanel/Slot 80"));
