@@ -58,7 +58,7 @@ internal static class StationLayout
         var effects = node.Add(new CupEffects(layers));
         effects.pourSpot = node.Child("PourSpot").Place(596, 548);
         effects.dropSpot = node.Child("DropSpot").Place(540, 540);
-        effects.flyer = node.PictureBox("Flyer", 200, 200).Hidden();
+        effects.flyer = node.PictureBox("Flyer", 200, 200).With(flyer => flyer.OnLayer(Layers.FullScreen + 1)).Hidden();
         effects.splash = node.Child("Splash", 80, 10).Place(540, 715)
             .Add(new Particles(Art.Get("fx/drop")) { Fan = (90, 110), Speed = 380, Gravity = 1400, Lifetime = 0.45f, ParticleSize = 24 });
         effects.sparkles = node.Sparkles().Place(540, 760);

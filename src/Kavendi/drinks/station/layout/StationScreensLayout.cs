@@ -91,7 +91,7 @@ internal static class StationScreensLayout
         (requirement.toGoRequirementApprovalSymbol, requirement.toGoRequirementInvalidSymbol) = Verdict(card, 806, 54);
 
         var info = requirement.toGoRequirementInfoPanel = screen.Card("RequirementInfo", 860, 160, Palette.Cream).Place(540, 608).Node.Hide();
-        info.Text("The drink needs a tea and this item. The rest is up to you!", 690, 130, 38).Place(490, 80);
+        info.Text("The drink needs a tea and this item.\nThe rest is up to you!", 690, 130, 38).Place(490, 80);
         (requirement.toGoRequirementInfoPanelApprovalSymbol, requirement.toGoRequirementInfoPanelInvalidSymbol) = Verdict(info, 80, 80);
         return requirement;
     }
