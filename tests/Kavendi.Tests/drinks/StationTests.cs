@@ -165,6 +165,7 @@ public class StationTests
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
         game.Cafe.Game.cafeMenuController.OpenDrinkCraftingStation(DrinkModel.cafeDrinkMap[1], isFirstDrink: false, isSecondDrink: true);
+        game.Step();
         game.Tap("Steps/Topping");
         game.Tap("Station/Next");
         Assert.Equal(CraftStep.Lid, game.Station.currentCraftStep);

@@ -101,7 +101,7 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         Node Mark(CraftStep step, string icon, Action goThere)
         {
             var button = row.BlankButton(step.ToString(), goThere, ButtonStyle.Cream, 112, 112);
-            button.Content.Picture("drinks/icons/" + icon, 80);
+            button.Content.Picture("drinks/icons/" + icon, 80).Named("Icon");
             var tick = button.Node.Picture("icons/check", 48).Place(98, 14).Node;
             var padlock = button.Node.Picture("icons/lock", 48).Place(98, 14).Node;
             return button.Node.Add(new StepMark(station, step) { button = button, tick = tick, padlock = padlock }).Node;
