@@ -10,6 +10,7 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
     private const float PourSeconds = 0.6f;
     private const float FallSeconds = 0.45f;
     private const float SquashSeconds = 0.5f;
+    private const float PourDegrees = 115;
 
     /// <summary>The share of a layer's height that the tea reaches.</summary>
     private const float Brim = 0.7f;
@@ -22,9 +23,11 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
     public Node glow = null!;
     public Image flyer = null!;
 
-    /// <summary>Where a vessel hovers to pour, and where a lid or a topping is let go.</summary>
+    /// <summary>Where a vessel hovers to pour.</summary>
     public Node pourSpot = null!;
-    public Node dropSpot = null!;
+
+    /// <summary>For the layers that are not poured: where their item is let go.</summary>
+    public Dictionary<Image, Node> dropSpots = [];
     public Node stream = null!;
     public Image streamTea = null!;
     public Particles splash = null!;
@@ -94,10 +97,10 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
 
     private IEnumerator<Wait> Landing(Image layer, Vector2 from)
     {
-        var isTea = layer == layers.mainTea || layer == layers.topperTea;
-        var isTipped = isTea || layer == layers.addIn;
-        yield return Over(FlightSeconds, t => Fly(from, isTipped, Ease.OutQuad.At(t)));
-        if (isTea)
+        var spot = dropSpots.GetValueOrDefault(layer, pourSpot);
+        var isTipped = spot == pourSpot;
+        yield return Over(FlightSeconds, t => Fly(from, spot, Ease.OutQuad.At(t)));
+        if (layer == layers.mainTea || layer == layers.topperTea)
         {
             Sounds.Play(Sounds.Pour);
             splash.Rate = 30;
@@ -124,16 +127,16 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
         return Wait.For(Node.Tween(seconds, pose).SetEase(Ease.Linear));
     }
 
-    private void Fly(Vector2 from, bool isTipped, float t)
+    private void Fly(Vector2 from, Node spot, float t)
     {
         var node = flyer.Node.Show();
-        (node.Position, node.Rotation, node.Alpha) = (Vector2.Lerp(from, (isTipped ? pourSpot : dropSpot).Position, t), isTipped ? 115 * t : 0, 1);
+        (node.Position, node.Rotation, node.Alpha) = (Vector2.Lerp(from, spot.Position, t), spot == pourSpot ? PourDegrees * t : 0, 1);
     }
 
     private void Pour(Image tea, float t)
     {
         var ending = Math.Clamp((1 - t) * 6, 0, 1);
-        (flyer.Node.Rotation, flyer.Node.Alpha) = (115 + 14 * t, ending);
+        (flyer.Node.Rotation, flyer.Node.Alpha) = (PourDegrees + 14 * t, ending);
         stream.Show().Scale = new Vector2(ending * (0.9f + 0.1f * MathF.Sin(t * 40)), Math.Min(1, t * 8));
 
         // The first tea rises in the cup; a second one spreads through the top of the first.
