@@ -231,14 +231,15 @@ public class StationTests
                 game.Tap("MainScreen/Promote", 0.1f);
             }
 
-            var customer = game.NextToOrder();
+            game.WaitUntil(() => Ordering() != null);
+            var customer = Ordering()!;
             var (order, isAsking, cash) = (customer.drinkOrder, customer.isCustomerRequestingNewIngredient, PlayerModel.totalCafeCash);
             game.Tap(customer);
             if (!isAsking)
             {
-                game.WaitUntil(() => game.Shown<CoinDropSpotController>().Exists(spot => spot.totalCurrencyValue > 0));
+                game.WaitUntil(() => Coins() != null);
                 game.Wait(1);
-                game.CollectCoins();
+                game.Tap(Coins()!);
                 if (isWanted(order))
                 {
                     return PlayerModel.totalCafeCash - cash;
@@ -247,6 +248,10 @@ public class StationTests
         }
 
         throw new InvalidOperationException("Nobody ordered the drink.");
+
+        CustomerAI? Ordering() => game.Cafe.Game.customers.Find(customer => customer.currentState == CustomerState.ordering);
+
+        CoinDropSpotController? Coins() => game.Shown<CoinDropSpotController>().Find(spot => spot.totalCurrencyValue > 0);
     }
 
     /// <summary>A photo view in which the player picks one wallpaper, and which forgets its choice once it has written it.</summary>
