@@ -113,7 +113,13 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         var step = AddStep("Topping2LockedStep", "Choose 2nd Topping\n(locked)", station.GoToToppingStep, station.GoToLidStep);
         station.topping2LockedCraftStepUI = step;
         var card = step.Panel("Offer", 980, 490).Place(540, 1510).Node;
-        card.DrinkUI(340).Place(210, 236).SetDrinkInternal("strawberry_tea", "", "cherry_topping", "zelu_addin", "", "", "wafer_sticks_topping");
+        card.DrinkRenderer(340).Place(210, 236).SetDrinkOrder(new CustomerDrinkOrder
+        {
+            mainTea = DrinksData.InCup("strawberry_tea"),
+            addIn = DrinksData.InCup("zelu_addin"),
+            topping = DrinksData.InCup("cherry_topping"),
+            topping2 = DrinksData.InCup("wafer_sticks_topping"),
+        });
         card.Text("Twice the toppings!", 560, 70, 52).Place(640, 96);
         card.Text("Add a second topping to all of your drinks, for good.", 540, 120, 38).Place(640, 204);
 
@@ -127,15 +133,18 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         var step = AddStep("FirstDrinkStep", "Make your first drink!\nAdd a tea and some zelu.", null, null);
         station.firstDrinkCraftStepSceneObjects = step;
         step.Picture("station/shelf").Place(540, 1592);
-        station.dragInstruction.startTarget = Slot("milk_tea", 230);
-        Slot("strawberry_tea", 540);
-        station.dragInstruction.start2ndTarget = Slot("zelu_addin", 850);
 
-        Node Slot(string key, float x)
+        // The save is not loaded yet, so these are what a new game owns.
+        var teas = DrinkModel.GetAllOwnedTeas();
+        station.dragInstruction.startTarget = Slot(teas[0], 230);
+        Slot(teas[^1], 540);
+        station.dragInstruction.start2ndTarget = Slot(DrinkModel.GetAllOwnedAddIns()[0], 850);
+
+        Node Slot(Ingredient ingredient, float x)
         {
             var slot = AddSlot(step, 240).Place(x, 1492);
             slot.nameText.FontSize = 38;
-            slot.SetupDraggable(DrinkModel.allIngredientsMap[key]);
+            slot.SetupDraggable(ingredient);
             return slot.Node;
         }
     }
