@@ -24,7 +24,7 @@ public sealed class IngredientShopUIController : Component
     public Sprite activeIngredientMenuButtonBackground = null!;
     public Sprite inactiveIngredientMenuButtonBackground = null!;
 
-    /// <summary>The snack menu is built in this node, which fills the snack tab and lies under its overlay.</summary>
+    /// <summary>The snack menu is built in this node, which fills the snack tab once snacks are unlocked.</summary>
     public Node foodMenuArea = null!;
     public Particles purchaseSparkles = null!;
 
@@ -36,6 +36,7 @@ public sealed class IngredientShopUIController : Component
     {
         SelectTab(foodUIPanel);
         foodMenuBlockingUI.SetActive(!PlayerModel.hasUnlockedFood);
+        foodMenuArea.SetActive(PlayerModel.hasUnlockedFood);
     }
 
     public void ActivateDrinksBaseMenu() => SelectMenu(drinkBaseMenu);
