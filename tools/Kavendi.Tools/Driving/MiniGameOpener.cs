@@ -25,11 +25,7 @@ public static class MiniGameOpener
                 return offering;
             }
 
-            if (game.Shown<CustomerAI>().Find(customer => customer.currentState == CustomerState.ordering) is { } guest)
-            {
-                game.Tap(guest);
-            }
-
+            game.TakeOrders();
             game.Wait(0.2);
         }
 
