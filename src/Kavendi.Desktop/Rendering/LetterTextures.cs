@@ -5,7 +5,7 @@ namespace Kavendi.Desktop;
 /// <summary>Draws letters into the same atlas as the pictures, so that text does not break a batch.</summary>
 internal sealed class LetterTextures(Atlas atlas)
 {
-    private const float OutlineWidth = 0.22f;
+    private const float OutlineWidth = 0.19f;
 
     private readonly SKTypeface typeface = SKTypeface.FromData(SKData.CreateCopy(Font.Main.File));
     private readonly Dictionary<(int Letter, int Size, bool Outline), (Region Region, Rect Box)> letters = [];
@@ -50,7 +50,7 @@ internal sealed class LetterTextures(Atlas atlas)
     {
         var text = char.ConvertFromUtf32(letter);
         using var font = new SKFont(typeface, size) { Hinting = SKFontHinting.None };
-        if (!font.ContainsGlyph(letter) && SKFontManager.Default.MatchCharacter(letter) is { } other)
+        if (!font.ContainsGlyph(letter) && SystemFonts.With(letter) is { } other)
         {
             font.Typeface = other;
             font.ScaleX = Math.Min(1, Font.Main.Advance(letter) * size / Math.Max(1, font.MeasureText(text)));

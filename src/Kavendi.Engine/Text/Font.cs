@@ -21,6 +21,9 @@ public sealed class Font
         {
             advances[letter] = U16(metrics + 4 * Math.Min(glyph, metricCount - 1)) / unitsPerEm;
         }
+
+        // The font's own space is so narrow that small words run together.
+        advances[' '] *= 1.25f;
     }
 
     public static Font Main => BuiltIn.Value;

@@ -6,9 +6,11 @@ internal static class HudLayout
     {
         var hud = cafe.Canvas.Screen("Hud", Layers.Hud).Show();
         var stats = hud.Add(new StatsUIController());
+
+        // The stars come and go, so they are last and leave no gap.
         stats.cash = Counter(hud, Currency.Cash, width: 330, x: 193);
-        stats.stars = Counter(hud, Currency.Stars, width: 280, x: 520);
-        stats.gems = Counter(hud, Currency.Gems, width: 250, x: 807);
+        stats.gems = Counter(hud, Currency.Gems, width: 250, x: 505);
+        stats.stars = Counter(hud, Currency.Stars, width: 280, x: 792);
 
         cafe.Game.playerStatsUI = hud;
         cafe.Game.statsUIController = stats;

@@ -8,6 +8,7 @@ public sealed class ButtonLook(Button button, Node face) : Component, IArranger
     private Sprite? enabledSprite;
     private Sprite? disabledSprite;
     private double pressedUntil;
+    private bool lookedInteractable = true;
 
     /// <summary>What lies on the face, and fades while the button is disabled.</summary>
     public required Node Content { get; init; }
@@ -30,7 +31,22 @@ public sealed class ButtonLook(Button button, Node face) : Component, IArranger
         {
             button.Image.Sprite = button.Interactable ? enabledSprite : disabledSprite;
         }
+
+        if (lookedInteractable != button.Interactable)
+        {
+            lookedInteractable = button.Interactable;
+            RestyleOutlinedText();
+        }
     }
 
     protected override void Awake() => button.Pressed += () => pressedUntil = Time.SinceStart + 0.08;
+
+    // Faded white letters would let their outline show through, so a disabled button writes in plain cocoa.
+    private void RestyleOutlinedText()
+    {
+        foreach (var label in Content.All<Label>().Where(label => label.Outline != null))
+        {
+            (label.Color, label.Outline) = lookedInteractable ? (Color.White, Palette.Cocoa) : (Palette.Cocoa, Color.Clear);
+        }
+    }
 }
