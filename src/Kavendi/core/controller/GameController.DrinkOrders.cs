@@ -84,7 +84,7 @@ public sealed partial class GameController
 
     private static void PointAtBubble(CustomerAI customer)
     {
-        var arrow = Scene.Spawn(() => TutorialArrow.Add(customer.Node));
+        var arrow = Scene.Spawn(() => TutorialArrow.Add(customer.thoughtBubble.Node.Parent!));
         (arrow.pointingTarget, arrow.bounceSize) = (customer.thoughtBubble.Node, 0.25f);
         arrow.Node.Show();
     }

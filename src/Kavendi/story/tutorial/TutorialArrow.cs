@@ -45,7 +45,7 @@ public sealed class TutorialArrow : Component
             return target.LocalBox.Size.Y;
         }
 
-        if (target.Find<Image>() == null)
+        if (target.Size.Y == 0)
         {
             return Node.LocalBox.Size.Y / 2;
         }

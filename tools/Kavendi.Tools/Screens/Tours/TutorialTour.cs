@@ -2,7 +2,15 @@ namespace Kavendi.Tools;
 
 internal sealed class TutorialTour : ITour
 {
+    private const float TypingSeconds = 0.7f;
+
     public void Run()
+    {
+        FollowFromTheStart();
+        PickUpFirstStars();
+    }
+
+    private static void FollowFromTheStart()
     {
         using var game = GameDriver.Start();
         var (tutorial, guide) = (game.Get<TutorialManager>(), game.Get<TutorialGuide>());
@@ -15,8 +23,31 @@ internal sealed class TutorialTour : ITour
             var step = tutorial.currentTutorialStep;
             if (seen.Add((step, guide.Cue.Line, comic.currentShowingComicStep + gift.currentOpeningStep)))
             {
+                game.Wait(TypingSeconds);
                 game.Shot($"tutorial-{step:00}{(char)('a' + seen.Count(shot => shot.Step == step) - 1)}-{tutorial.CurrentStep}");
             }
         }
+    }
+
+    private static void PickUpFirstStars()
+    {
+        var save = Saves.Middle();
+        save.currentTutorialStep = TutorialPlayer.LastGuidedStep + 1;
+        using var game = GameDriver.Start(save);
+        var guide = game.Get<TutorialGuide>();
+        for (var seconds = 0; seconds < 300 && guide.Cue.Target == null; seconds++)
+        {
+            game.Wait(1);
+            if (game.Cafe.Game.customers.Where(WantsATap).Select(customer => game.PointOn(customer.Node)).FirstOrDefault() is { } point)
+            {
+                game.TapAt(point);
+            }
+        }
+
+        game.Wait(TypingSeconds);
+        game.Shot("tutorial-37a-ActionPickupStars");
+        new TutorialPlayer(game).PlayUntil(() => game.Cafe.Game.tutorialManager.CurrentStep == null);
+
+        static bool WantsATap(CustomerAI customer) => customer.currentState is CustomerState.ordering or CustomerState.orderingFood;
     }
 }
