@@ -13,6 +13,7 @@ public sealed class CafeScene
         var hub = World.Child("GameController");
         Scene.Spawn(() => Models.Add(hub));
         Game = hub.Add(new GameController());
+        hub.Add(new PlayFabManager());
         Rooms = new Rooms(World);
         Walkways = hub.Add(new Walkways(Rooms.Floor));
         CameraMovement = Rooms.AddCamera(scene.Camera);
@@ -83,6 +84,11 @@ public sealed class CafeScene
         GardenLayout.Add(this);
 
         // Gems, codes and small pop-ups.
+        GemShopLayout.Add(this);
+        GemPopupsLayout.AddGift(this);
+        CodeScreenLayout.Add(this);
+        ReviewLayout.Add(this);
+        SocialLayout.AddFollowUs(this);
         DebugPanelLayout.Add(this);
 
         // The story and the tutorial, which point at all of the above.

@@ -22,5 +22,7 @@ internal static class StaticState
 
         DestroyCustomer.Reset();
         GameController.Reset();
+        LostProgressController.Reset();
+        RequestReviewProvider.Reset();
     }
 }

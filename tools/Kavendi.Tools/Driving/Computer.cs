@@ -19,6 +19,9 @@ public sealed class Computer
     /// <summary>Integer preferences stored before the first start.</summary>
     public Dictionary<string, int> Preferences { get; } = [];
 
+    /// <summary>Lets the review and follow-us pop-ups open; otherwise they are stored as dealt with before the first start.</summary>
+    public bool ShowsInvitations { get; init; }
+
     public bool IsDevelopmentBuild { get; init; }
 
     public bool Verbose { get; init; }

@@ -51,7 +51,7 @@ public sealed partial class GameDriver : IDisposable
             computer.Files.WriteText(SaveFile, save.ToJson());
 
             // Whoever has a save was a new player once, and new players are marked as having had this gift.
-            computer.Preferences.TryAdd("received_gems_gift", 1);
+            computer.Preferences.TryAdd(PreferencesHasReceivedGemsGiftRepository.Key, 1);
         }
 
         var driver = Launch(computer);
@@ -142,6 +142,12 @@ public sealed partial class GameDriver : IDisposable
         if (Computer.Age is { } age)
         {
             preferences.SetInt("user_age_v2", age);
+        }
+
+        if (!Computer.ShowsInvitations)
+        {
+            preferences.SetInt(PreferencesRequestReviewRepository.ReviewGivenKey, 1);
+            preferences.SetInt(FollowUsOnSocialMediaView.HasSeenPopUpKey, 1);
         }
 
         foreach (var (key, value) in Computer.Preferences)

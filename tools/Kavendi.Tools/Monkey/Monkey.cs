@@ -17,7 +17,7 @@ public sealed class Monkey(GameDriver game, int seed)
     public static void Play(int seed, int inputs)
     {
         Func<SaveData?>[] beginnings = [() => null, Saves.PastTutorial, Saves.Middle, Saves.Late];
-        using var game = GameDriver.Start(beginnings[Math.Abs(seed % beginnings.Length)](), new Computer { Seed = seed, IsDevelopmentBuild = seed % 5 == 0 });
+        using var game = GameDriver.Start(beginnings[Math.Abs(seed % beginnings.Length)](), new Computer { Seed = seed, ShowsInvitations = true, IsDevelopmentBuild = seed % 5 == 0 });
         var monkey = new Monkey(game, seed);
         try
         {

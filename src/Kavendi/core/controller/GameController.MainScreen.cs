@@ -8,6 +8,7 @@ public sealed partial class GameController
         cafeMenuButton,
         ingredientShopButton,
         employeesButton,
+        iapShopButton,
         gemsCurrencyContainer,
         badgeUIButton,
         badgeCafeButton,

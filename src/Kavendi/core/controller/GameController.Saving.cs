@@ -18,7 +18,7 @@ public sealed partial class GameController : Component, ISaveable
     /// <summary>Customers count as served only once the player has tried the 15x promotion.</summary>
     public bool hasUserTried15xPromo;
 
-    private const string ReceivedGemsGiftKey = "received_gems_gift";
+    private const float SecondsBetweenRoutineSaves = 90;
     private const float SecondsBetweenTimedSaves = 90;
 
     /// <summary>Lets a measurement tell the frames that saved from those that did not.</summary>
@@ -101,7 +101,7 @@ public sealed partial class GameController : Component, ISaveable
 
     public void LoadFromSaveData(SaveData saveData)
     {
-        if (!saveData.hasPlayedBefore || saveData.currentTutorialStep < FirstResumableTutorialStep)
+        if (!IsResumable(saveData))
         {
             SetDefaultGameValues();
             return;
@@ -130,8 +130,10 @@ public sealed partial class GameController : Component, ISaveable
         PlayerModel.hasUnlocked2ndToppings = false;
 
         // The gift is for players who had a game before there were gems.
-        Outside.Preferences.SetInt(ReceivedGemsGiftKey, 1);
+        GemsGiftProvider.HasReceivedGemsGiftRepository().SetHasReceivedGift();
     }
+
+    private static bool IsResumable(SaveData saveData) => saveData.hasPlayedBefore && saveData.currentTutorialStep >= FirstResumableTutorialStep;
 
     /// <summary>Saves at intervals once it is started. The game does without it, since every change saves at once.</summary>
     public IEnumerator<Wait> StartSaveRoutine()

@@ -48,6 +48,7 @@ public sealed partial class GameController : Component
         AttachModels();
         PlayerModel.statsUIController = statsUIController;
         ApplySoundSettings();
+        AttachCloudClient();
     }
 
     protected override void OnEnable()
@@ -81,6 +82,4 @@ public sealed partial class GameController : Component
         isInteractionDisabledForTutorial = true;
         HideSecondaryMainScreenUIButtonsForTutorial();
     }
-
-    partial void OfferGemsGift();
 }

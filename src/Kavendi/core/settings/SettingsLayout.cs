@@ -17,6 +17,14 @@ internal static class SettingsLayout
 
         game.bgMusicToggle = SwitchRow(popup.Body, "Music", "icons/music");
         game.soundFxToggle = SwitchRow(popup.Body, "Sounds", "icons/sound");
+        popup.Body.Row(gap: 20, row =>
+        {
+            row.Button("Codes", game.ShowLostProgressUI, ButtonStyle.Sky, icon: "icons/code");
+            row.Button("Privacy", null, ButtonStyle.Cream, icon: "icons/shield").Node.Add(new OpenDataPrivacy());
+        });
+
+        popup.Body.Text("Follow the cafe", Popup.BodyWidth).Color = Palette.SoftCocoa;
+        SocialLayout.AddButtons(popup.Body);
     }
 
     private static ToggleSwitch SwitchRow(Node body, string caption, string icon)

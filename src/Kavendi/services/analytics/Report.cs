@@ -15,4 +15,11 @@ public static class Report
             AnalyticsProvider.AmplitudeAnalyticsService.LogEvent(amplitudeEvent, parameters.ToDictionary());
         }
     }
+
+    /// <summary>Tells both services what the player chose, as the same parameter.</summary>
+    public static void Choice(string firebaseEvent, string amplitudeEvent, string parameter, string choice)
+    {
+        AnalyticsProvider.FirebaseAnalyticsService.LogEvent(firebaseEvent, parameter, choice);
+        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent(amplitudeEvent, new() { [parameter] = choice });
+    }
 }

@@ -32,8 +32,8 @@ public sealed partial class BadgeProgressModel : Component, ISaveable
         [DialogueCharacter.Citizen1] = "ZazaRodar",
     };
 
-    private const string ShortStoryPreference = "DebugModeRFT";
-    private const string RestartPreference = "ShouldRestartRFTProgress";
+    internal const string ShortStoryPreference = "DebugModeRFT";
+    internal const string RestartPreference = "ShouldRestartRFTProgress";
     private const int StagesPerBadge = 4;
     private const int FlyingGems = 2;
     private const int FlyingLeaves = 3;

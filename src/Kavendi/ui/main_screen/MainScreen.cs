@@ -8,15 +8,20 @@ public sealed class MainScreen
 
     private const float BarTop = 1748;
 
+    private static readonly Vector2 SettingsSpot = new(1008, 78);
+
     public MainScreen(Node canvas, GameController game)
     {
         Node = canvas.Screen("MainScreen", Layers.MainScreen).Show();
         canvas.Add(new ShownWhile(Node, static () => GameController.isCameraOnMainCafe));
         Node.Sliced("Bar", "kit/card_white", 1110, 240, corner: 36, Palette.Cream).Place(540, BarTop + 140).Node.Hittable = true;
-        Node.IconButton("Settings", "icons/gear", game.ShowSettingsUI, size: 104).Place(1008, 78);
+        Node.IconButton("Settings", "icons/gear", game.ShowSettingsUI, size: 104).Place(SettingsSpot.X, SettingsSpot.Y);
     }
 
     public Node Node { get; }
+
+    /// <summary>Whether the player can work it: every pop-up and full screen covers the corner with the settings button.</summary>
+    public bool IsUncovered => GameController.isCameraOnMainCafe && Node.Scene.HitTest(SettingsSpot)?.IsWithin(Node) == true;
 
     /// <summary>A button of the bottom bar, named after its caption.</summary>
     public Button BarButton(BarSlot slot, string caption, string icon, ButtonStyle style, Action? action)

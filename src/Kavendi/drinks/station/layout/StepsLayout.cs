@@ -124,7 +124,7 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         card.Text("Add a second topping to all of your drinks, for good.", 540, 120, 38).Place(640, 204);
 
         var buy = card.PriceButton(Currency.Gems, station.BuyTopping2IAP, "Unlock", 480).Place(640, 350);
-        buy.Price.Text = $"{PlayerModel.secondToppingsGemCost}";
+        card.Add(new SecondToppingPopUp { secondToppingGemCostText = buy.Price });
         buy.Node.Add(new GemOffer(buy.Button, PlayerModel.secondToppingsGemCost));
     }
 

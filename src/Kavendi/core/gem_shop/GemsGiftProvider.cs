@@ -1,0 +1,6 @@
+namespace Kavendi;
+
+public static class GemsGiftProvider
+{
+    public static PreferencesHasReceivedGemsGiftRepository HasReceivedGemsGiftRepository() => new();
+}

@@ -1,0 +1,12 @@
+namespace Kavendi.RequestReview.Domain;
+
+public interface IRequestReviewRepository
+{
+    int GetNumberOfTimesPopUpHasBeenShown();
+
+    void IncreaseNumberOfTimesPopUpWasShown();
+
+    bool GetReviewHasBeenGiven();
+
+    void SetReviewHasBeenGiven();
+}

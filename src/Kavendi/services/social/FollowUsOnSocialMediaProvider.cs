@@ -1,0 +1,6 @@
+namespace Kavendi.FollowUsOnSocialMediaPopUp.Provider;
+
+public static class FollowUsOnSocialMediaProvider
+{
+    public static FollowUsOnSocialMediaPresenter Presenter() => new(DependenciesProvider.Configurations, DrinksProvider.Service());
+}
