@@ -10,7 +10,7 @@ internal static class GemPopupsLayout
         AddTreasure(popup.Body, "characters/staff/ravu#happy+cheer");
 
         var gift = cafe.Game.gemsGiftPopup = popup.Node.Add(new GemsGiftPopUp { container = popup.Node, quietMoment = new QuietMoment(cafe) });
-        gift.description = popup.Body.Text($"Thank you for looking after the cafe! Here are {gift.amountTextKey} gems to spend in the gem shop.", 780, 160);
+        gift.description = popup.Body.Text($"Thank you for looking after the cafe!\nHere are {gift.amountTextKey} gems, just for you.", Popup.BodyWidth, 110);
         gift.okButton = popup.Body.Button("OK", null);
     }
 
@@ -21,12 +21,12 @@ internal static class GemPopupsLayout
         AddTreasure(popup.Body, "characters/cast/zavor#happy+cheer");
         popup.Body.Text("Zavor dug up some gems for you!", Popup.BodyWidth);
 
-        var collect = popup.Body.PriceButton(Currency.Gems, null, "Collect", 600);
+        var collect = popup.Body.PriceButton(Currency.Gems, null, "Collect", 480);
         collect.Price.Text = $"{PlayerModel.DAILY_GEMS_AMOUNT}";
         cell.collectWithoutVideoButton = collect.Button;
 
-        var watch = popup.Body.Button("Watch for double", null, ButtonStyle.Taro, 600, "icons/video").Named("Watch");
-        SkipAdNumTicketsDisplay.Add(watch.Node).Place(640, 4);
+        var watch = popup.Body.Button("Double them", null, ButtonStyle.Taro, 480, "icons/video").Named("Watch");
+        SkipAdNumTicketsDisplay.Add(watch.Node).Offset(340, 0);
         cell.collectWithVideoButton = popup.Node.Add(new VideoRewardButtonPlacement { placement = AdPlacement.GetMoreFreeGems, button = watch, container = watch.Node });
     }
 

@@ -19,7 +19,7 @@ internal static class SettingsLayout
         game.soundFxToggle = SwitchRow(popup.Body, "Sounds", "icons/sound");
         popup.Body.Row(gap: 20, row =>
         {
-            row.Button("Codes", game.ShowLostProgressUI, ButtonStyle.Sky, icon: "icons/code");
+            row.Button("Codes", game.HideSettingsUI, ButtonStyle.Sky, icon: "icons/code").Clicked += game.ShowLostProgressUI;
             row.Button("Privacy", null, ButtonStyle.Cream, icon: "icons/shield").Node.Add(new OpenDataPrivacy());
         });
 

@@ -14,7 +14,7 @@ internal static class SocialLayout
         stage.Picture("fx/heart", 56).Offset(-120, -130);
         stage.Picture("fx/heart", 44).Offset(128, -105);
 
-        popup.Body.Text("What a lovely menu! Come and share your drinks with us, and hear the cafe's news first.", 820, 160);
+        popup.Body.Text("What a lovely menu! Show us your drinks, and be first to hear the cafe's news.", Popup.BodyWidth, 110);
         AddButtons(popup.Body);
     }
 
