@@ -18,6 +18,8 @@ public sealed partial class GameController : Component, ISaveable
     /// <summary>Customers count as served only once the player has tried the 15x promotion.</summary>
     public bool hasUserTried15xPromo;
 
+    private const float SecondsBetweenTimedSaves = 90;
+
     /// <summary>Lets a measurement tell the frames that saved from those that did not.</summary>
     public static int SavesWritten { get; private set; }
 
