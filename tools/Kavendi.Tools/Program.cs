@@ -6,6 +6,7 @@ internal static class Program
     [
         ("screens DIR [--only TOUR] [--height PIXELS]", ScreensVerb.Run),
         ("art DIR", ArtVerb.Run),
+        ("kills [--times N] [--seed N]", KillsVerb.Run),
         ("bench", BenchVerb.Run),
         ("monkey [--seed N] [--inputs N] [--shots DIR]", MonkeyVerb.Run),
         (AutoplayVerb.Usage, AutoplayVerb.Run),

@@ -9,6 +9,9 @@ internal sealed class FrameBench(Studio studio, Figures figures)
     private static readonly (string Name, string[] Opening, string[] Closing)[] Screens =
     [
         ("the shop", ["MainScreen/Shop"], ["IngredientShop/Close"]),
+        ("the menu", ["MainScreen/Menu"], ["MenuPanel/Close"]),
+        ("the spell book", ["SpellBookInDen"], ["SpellBookPanel/Close"]),
+        ("the trade book", ["Garden/MerchantCart", "TradePanel/Book"], ["TradeBook/Close", "TradePanel/Close"]),
     ];
 
     private readonly DrawList list = new();
