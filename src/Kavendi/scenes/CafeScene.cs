@@ -76,6 +76,8 @@ public sealed class CafeScene
         SnackMenuLayout.Add(this);
 
         // To-go orders and the VIP.
+        ToGoLayout.Add(this);
+        PhoneLayout.Add(this);
 
         // The magic den.
         MagicDenLayout.Add(this);

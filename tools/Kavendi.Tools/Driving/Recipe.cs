@@ -1,4 +1,18 @@
 namespace Kavendi.Tools;
 
 /// <summary>The catalogue keys of the items to drag into a cup; an empty one is left out.</summary>
-public sealed record Recipe(string Tea, string SecondTea = "", string AddIn = "", string Topping = "", string SecondTopping = "", string Lid = "");
+public sealed record Recipe(string Tea, string SecondTea = "", string AddIn = "", string Topping = "", string SecondTopping = "", string Lid = "")
+{
+    /// <summary>Whether the player has the ingredient or the lid of this key.</summary>
+    public static bool IsOwned(string key) =>
+        DrinkModel.allIngredientsMap.GetValueOrDefault(key)?.doesOwnItem ?? DrinkModel.allDrinkSealsMap[key].doesOwnItem;
+
+    /// <summary>This recipe with an ingredient or a lid in place of the one of its kind.</summary>
+    public Recipe With(string key) => DrinkModel.allIngredientsMap.GetValueOrDefault(key)?.ingredientType switch
+    {
+        IngredientType.TEA => this with { Tea = key },
+        IngredientType.ADDIN => this with { AddIn = key },
+        IngredientType.TOPPING => this with { Topping = key },
+        _ => this with { Lid = key },
+    };
+}

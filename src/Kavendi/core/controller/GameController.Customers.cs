@@ -146,6 +146,4 @@ public sealed partial class GameController : IFixedUpdatable
             elapsedTimeSinceLastSpawn = 0;
         }
     }
-
-    partial void UpdateOrderButtons();
 }

@@ -56,6 +56,9 @@ public sealed class CafeDrink
 
     public string DefaultName => $"Drink {slotNumber + 1}";
 
+    /// <summary>An empty drink outside the menu, in which one for a to-go order or the VIP is composed.</summary>
+    public static CafeDrink OneOff() => new(slotCost: 0, baseSlotValue: 0, doesOwnDrinkSlot: true, slotNumber: -1);
+
     /// <summary>A topper counts as its tea; the lid and the straw count too.</summary>
     public bool ContainsIngredient(string ingredientKey) =>
         DrinkModel.IsTopperOf(topperTeaKey, ingredientKey)

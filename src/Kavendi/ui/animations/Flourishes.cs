@@ -12,6 +12,14 @@ public static class Flourishes
             node.Scaled(from).ScaleTo(1, 0.35f).SetEase(Ease.OutBack);
         }
 
+        /// <summary>Floats up and down about where it is now, for as long as it is shown.</summary>
+        public Node Bobbing(float pixels, float seconds)
+        {
+            var (rest, lift) = (node.LocalPosition, Vector2.UnitY * pixels / node.PixelsPerUnit);
+            node.Add(new Animator()).State("bob", seconds, t => node.LocalPosition = rest + lift * MathF.Sin(t * MathF.Tau));
+            return node;
+        }
+
         /// <summary>Shakes its head: the tap was understood, but cannot be granted.</summary>
         public void Wobble() => node.Tween(0.4f, t => node.Rotation = 5 * (1 - t) * MathF.Sin(t * 3 * MathF.Tau)).SetEase(Ease.Linear);
 
