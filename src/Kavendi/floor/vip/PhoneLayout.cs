@@ -94,8 +94,8 @@ internal static class PhoneLayout
         countdown.Picture("icons/clock", 60).Place(50, 42);
         phone.vipCustomerTimeToRefresh = countdown.Text("", 510, 60, 38).Place(345, 42);
 
-        phone.rewardBurst = page.Child("Clouds").Place(Middle, 1200)
-            .Add(new Particles(Art.Get(CloudPicture)) { BurstCount = 10, ParticleSize = 140, Speed = 800, Lifetime = 1.3f, Fan = (90, 110) });
+        phone.rewardBurst = page.Child("Clouds").Place(Middle, 900)
+            .Add(new Particles(Art.Get(CloudPicture)) { BurstCount = 10, ParticleSize = 140, Speed = 1100, Lifetime = 1.3f, Fan = (90, 170) });
     }
 
     private static void AddLockedNotice(CafeScene cafe)
@@ -107,7 +107,7 @@ internal static class PhoneLayout
         stage.Picture("den/experiment_table", 270).Place(630, 340);
         stage.Picture("icons/lock", 130).Place(630, 130);
         popup.Body.Text("Unlock the magic den first!", Popup.BodyWidth, size: Kit.TitleSize);
-        popup.Body.Text("Vodazor only visits cafes with a little magic. The den lies to the right of the lounge.", 780);
+        popup.Body.Text("Vodazor only visits cafes with some magic. You will find the den right of the lounge.", Popup.BodyWidth);
         popup.Body.Button("OK", cafe.Game.CloseVIPPhonePanel);
     }
 }

@@ -1,0 +1,135 @@
+namespace Kavendi.Tests;
+
+public class VipPhoneTests
+{
+    private const int CloudsAtFirst = 30;
+
+    private static readonly Recipe Horrible = new("milk_tea", AddIn: "pudding_addin");
+    private static readonly Recipe Good = Horrible with { Lid = "bear_lid" };
+    private static readonly Recipe Perfect = Good with { Tea = "green_tea" };
+
+    [Theory]
+    [InlineData("magic_3", true, null)]
+    [InlineData("tasty_0", false, "VipLockedNotice")]
+    [InlineData("tasty_0", true, "VipPhone")]
+    public void ThePhoneNeedsTheStoryAndTheDen(string stage, bool hasDen, string? opens)
+    {
+        var save = Saves.Middle().WithStoryAt(stage);
+        save.hasUnlockedMagicDen = hasDen;
+        using var game = GameDriver.Start(save);
+        Assert.Equal(opens != null, game.IsShown("MainScreen/Phone"));
+        if (opens != null)
+        {
+            string[] panels = ["VipLockedNotice", "VipPhone"];
+            game.Tap("MainScreen/Phone");
+            Assert.Equal([opens], panels.Where(game.IsShown));
+            game.TapAt(new Vector2(12, 1880));
+            Assert.DoesNotContain(panels, game.IsShown);
+        }
+    }
+
+    [Fact]
+    public void APerfectDrinkPaysTwoCloudsOnceADay()
+    {
+        using var game = Invite();
+        game.ServeTry(Perfect);
+        Assert.Equal(("Vodazor loves a drink you made!", "Collect | 2"), Result(game));
+        game.Tap("TastingResult/Collect");
+        Assert.Equal("Success!", game.TextOf("VipPage/Invite"));
+
+        game.Restart();
+        Assert.False(game.ServeVip());
+        Assert.Equal(CloudsAtFirst + 2, SavedClouds(game));
+
+        game.Restart(TimeSpan.FromHours(5));
+        Assert.True(game.ServeVip());
+        Assert.Equal(CloudsAtFirst + 4, SavedClouds(game));
+    }
+
+    [Fact]
+    public void AGoodDrinkPaysOneCloudAfterTheLastTry()
+    {
+        using var game = Invite();
+        game.ServeTry(Good);
+        Assert.Equal(("Vodazor likes a drink you made", "Exit | Try Again"), Result(game));
+        game.Tap("TastingResult/Try Again");
+        game.ServeTry(Horrible with { Topping = "cherry_topping" });
+
+        game.Restart();
+        game.OpenVipPage();
+        Assert.Equal("Invite (1/3)", game.TextOf("VipPage/Invite"));
+        game.Tap("VipPage/Invite");
+        game.TapWhenShown("Tasting/Previous Tries");
+        Assert.Equal("Liked: Cherry,Bear Lid", game.TextOf("PreviousTries/Liked"));
+        Assert.Equal(2, game.Find("PreviousTries").All<DrinkUIObject>().Count(drink => drink.Node.IsShown));
+        game.Tap("PreviousTries/Close");
+
+        game.ServeTry(Horrible);
+        Assert.Equal(("Vodazor likes a drink you made", "Collect | 1"), Result(game));
+        game.Tap("TastingResult/Collect");
+        Assert.Equal(CloudsAtFirst + 1, SavedClouds(game));
+    }
+
+    [Fact]
+    public void CancellingIsFreeAndThreeBadDrinksEndTheDay()
+    {
+        using var game = Invite();
+        game.TapWhenShown("Tasting/Make Drink");
+        game.Tap("OrderCraftScreen/Cancel");
+        for (var i = 0; i < 2; i++)
+        {
+            game.ServeTry(Horrible);
+            game.Tap("TastingResult/Try Again");
+        }
+
+        game.ServeTry(Horrible);
+        Assert.Equal("YO! Did you accidentally put dirt in my cup?", game.TextOf("Judging/Speech"));
+        Assert.Equal(("Vodazor hasn't liked any drink", "Exit"), Result(game));
+        Assert.Equal("Liked: no ingredients liked yet", game.TextOf("TastingResult/Liked"));
+        Assert.True(game.IsShown("NoTriesLeft"));
+
+        game.Tap("TastingResult/Exit");
+        game.Tap("VipPage/Invite");
+        Assert.False(game.IsShown("Tasting"));
+
+        game.Clock.Advance(TimeSpan.FromHours(5));
+        game.Step();
+        game.Tap("VipPage/Invite");
+        Assert.True(game.IsShown("Tasting"));
+    }
+
+    [Theory]
+    [InlineData("Tasting/Make Drink")]
+    [InlineData("OrderCraftScreen")]
+    [InlineData("Tasting/Serve")]
+    [InlineData("TastingResult")]
+    public void TwoOClockLetsATastingFinishAndThenBringsFreshTries(string passesAt)
+    {
+        using var game = Invite();
+        game.Stepped += () =>
+        {
+            if (game.Clock.Now.Hour < DailyRefresh.VipHour && game.IsShown(passesAt))
+            {
+                game.Clock.Advance(TimeSpan.FromHours(5));
+            }
+        };
+
+        game.ServeTry(Perfect);
+        game.Tap("TastingResult/Collect");
+        Assert.Equal(CloudsAtFirst + 2, SavedClouds(game));
+        Assert.Equal("Invite (3/3)", game.TextOf("VipPage/Invite"));
+        Assert.StartsWith("Next Invites: 23h 59m ", game.TextOf("VipPage/Countdown"));
+    }
+
+    private static GameDriver Invite()
+    {
+        var game = GameDriver.Start(Saves.Late().WithPuddingLovingVip());
+        game.OpenVipPage();
+        game.Tap("VipPage/Invite");
+        return game;
+    }
+
+    private static (string Title, string Choices) Result(GameDriver game) => (game.TextOf("TastingResult/Verdict"), game.TextOf("TastingResult/Choices"));
+
+    private static int SavedClouds(GameDriver game) => game.Saved.trinketOwnershipList.Single(trinket => trinket.trinketType == TrinketType.Cloud).amount;
+}
