@@ -57,6 +57,26 @@ public class ToGoPanelTests
     }
 
     [Fact]
+    public void AMissingItemLeadsToTheShopAndBack()
+    {
+        var save = Saves.Middle();
+        save.ingredientOwnershipList.Single(item => item.ingredientKey == "green_tea").doesOwnItem = false;
+        using var game = GameDriver.Start(save);
+        game.OpenToGoOrders();
+        game.Tap("ToGoPanel/Go");
+        game.Tap(game.ShelfItem("green_tea"));
+        Assert.Single(game.Shown<IngredientShopUIController>());
+
+        while (game.Shown<Popup>().Find(popup => game.PointOn(popup.CloseButton.Node) != null) is { } front)
+        {
+            game.Tap(front.CloseButton);
+        }
+
+        game.Tap("OrderCraftScreen/Cancel");
+        Assert.True(game.IsShown("ToGoPanel"));
+    }
+
+    [Fact]
     public void OneOClockReplacesOnlyTheOpenOrders()
     {
         using var game = GameDriver.Start(Saves.Late());

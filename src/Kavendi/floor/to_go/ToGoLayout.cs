@@ -80,6 +80,8 @@ internal static class ToGoLayout
         Reward(item, item.rewardContainer);
 
         var collect = card.PriceButton(Currency.Cash, () => flow.CollectRewardForToGoOrder(card), "Collect", 420).Place(578, 164);
+        collect.Button.Label.FontSize = collect.Price.FontSize = 38;
+        collect.SetCaption("Collect");
         (item.collectButton, item.collectAmount) = (collect.Button, collect.Price);
         item.arrivalSparkles = card.Sparkles().Place(578, 164);
         return item;

@@ -29,7 +29,8 @@ internal static class PhoneLayout
         AddLockedNotice(cafe);
     }
 
-    private static Node Page(Node parent, string name) => parent.Child(name, parent.Size.X, parent.Size.Y);
+    /// <summary>A group of things that covers its parent, so that they are placed in the same pixels.</summary>
+    public static Node Page(Node parent, string name) => parent.Child(name, parent.Size.X, parent.Size.Y);
 
     private static void AddMainPage(Node shell, VIPPhoneUIController phone)
     {
@@ -86,7 +87,7 @@ internal static class PhoneLayout
         page.Headline(vip.name, 440, 90, 68).Place(Middle, 256);
         page.IconButton("Back", "icons/arrow_left", phone.GoBackToVIPCustomerPhoneMain, size: 104).Place(160, 256);
 
-        var card = page.Card("Invitation", PageWidth, 480).Place(Middle, 1250).Node;
+        var card = page.Card("Invitation", PageWidth, 480).Place(Middle, 1266).Node;
         card.Text("His taste changes every day. Can you find a drink that he loves?", 610, 160, 38).Place(345, 106);
         phone.startTastingButton = card.Button("Invite", phone.ShowTastingPanelForVIPCustomer, width: 540, icon: "icons/phone").Place(345, 266);
         phone.inviteButtonText = phone.startTastingButton.Label;

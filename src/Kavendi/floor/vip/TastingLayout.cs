@@ -27,8 +27,6 @@ internal static class TastingLayout
         AddResult(panel, phone);
     }
 
-    private static Node Part(Node parent, string name) => parent.Child(name, parent.Size.X, parent.Size.Y);
-
     /// <summary>The bubble is there only while it has something to say.</summary>
     private static Label Speech(Node part)
     {
@@ -40,7 +38,7 @@ internal static class TastingLayout
 
     private static void AddCriteria(Node scene, VIPPhoneUIController phone)
     {
-        var part = phone.tasteCriteriaPanel = Part(scene, "Criteria");
+        var part = phone.tasteCriteriaPanel = PhoneLayout.Page(scene, "Criteria");
         phone.characterDialogueIntro = Speech(part);
 
         var card = part.Card("Wish", 820, 220).Place(540, 1550).Node;
@@ -48,14 +46,14 @@ internal static class TastingLayout
         card.Text("Today's secret ingredient", 570, 50, 36).Place(508, 62).Color = Palette.SoftCocoa;
         phone.tastingSecretIngredientLabel = card.Text("", 570, 90, Kit.TitleSize).Place(508, 138);
 
-        var choices = phone.startTastingPanel = Part(part, "Choices");
+        var choices = phone.startTastingPanel = PhoneLayout.Page(part, "Choices");
         choices.Button("Previous Tries", phone.TogglePreviousTriesPopup, ButtonStyle.Cream, 400).Place(260, ButtonRow);
         choices.Button("Make Drink", phone.MakeDrinkForVIPTasting, width: 520, icon: "icons/menu").Place(760, ButtonRow);
     }
 
     private static void AddJudging(Node scene, VIPPhoneUIController phone)
     {
-        var part = phone.tasteJudgingPanel = Part(scene, "Judging");
+        var part = phone.tasteJudgingPanel = PhoneLayout.Page(scene, "Judging");
         phone.characterDialogue = Speech(part);
         phone.drinkToTaste = part.DrinkUI(420).Place(800, 1150);
         phone.servePanel = part.Button("Serve", phone.ServeDrinkToCustomer, ButtonStyle.Coral, 520, "icons/heart").Place(540, ButtonRow).Node;
