@@ -87,11 +87,11 @@ internal static class PhoneLayout
         page.Headline(vip.name, 440, 90, 68).Place(Middle, 256);
         page.IconButton("Back", "icons/arrow_left", phone.GoBackToVIPCustomerPhoneMain, size: 104).Place(160, 256);
 
-        var card = page.Card("Invitation", PageWidth, 480).Place(Middle, 1266).Node;
-        card.Text("His taste changes every day. Can you find a drink that he loves?", 610, 160, 38).Place(345, 106);
-        phone.startTastingButton = card.Button("Invite", phone.ShowTastingPanelForVIPCustomer, width: 540, icon: "icons/phone").Place(345, 266);
+        var card = page.Card("Invitation", PageWidth, 520).Place(Middle, 1250).Node;
+        card.Text("His taste changes every day. Can you find a drink that he loves?", 610, 160, 38).Place(345, 118);
+        phone.startTastingButton = card.Button("Invite", phone.ShowTastingPanelForVIPCustomer, width: 540, icon: "icons/phone").Place(345, 290);
         phone.inviteButtonText = phone.startTastingButton.Label;
-        var countdown = card.Well("Countdown", 620, 84, Palette.PaleTaro).Place(345, 402).Node;
+        var countdown = card.Well("Countdown", 620, 84, Palette.PaleTaro).Place(345, 436).Node;
         countdown.Picture("icons/clock", 60).Place(50, 42);
         phone.vipCustomerTimeToRefresh = countdown.Text("", 510, 60, 38).Place(345, 42);
 
