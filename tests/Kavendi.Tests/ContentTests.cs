@@ -18,6 +18,7 @@ public sealed class ContentTests
         CheckFurniture();
         CheckDrinkDecorations();
         CheckLevelsAndStory();
+        CheckCodes(game.Get<LostProgressController>());
     }
 
     private static void CheckDrinks()
@@ -90,6 +91,18 @@ public sealed class ContentTests
         var drinksNeeded = BadgeProgressModel.badgeStages.Select(stage => stage.drinksSetRequiredForNextStage).ToList();
         Assert.Equal(drinksNeeded.Order(), drinksNeeded);
         Assert.True(drinksNeeded[^1] <= DrinkModel.cafeDrinks.Count);
+    }
+
+    /// <summary>Each code can be typed as it stands, gives something, and is not hidden behind a command.</summary>
+    private static void CheckCodes(LostProgressController screen)
+    {
+        Assert.NotEmpty(screen.redemptionCodes);
+        Assert.All(screen.redemptionCodes, code =>
+        {
+            Assert.Matches($"^[a-z0-9]{{1,{screen.codeInputField.MaxLength}}}$", code.key);
+            Assert.True(code is { awardAmount: > 0, amountCanUse: > 0 });
+            Assert.False(LostProgressController.IsDebugCode(code.key) || code.key == Outside.Settings.TestCrashCommand);
+        });
     }
 
     private static void AssertUniqueLabels(IEnumerable<string> labels)

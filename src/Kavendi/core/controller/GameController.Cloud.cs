@@ -25,6 +25,7 @@ public sealed partial class GameController
         LoadFromSaveData(saveData);
         LoadAllPlacementsIntoCafe();
         UpdateFoodCabinet();
+        UpdateMagicDen();
         hasCompletedInitialLoad = true;
         Log.Debug("Successfully loaded JSON from server");
     }

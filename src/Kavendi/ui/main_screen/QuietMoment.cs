@@ -5,9 +5,12 @@ public sealed class QuietMoment(CafeScene cafe)
 {
     private const float SecondsBetweenLooks = 0.5f;
 
+    private TutorialGuide Guide => field ??= cafe.Game.tutorialManager.Node.GetInChildren<TutorialGuide>();
+
     private bool IsNow =>
-        cafe.Game is { hasCompletedInitialLoad: true, inDecorateMode: false, tutorialManager.CurrentStep: not { IsShown: true } }
+        cafe.Game is { hasCompletedInitialLoad: true, inDecorateMode: false }
         && !GameController.isInteractionDisabledForTutorial
+        && Guide.Cue.Kind == CueKind.None
         && !Pointer.Main.IsHeld
         && cafe.MainScreen.IsUncovered;
 

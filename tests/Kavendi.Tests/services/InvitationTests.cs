@@ -1,0 +1,108 @@
+namespace Kavendi.Tests;
+
+/// <summary>The review and follow-us pop-ups, and the links of the settings.</summary>
+public class InvitationTests
+{
+    private const string ShowCount = "number_of_times_request_review_has_been_shown";
+
+    [Fact]
+    public void EachReviewRequestNeedsAsManyCustomersAgainUntilTheTriesRunOut()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial(), Reviewing(customers: 3).Configure("request_review_tries", "2"));
+        foreach (var target in (int[])[3, 6])
+        {
+            game.WaitUntil(() => game.IsShown("Review"), 10);
+            Assert.Equal(target, DependenciesProvider.CustomerService.GetCustomersAttendedAlready());
+            game.Wait(GameDriver.Pause);
+            game.Tap("Review/Ask me later");
+            game.Restart();
+        }
+
+        game.Wait(10);
+        Assert.True(DependenciesProvider.CustomerService.GetCustomersAttendedAlready() >= 9);
+        Assert.Equal((2, false), (Outside.Preferences.GetInt(ShowCount), game.IsShown("Review")));
+        Assert.Empty(game.Computer.OpenedLinks);
+    }
+
+    [Theory]
+    [InlineData("Rate us", "rated", "https://example.org/store/apps/details?id=org.example.kavendi")]
+    [InlineData("I don't like it", "dislike", "https://example.org/kavendi/feedback")]
+    public void AnOpinionOpensItsPageAndEndsTheRequests(string button, string reported, string link)
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial(), Reviewing(customers: 1, delay: 3));
+        game.Wait(2.7);
+        Assert.False(game.IsShown("Review"));
+        game.Wait(0.7);
+        game.Tap("Review/" + button);
+        Assert.Equal(new Uri(link), Assert.Single(game.Computer.OpenedLinks));
+        Assert.Contains($"\"interaction_chosen\":\"{reported}\"", game.Analytics);
+
+        game.Restart();
+        game.Wait(5);
+        Assert.False(game.IsShown("Review"));
+    }
+
+    [Fact]
+    public void FollowUsShowsOnceEverWhenTheMenuReachesItsTarget()
+    {
+        var computer = new Computer { ShowsInvitations = true }.Configure("follow_us_on_social_media_pop_up_drinks_set_target", "3");
+        using var game = GameDriver.Start(Saves.PastTutorial(), computer);
+        game.Wait(1);
+        game.MakeMenuDrink(2, new Recipe("strawberry_tea"));
+        game.Tap("MenuPanel/Close", pause: 1);
+        game.Tap("FollowUs/Discord");
+        Assert.Equal("/kavendi/discord", Assert.Single(computer.OpenedLinks).AbsolutePath);
+
+        game.Restart();
+        game.Wait(1);
+        Assert.False(game.IsShown("FollowUs"));
+    }
+
+    [Fact]
+    public void TheyWaitForAMiniGameAndForEachOther()
+    {
+        using var game = GameDriver.Start(Saves.Middle(), Reviewing(customers: 0));
+        game.DrawMiniGame("BrewGame", MiniGameOpener.FullOrder());
+        game.Wait(1);
+        Assert.Equal((false, false, 0), (game.IsShown("Review"), game.IsShown("FollowUs"), Outside.Preferences.GetInt(ShowCount)));
+
+        game.FinishMiniGame();
+        game.Wait(1);
+        Assert.False(game.IsShown("FollowUs"));
+        game.Tap("Review/Ask me later", pause: 1);
+        game.Tap("FollowUs/Close", pause: 1);
+        Assert.False(game.IsShown("Review") || game.IsShown("FollowUs"));
+    }
+
+    [Fact]
+    public void TheyWaitWhileTheTutorialLeads()
+    {
+        using var game = GameDriver.Start(computer: Reviewing(customers: 0).Configure("follow_us_on_social_media_pop_up_drinks_set_target", "1"));
+        game.Stepped += () => Assert.False(game.IsShown("Review") || game.IsShown("FollowUs"));
+        TUTORIAL
+    }
+
+    [Fact]
+    public void SwitchedOffTheyStoreNothing()
+    {
+        var computer = Reviewing(customers: 0).Configure("request_review_pop_up_enabled", "false").Configure("follow_us_on_social_media_pop_up_enabled", "false");
+        using var game = GameDriver.Start(Saves.Middle(), computer);
+        game.Wait(2);
+        Assert.False(Outside.Preferences.HasKey(ShowCount) || Outside.Preferences.HasKey("has_seen_follow_us_on_social_media_pop_up"));
+    }
+
+    [Fact]
+    public void EachLinkOfTheSettingsOpensItsOwnPage()
+    {
+        string[] buttons = ["TikTok", "Instagram", "YouTube", "Twitter", "Discord", "Privacy"];
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.Tap("MainScreen/Settings");
+        Array.ForEach(buttons, button => game.Tap("SettingsPanel/" + button));
+
+        Assert.Equal(buttons.Select(button => button.ToLowerInvariant()), game.Computer.OpenedLinks.Select(link => link.Segments[^1]));
+        Assert.Contains("\"social_media\":\"youtube\"", game.Analytics);
+    }
+
+    private static Computer Reviewing(int customers, int delay = 0) => new Computer { ShowsInvitations = true }
+        .Configure("request_review_customers_target", $"{customers}").Configure("request_review_await_from_game_start", $"{delay}");
+}
