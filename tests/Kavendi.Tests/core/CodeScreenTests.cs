@@ -153,7 +153,7 @@ public class CodeScreenTests
     private static SaveData WithThingsLying(SaveData save)
     {
         save.coinsInCafeOwnershipList.Add(new() { placement = DecorItemPlacement.wait2, value = 12 });
-        save.STARS = 23;
+        save.starsInCafeOwnership = 23;
         return save;
     }
 }

@@ -79,7 +79,8 @@ public class InvitationTests
     {
         using var game = GameDriver.Start(computer: Reviewing(customers: 0).Configure("follow_us_on_social_media_pop_up_drinks_set_target", "1"));
         game.Stepped += () => Assert.False(game.IsShown("Review") || game.IsShown("FollowUs"));
-        TUTORIAL
+        var player = new TutorialPlayer(game);
+        player.PlayUntil(() => player.Step >= GameController.FirstResumableTutorialStep);
     }
 
     [Fact]
