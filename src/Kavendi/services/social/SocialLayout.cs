@@ -9,7 +9,7 @@ internal static class SocialLayout
 
         var stage = popup.Body.Well("Stage", Popup.BodyWidth, 380, Palette.PaleMatcha).Node;
         CharacterFigure.Add(stage, "characters/staff/vezo#work", 300).Offset(-260, 20);
-        stage.DrinkUI(290).Offset(0, 20).SetDrinkInternal("strawberry_tea", "", "cherry_topping", "zelu_addin", "", "", "wafer_sticks_topping");
+        stage.Picture("story/props/cup", 250).Offset(0, 36);
         CharacterFigure.Add(stage, "characters/staff/roza#happy+wave", 300).Offset(260, 20);
         stage.Picture("fx/heart", 56).Offset(-120, -130);
         stage.Picture("fx/heart", 44).Offset(128, -105);
