@@ -27,23 +27,6 @@ internal static class MagicDenLayout
         Motes(room, 960, 1300, rate: 4).Place(540, 950).OnLayer(Layers.Coins);
     }
 
-    /// <summary>A hidden thought bubble that sways. It is no obstacle to the pointer.</summary>
-    public static Node Bubble(Node parent, string picture)
-    {
-        var bubble = parent.Child("Bubble").OnLayer(Layers.Bubbles).Hide();
-        var cloud = bubble.Picture("fx/thought_bubble").Node;
-        cloud.Picture(picture, 100).Place(90, 80);
-        Hover(cloud, seconds: 1.8f);
-        return bubble;
-    }
-
-    /// <summary>Lets a node float up and down about where it is.</summary>
-    public static void Hover(Node node, float seconds)
-    {
-        var (rest, lift) = (node.LocalPosition, new Vector2(0, 8 / node.PixelsPerUnit));
-        node.Add(new Animator()).State("hover", seconds, t => node.LocalPosition = rest + lift * MathF.Sin(t * MathF.Tau));
-    }
-
     /// <summary>An area in which small lights drift upwards.</summary>
     public static Node Motes(Node parent, float width, float height, float rate) =>
         parent.Child("Motes", width, height)
@@ -58,7 +41,7 @@ internal static class MagicDenLayout
         {
             var glow = curtains.Picture("fx/glow", 230).Place(x, y).Node;
             glow.Picture("den/trinkets/" + kind, 110).Node.Rotation = index % 2 == 0 ? 10 : -10;
-            Hover(glow, seconds: 2.4f + 0.3f * index);
+            glow.Bobbing(pixels: 8, seconds: 2.4f + 0.3f * index);
         }
 
         veil.Add(new DenVeil());

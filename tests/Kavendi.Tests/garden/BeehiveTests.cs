@@ -6,7 +6,7 @@ public class BeehiveTests
     public void UnlockingBringsShelfCartAndAFirstJar()
     {
         var save = Saves.Middle();
-        save.hasUnlockedGarden = false;
+        (save.hasUnlockedGarden, save.playerTotalCafeStars) = (false, 1_000_000);
         save.honeyOwnershipList.Clear();
         using var game = GameDriver.Start(save);
         game.Tap(game.Hive(HoneyType.Regular));
@@ -65,6 +65,19 @@ public class BeehiveTests
 
         game.Clock.Advance(TimeSpan.FromDays(31));
         Assert.Equal("15:59", FeedAndHarvest(game, HoneyType.Lavender));
+    }
+
+    [Fact]
+    public void ARestartForgivesTiredBees()
+    {
+        using var game = GameDriver.Start(Saves.Middle());
+        FeedAndHarvest(game, HoneyType.Regular);
+        FeedAndHarvest(game, HoneyType.Regular);
+        game.FeedHive(HoneyType.Regular);
+        Assert.Equal("4:59", game.Hive(HoneyType.Regular).beehiveTimeText.Text);
+
+        game.Restart(TimeSpan.FromSeconds(60));
+        Assert.True(game.Hive(HoneyType.Regular).isHarvestable);
     }
 
     [Fact]

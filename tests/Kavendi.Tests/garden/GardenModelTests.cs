@@ -73,6 +73,7 @@ public sealed class GardenModelTests : IDisposable
         Assert.Equal(2 * 38, granted);
         Assert.False(DoAnyHintsExist());
         Assert.All(honeyTradeHints, hint => Assert.Distinct([None, hint.honeyHint1, hint.honeyHint2]));
+        Assert.Contains(honeyTradeHints, hint => lidToValidHoneyTradeResult[hint.lidKey].Jars[hint.honeyHint1] == 0);
     }
 
     [Fact]

@@ -12,6 +12,9 @@ public class HoneyGamesTests
     [InlineData(0.2f, 1)]
     public void ScrapedWaxPays(float share, int jars) => AssertPays(jars, Step.UNCAP, game => game.ScrapeWax(share));
 
+    [Fact]
+    public void WaxThatQuickStrokesTakeOffCountsToo() => AssertPays(5, Step.UNCAP, game => game.ScrapeWax(strokeSeconds: 0.04f));
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(-32, 4)]

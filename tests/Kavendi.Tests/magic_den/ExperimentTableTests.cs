@@ -8,7 +8,7 @@ public class ExperimentTableTests
     public void TheGiftTrinketsBecomeAnIngredientAcrossRestartsAndGoIntoADrink()
     {
         var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = 5000;
+        save.playerTotalCafeCash = 1_000_000;
         using var game = GameDriver.Start(save);
         game.OpenExperimentTable();
         Assert.False(game.IsShown("ExperimentScreen") || game.IsShown("ZadadeInCafe"));
@@ -16,8 +16,7 @@ public class ExperimentTableTests
         game.UnlockDen();
         game.Restart();
         Assert.Equal(3, game.PickUpTrinkets());
-        Assert.True(game.IsShown("ExperimentTable/Bubble"));
-        game.OpenExperimentTable();
+        game.Tap("ExperimentTable/Bubble/thought_bubble");
         game.StartExperiment(Heart, Zelu, Heart);
         Assert.Empty(game.Saved.trinketOwnershipList);
 

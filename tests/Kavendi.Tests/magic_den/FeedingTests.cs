@@ -53,7 +53,9 @@ public class FeedingTests
     [Fact]
     public void AVideoClosedEarlyFeedsNothingAndAMealCannotBeInterrupted()
     {
-        using var game = GameDriver.Start(WithoutFreeFeeds());
+        var save = WithoutFreeFeeds();
+        save.playerTotalCafeGems = 10;
+        using var game = GameDriver.Start(save);
         game.Tap("ZadadeInCafe/Zadade");
         game.Tap("FeedPanel/Egg", pause: 1);
         game.Tap("Video/Close", pause: 3);
@@ -65,6 +67,32 @@ public class FeedingTests
         Assert.True(game.IsShown("FeedPanel"));
         game.Wait(4);
         Assert.Equal(10, Lying(game));
+    }
+
+    [Theory]
+    [InlineData(Meal.Egg, 3, 10)]
+    [InlineData(Meal.Gem, 10, 0)]
+    public void QuittingDuringAMealLosesNoTrinket(Meal meal, int drops, int gemsLeft)
+    {
+        var save = meal == Meal.Egg ? Unlocked() : WithoutFreeFeeds();
+        save.playerTotalCafeGems = 10;
+        using var game = GameDriver.Start(save);
+        game.Tap("ZadadeInCafe/Zadade");
+        game.Tap($"FeedPanel/{meal}");
+        Assert.Empty(game.Shown<TrinketWorld>());
+
+        game.Restart();
+        Assert.Equal((drops, gemsLeft), (game.PickUpTrinkets(), PlayerModel.totalCafeGems));
+    }
+
+    [Fact]
+    public void AnAbsurdHeapInTheSaveIsLaidOutOnlyInPart()
+    {
+        var save = Unlocked();
+        save.trinketInWorldOwnershipList.Add(new() { trinketType = TrinketType.Frog, amountInWorld = 5000 });
+        using var game = GameDriver.Start(save);
+        Assert.InRange(game.Shown<TrinketWorld>().Count, 1, 100);
+        Assert.Equal(5000, Lying(game));
     }
 
     [Fact]

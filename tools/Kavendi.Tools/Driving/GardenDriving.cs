@@ -76,7 +76,7 @@ public static class GardenDriving
         }
 
         /// <summary>Scrapes to and fro over a share of the wax, from the top.</summary>
-        public void ScrapeWax(float share = 1)
+        public void ScrapeWax(float share = 1, float strokeSeconds = 0.5f)
         {
             const int strokes = 10;
             var wax = game.HoneyGames.beeswaxController.Node.ScreenBounds;
@@ -85,7 +85,7 @@ public static class GardenDriving
             {
                 var y = (stroke + 0.5f) / strokes;
                 game.MoveTo(wax.At(new Vector2(stroke % 2, y)));
-                game.MoveTo(wax.At(new Vector2(1 - stroke % 2, y)), 0.5f);
+                game.MoveTo(wax.At(new Vector2(1 - stroke % 2, y)), strokeSeconds);
             }
 
             game.Release();

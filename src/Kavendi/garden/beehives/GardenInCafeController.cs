@@ -54,7 +54,6 @@ public sealed class GardenInCafeController : Component, IUpdatable
 
     public void ActivateBeehivesOnGameStart()
     {
-        speedUpCountdown = new CountdownText(speedUpBeesTimeText, GetTimeString);
         foreach (var kind in PerHoney.Kinds)
         {
             if (GetBeehiveControllerForHoneyType(kind) is { Hive.isBeehiveMakingHoney: true } view)
@@ -109,14 +108,14 @@ public sealed class GardenInCafeController : Component, IUpdatable
         Focused.harvestTimeMultiplier = DailyFeeds.Count(currentFocusedBeehiveType);
         Focused.ActivateBeehive();
         Sounds.Play(Sounds.Purchase);
-        GardenAnalytics.ReportHive("garden_fed_beehive_", "GardenFedBeehive", currentFocusedBeehiveType);
+        ReportFocused("garden_fed_beehive_", "GardenFedBeehive");
     }
 
     public void HarvestOneHoney()
     {
         CloseHarvestHoneyPopup();
         Harvest(currentFocusedBeehiveType, 1);
-        GardenAnalytics.ReportHive("garden_harvest_1_", "GardenHarvestOne", currentFocusedBeehiveType);
+        ReportFocused("garden_harvest_1_", "GardenHarvestOne");
     }
 
     public void StartMiniGamesForHoneyHarvest()
@@ -125,7 +124,7 @@ public sealed class GardenInCafeController : Component, IUpdatable
         gardenMiniGamesController.ActivateRandomGardenMiniGame(currentFocusedBeehiveType);
         gardenMiniGamesController.OnHarvestedManyHoney += HarvestManyHoney;
         gardenMiniGamesController.OnMiniGamesCancelled += MiniGamesCancelled;
-        GardenAnalytics.ReportHive("garden_mini_game_started_", "GardenMiniGameStarted", currentFocusedBeehiveType);
+        ReportFocused("garden_mini_game_started_", "GardenMiniGameStarted");
     }
 
     public void HarvestManyHoney(int honeyToHarvest, HoneyType honeyType)
@@ -134,16 +133,14 @@ public sealed class GardenInCafeController : Component, IUpdatable
         Log.Debug($"bee honey harvested: {honeyToHarvest}");
         LeaveMiniGames();
 
-        var parameters = GardenAnalytics.Hive(honeyType);
-        parameters["NumHarvested"] = honeyToHarvest;
-        GardenAnalytics.Report($"garden_harvest_many_{honeyType}", "GardenHarvestMany", parameters);
+        Report.Event($"garden_harvest_many_{honeyType}", "GardenHarvestMany", Named(honeyType), ("NumHarvested", honeyToHarvest));
         DependenciesProvider.FirebaseAnalyticsService.LogEvent($"garden_harvest_{honeyToHarvest}_{honeyType}");
     }
 
     public void MiniGamesCancelled()
     {
         LeaveMiniGames();
-        GardenAnalytics.Report("garden_mini_game_cancelled", "GardenMiniGameCancelled", GardenAnalytics.Hive(currentFocusedBeehiveType));
+        Report.Event("garden_mini_game_cancelled", "GardenMiniGameCancelled", Named(currentFocusedBeehiveType));
     }
 
     public void WatchAdToActivateHarvestBeehive()
@@ -156,7 +153,7 @@ public sealed class GardenInCafeController : Component, IUpdatable
     {
         Log.Debug($"Speed up! {currentFocusedBeehiveType}");
         GardenModel.SpeedUpBeehive(currentFocusedBeehiveType);
-        GardenAnalytics.ReportHive("garden_beehive_sped_up_", "GardenBeehiveSpedUp", currentFocusedBeehiveType);
+        ReportFocused("garden_beehive_sped_up_", "GardenBeehiveSpedUp");
     }
 
     public void SpeedUpBeehiveCancelled() => SpeedUpAdClosedOrCancelled();
@@ -182,6 +179,7 @@ public sealed class GardenInCafeController : Component, IUpdatable
 
     protected override void Start()
     {
+        speedUpCountdown = new CountdownText(speedUpBeesTimeText, GetTimeString);
         foreach (var kind in PerHoney.Kinds)
         {
             var view = GetBeehiveControllerForHoneyType(kind);
@@ -190,6 +188,10 @@ public sealed class GardenInCafeController : Component, IUpdatable
             view.OnShowSpeedUpBeesUI += ShowSpeedUpBeesUIForHoneyType;
         }
     }
+
+    private static (string, object) Named(HoneyType kind) => ("Beehive", kind.ToString());
+
+    private void ReportFocused(string prefix, string name) => Report.Event(prefix + currentFocusedBeehiveType, name, Named(currentFocusedBeehiveType));
 
     private void ShowShelfAndCart()
     {

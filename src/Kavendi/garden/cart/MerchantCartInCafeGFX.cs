@@ -18,7 +18,7 @@ public sealed class MerchantCartInCafeGFX : Component, IUpdatable
     {
         isMerchantTradeDone = false;
         merchantCartUIPanel.Show();
-        GardenAnalytics.Report("garden_merchant_cart_opened", "GardenMerchantCartOpened");
+        Report.Event("garden_merchant_cart_opened", "GardenMerchantCartOpened");
     }
 
     public void CloseMerchantCartTradeUI() => merchantCartUIPanel.Hide();

@@ -28,19 +28,9 @@ internal static class MerchantCartLayout
 
         cart.merchantCartSlider = node.Bar("Timer", 300, 48, Palette.Honey).Offset(0, -396).Hidden();
         cart.merchantCartSlider.Node.Picture("garden/cart", 72).Place(0, 18);
-        cart.actionIndicatorThoughtBubble = Bubble(node).Place(330, -100);
+        cart.actionIndicatorThoughtBubble = node.BeckoningBubble("icons/gift").Place(230, -135);
         cart.merchantCartUIPanel = TradePanelLayout.Add(cafe, cart.CloseMerchantCartTradeUI);
         return cart;
-    }
-
-    private static Node Bubble(Node cart)
-    {
-        var place = cart.Child("Beckon").OnLayer(Layers.Bubbles).Hide();
-        var bubble = place.Picture("fx/thought_bubble", 150).Node;
-        bubble.Hittable = true;
-        bubble.Picture("icons/gift", 88).Offset(4, -8);
-        place.Add(new Animator()).State("bob", 1.4f, t => bubble.Offset(0, 8 * MathF.Sin(t * MathF.Tau)));
-        return place;
     }
 
     private static Animator Animate(Node node, Action<float> poseAway)

@@ -65,7 +65,7 @@ public sealed partial class MerchantTradingCartUIController : Component, IUpdata
         GardenModel.StartTrade(Selected.Regular, Selected.Blueberry, Selected.Strawberry, Selected.Lavender);
         FollowCart();
         Sounds.Play(Sounds.Purchase);
-        GardenAnalytics.Report("garden_merchant_cart_trade_started", "GardenMerchantCartTradeStarted");
+        Report.Event("garden_merchant_cart_trade_started", "GardenMerchantCartTradeStarted");
     }
 
     public void ShowResults()
@@ -78,11 +78,11 @@ public sealed partial class MerchantTradingCartUIController : Component, IUpdata
         DependenciesProvider.FirebaseAnalyticsService.LogEvent("garden_merchant_cart_trade_results_showed");
         if (result == GardenModel.TRADE_FAILED_TEXT)
         {
-            GardenAnalytics.Report("garden_merchant_cart_trade_failed", "GardenMerchantCartTradeFailed");
+            Report.Event("garden_merchant_cart_trade_failed", "GardenMerchantCartTradeFailed");
         }
         else
         {
-            GardenAnalytics.Report("garden_merchant_cart_unlocked_" + result, "GardenMerchantCartTradeSuccess", new() { ["UnlockedKey"] = result });
+            Report.Event("garden_merchant_cart_unlocked_" + result, "GardenMerchantCartTradeSuccess", ("UnlockedKey", result));
         }
     }
 

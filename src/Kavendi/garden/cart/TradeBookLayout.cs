@@ -4,27 +4,27 @@ internal static class TradeBookLayout
 {
     public static void Add(Node panel, MerchantTradingCartUIController trade)
     {
-        var book = Book.Add(panel, "TradeBook", "Trade Book", "garden/trade_book_open", trade.CloseInventoryBookPanel);
+        var book = Book.Add(panel, "TradeBook", "Trade Book", "garden/trade_book_open", Palette.Wood, rows: 3, trade.CloseInventoryBookPanel);
         trade.inventoryBookPanel = book.Node;
-        trade.inventoryBookMenuControl = book.Node.Add(new TradeInventoryBookMenuControl(book, new(book.Cells, Cell)));
-        (trade.hintAvailablePanel, trade.hintUnavailablePanel, trade.hintButton) = HintOffer.Add(book, "Learn how many jars of one honey a lid needs.", trade.WatchAdForGardenHint);
+        trade.inventoryBookMenuControl = book.Node.Add(new TradeInventoryBookMenuControl(book, new(book.Cells, _ => Cell(book))));
+        (trade.hintAvailablePanel, trade.hintUnavailablePanel, trade.hintButton) = HintOffer.Add(book, "Stuck? Learn one honey of a mix.", trade.WatchAdForGardenHint);
         AddHint(panel, trade);
     }
 
-    private static TradeInventoryBookCell Cell(Node cells)
+    private static TradeInventoryBookCell Cell(Book book)
     {
-        var card = cells.Card("Cell", Book.CellWidth, Book.CellHeight).Node;
+        var card = book.Cells.Card("Cell", Book.CellWidth, book.CellHeight).Node;
         var cell = card.Add(new TradeInventoryBookCell());
-        cell.lidSymbol = card.PictureBox("Lid", 116, 116).Place(76, 72);
-        cell.lidName = card.Text("", 230, 104, 36, TextAlign.Left).Place(258, 72);
-        cell.unlockedMark = card.Picture("icons/check", 52).Place(366, 18).Node;
+        cell.unlockedMark = card.Card("Unlocked", Book.CellWidth, book.CellHeight, Palette.PaleMatcha).Node;
+        cell.lidSymbol = card.PictureBox("Lid", 120, 120).Place(80, 78);
+        cell.lidName = card.Text("", 220, 120, 36, TextAlign.Left).Place(260, 78);
 
-        var prices = card.Row(gap: 4).Place(Book.CellWidth / 2, 166);
+        var prices = card.Row(gap: 10).Place(Book.CellWidth / 2, 212);
         (cell.regularHoneyCountText, cell.blueberryHoneyCountText, cell.strawberryHoneyCountText, cell.lavenderHoneyCountText) = PerHoney.Make(kind =>
         {
-            var price = prices.Well(kind.ToString(), 85, 64, kind.Tint()).Node;
-            price.Jar(kind, 54).Place(26, 31);
-            return price.Text("", 34, 52, 36).Place(64, 32);
+            var price = prices.Well(kind.ToString(), 78, 126, kind.Tint()).Node;
+            price.Jar(kind, 66).Place(39, 42);
+            return price.Text("", 60, 50, 40).Place(39, 98);
         });
         return cell;
     }

@@ -66,17 +66,10 @@ internal static class TradePanelLayout
     {
         var popup = Popup.Add(panel, "TradeHelp", "How to Trade", trade.CloseHelpPanel, gap: 18);
         trade.helpPanel = popup.Node;
-        Step("garden/honey/strawberry_jar", Palette.PaleBerry, "Put up to 5 jars of each honey on the cart.");
-        Step("garden/cart", Palette.PaleMatcha, "The merchant drives to the market and is back in 30 seconds.");
-        Step("drinks/icons/bee_lid", Palette.PaleSky, "The right mix buys a special lid. Any other earns a few stars.");
-        Step("garden/trade_book", Palette.PaleTaro, "Your book keeps every mix and hint. Start with one jar of Regular Honey!");
+        popup.Body.HelpStep("garden/honey/strawberry_jar", Palette.PaleBerry, "Put up to 5 jars of each honey on the cart.");
+        popup.Body.HelpStep("garden/cart", Palette.PaleMatcha, "The merchant drives to the market and is back in 30 seconds.");
+        popup.Body.HelpStep("drinks/icons/bee_lid", Palette.PaleSky, "The right mix buys a special lid. Any other earns a few stars.");
+        popup.Body.HelpStep("garden/trade_book", Palette.PaleTaro, "Your book keeps every mix and hint. Start with one jar of Regular Honey!");
         popup.Body.Button("Got it!", trade.CloseHelpPanel);
-
-        void Step(string picture, Color tint, string text)
-        {
-            var row = popup.Body.Well("Step", Popup.BodyWidth, 210, tint).Node;
-            row.Picture(picture, 164).Place(124, 105);
-            row.Text(text, 580, 180, 38, TextAlign.Left).Place(540, 105);
-        }
     }
 }

@@ -18,6 +18,9 @@ public sealed class BeeswaxController(Image wax, float maskRadius) : Component, 
     private Vector2 lastHole;
     private double nextShaving;
 
+    /// <summary>A hole was made: its world position and its radius in world units.</summary>
+    public event Action<Vector2, float>? Rubbed;
+
     public void DestroyAllMasks() => mask.Clear();
 
     public void Update()
@@ -41,6 +44,7 @@ public sealed class BeeswaxController(Image wax, float maskRadius) : Component, 
     {
         lastHole = world;
         mask.Rub(wax, world, maskRadius);
+        Rubbed?.Invoke(world, maskRadius / wax.Node.PixelsPerUnit);
         if (Time.SinceStart >= nextShaving && wax.Node.Bounds.Contains(world))
         {
             nextShaving = Time.SinceStart + SecondsBetweenShavings;

@@ -66,13 +66,13 @@ public sealed partial class GardenMiniGamesController
         destroyMissedHoneyDrops.OnObjectDestroyed -= CountMissedDrop;
         isPlayingBottlingMiniGame = false;
         bottleHoneyController.ResetState();
+        bottlingScore = ScoreBottling(honeyDropsCaught, honeyDropsMissed);
+        Log.Debug($"bee keeping caught: {honeyDropsCaught} missed: {honeyDropsMissed} %: {PercentCaught(honeyDropsCaught, honeyDropsMissed)}");
     }
 
     private void FinishBottlingMiniGame()
     {
         StopBottling();
-        bottlingScore = ScoreBottling(honeyDropsCaught, honeyDropsMissed);
-        Log.Debug($"bee keeping caught: {honeyDropsCaught} missed: {honeyDropsMissed} %: {PercentCaught(honeyDropsCaught, honeyDropsMissed)}");
         cancelButton.Hide();
         Award(bottlingScore);
         finalScoreUI.Show();

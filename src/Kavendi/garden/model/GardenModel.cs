@@ -83,8 +83,7 @@ public sealed partial class GardenModel : Component, ISaveable
         honeyStorage.UseHoney(HoneyType.Strawberry, strawberryHoney);
         honeyStorage.UseHoney(HoneyType.Lavender, lavenderHoney);
         Save();
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("garden_trade_started");
-        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("garden_trade_started");
+        Report.Event("garden_trade_started", "garden_trade_started");
     }
 
     /// <summary>The lid key that the cart's jars buy, or <see cref="TRADE_FAILED_TEXT"/>.</summary>

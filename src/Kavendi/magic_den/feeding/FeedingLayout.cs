@@ -16,7 +16,7 @@ internal static class FeedingLayout
         feeding.zadadeGFX = inDen.Node.Place(130, 130);
         ClickableCafeObject.AddTo(inDen.Node);
         inDen.Node.Add(new ZadadeGfx());
-        feeding.actionIndicatorThoughtBubble = MagicDenLayout.Bubble(inDen.Node, "characters/feed_egg").Place(285, -10);
+        feeding.actionIndicatorThoughtBubble = inDen.Node.BeckoningBubble("characters/feed_egg").Place(285, -10);
         cafe.Walkways.Block(spot, 200, 90);
 
         AddAnimator(feeding, inDen, AddPopup(cafe.Canvas, feeding));
@@ -42,7 +42,7 @@ internal static class FeedingLayout
         var egg = feeding.feedEggZadadeButton = Offer(offers, "Egg", ButtonStyle.Honey, 340, ZadadeInCafe.EggTrinkets, feeding.UseFreeFeed);
         egg.Content.Picture("characters/feed_egg", 160).Offset(0, -70);
         feeding.freeFeedNum = PriceStrip(egg).Text("", 296, 64, 38);
-        feeding.ticketsDisplay = SkipAdNumTicketsDisplay.Add(egg.Content).Offset(-92, -160);
+        feeding.ticketsDisplay = SkipAdNumTicketsDisplay.Add(egg.Content).Offset(-104, -146);
 
         var leaf = feeding.feedLeafZadadeButton = Offer(offers, "Leaf", ButtonStyle.Matcha, 248, ZadadeInCafe.LeafTrinkets, feeding.UsePaidFeed);
         leaf.Content.Picture("characters/feed_leaf", 150).Offset(0, -70);

@@ -9,6 +9,11 @@ public sealed class ZadadeInCafe : Component, IUpdatable
     public const int LeafFeedCash = 400;
     public const int GemFeedGems = 10;
 
+    /// <summary>The rest of a larger heap stays counted, and is laid out at a later start.</summary>
+    private const int MostLaidOutOfAKind = 100;
+
+    private readonly List<Trinket> comingDrops = [];
+
     public Node actionIndicatorThoughtBubble = null!;
     public Node zadadeFeedPopupPanel = null!;
     public Button feedEggZadadeButton = null!;
@@ -36,6 +41,10 @@ public sealed class ZadadeInCafe : Component, IUpdatable
     public event Action? OnWatchAdToFeedZadade;
 
     private static Zadade Spirit => ExperimentModel.zadadeSpirit;
+
+    private static bool CanAffordLeaf => PlayerModel.totalCafeCash >= LeafFeedCash;
+
+    private static bool CanAffordGemFeed => PlayerModel.totalCafeGems >= GemFeedGems;
 
     public void Update()
     {
@@ -91,7 +100,7 @@ public sealed class ZadadeInCafe : Component, IUpdatable
 
     public void UsePaidFeed()
     {
-        if (PlayerModel.totalCafeCash >= LeafFeedCash)
+        if (CanAffordLeaf)
         {
             PlayerModel.SpendCafeCash(LeafFeedCash);
             FeedZadadeLeaf();
@@ -101,7 +110,7 @@ public sealed class ZadadeInCafe : Component, IUpdatable
 
     public void UseGemFeed()
     {
-        if (PlayerModel.totalCafeGems >= GemFeedGems)
+        if (CanAffordGemFeed)
         {
             PlayerModel.SpendCafeGems(GemFeedGems);
             FeedZadadeEggShell(GemTrinkets);
@@ -118,16 +127,16 @@ public sealed class ZadadeInCafe : Component, IUpdatable
     public void FeedZadadeEggShell(int numTrinketsToGenerate)
     {
         TrinketsToGenerate = numTrinketsToGenerate;
-        BeginFeed(ZadadeFeedAnimationController.FeedEggTrigger);
+        BeginFeed(ZadadeFeedAnimationController.FeedEggTrigger, TrinketsToGenerate);
     }
 
-    public void FeedZadadeLeaf() => BeginFeed(ZadadeFeedAnimationController.FeedLeafTrigger);
+    public void FeedZadadeLeaf() => BeginFeed(ZadadeFeedAnimationController.FeedLeafTrigger, LeafTrinkets);
 
     public void FeedZadadeAdClosedOrCancelled() => EndFeed();
 
-    public void FeedEggAnimationFinished() => FinishWithDrops(TrinketsToGenerate);
+    public void FeedEggAnimationFinished() => FinishWithDrops();
 
-    public void FeedLeafAnimationFinished() => FinishWithDrops(LeafTrinkets);
+    public void FeedLeafAnimationFinished() => FinishWithDrops();
 
     public void FeedAnimationFinished()
     {
@@ -142,7 +151,7 @@ public sealed class ZadadeInCafe : Component, IUpdatable
         foreach (var (kind, count) in ExperimentModel.trinketsInWorld)
         {
             Log.Debug($"trinket type {kind} amount: {count}");
-            for (var i = 0; i < count; i++)
+            for (var i = 0; i < Math.Min(count, MostLaidOutOfAKind); i++)
             {
                 AnySpot()?.LoadTrinket(ExperimentModel.GenerateSingleTrinketFromType(kind));
             }
@@ -182,13 +191,22 @@ public sealed class ZadadeInCafe : Component, IUpdatable
         ticketsDisplay.containerToHideAndShow.SetActive(offersMore && hasTicket);
         feedLeafZadadeButton.Node.SetActive(offersMore);
         feedGemZadadeButton.Node.SetActive(offersMore);
+        EnableButtons();
     }
 
-    private void BeginFeed(string trigger)
+    private void BeginFeed(string trigger, int drops)
     {
         AllowInteraction(false);
         isZadadeBeingFed = true;
         zadadeAnimator.SetTrigger(trigger);
+
+        // Drawn and counted with the payment, so that quitting during the meal loses nothing.
+        for (var i = 0; i < drops && trinketDropSpotControllers.Length > 0; i++)
+        {
+            comingDrops.Add(ExperimentModel.GenerateRandomTrinket());
+        }
+
+        ExperimentModel.SaveMagicDenState();
     }
 
     private void EndFeed()
@@ -197,19 +215,26 @@ public sealed class ZadadeInCafe : Component, IUpdatable
         isZadadeBeingFed = false;
     }
 
-    private void FinishWithDrops(int count)
+    private void FinishWithDrops()
     {
         FeedAnimationFinished();
-        for (var i = 0; i < count; i++)
-        {
-            AnySpot()?.GenerateTrinket(zadadeGFX.Position);
-        }
-
+        comingDrops.ForEach(trinket => AnySpot()?.GenerateTrinket(zadadeGFX.Position, trinket));
+        comingDrops.Clear();
         ExperimentModel.SaveMagicDenState();
     }
 
-    private void AllowInteraction(bool allowed) =>
-        isInteractionEnabled = feedEggZadadeButton.Interactable = feedLeafZadadeButton.Interactable = feedGemZadadeButton.Interactable = allowed;
+    private void AllowInteraction(bool allowed)
+    {
+        isInteractionEnabled = allowed;
+        EnableButtons();
+    }
+
+    private void EnableButtons()
+    {
+        feedEggZadadeButton.Interactable = isInteractionEnabled;
+        feedLeafZadadeButton.Interactable = isInteractionEnabled && CanAffordLeaf;
+        feedGemZadadeButton.Interactable = isInteractionEnabled && CanAffordGemFeed;
+    }
 
     private TrinketDropSpotController? AnySpot() => trinketDropSpotControllers.Length > 0 ? Rng.Pick(trinketDropSpotControllers) : null;
 }

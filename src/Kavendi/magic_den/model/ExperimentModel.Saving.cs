@@ -34,7 +34,7 @@ public sealed partial class ExperimentModel
     private static IEnumerable<SaveData.TrinketOwnership> OwnedTrinkets() =>
         from stack in trinketStorage.GetTrinkets().Concat(trinketsOnTable.Select(GenerateSingleTrinketFromType))
         group stack by stack.trinketType into kind
-        select new Trinket { trinketType = kind.Key, amount = kind.Sum(stack => stack.amount) }.ToTrinketOwnership();
+        select new Trinket { trinketType = kind.Key, amount = int.CreateSaturating(kind.Sum(stack => (long)stack.amount)) }.ToTrinketOwnership();
 
     private static void LoadStorage(List<SaveData.TrinketOwnership> records)
     {

@@ -67,14 +67,14 @@ public sealed partial class ExperimentModel : Component, ISaveable
     public static Trinket? TrinketFromTrinketType(TrinketType trinketType) =>
         trinketType == TrinketType.None ? null : GenerateSingleTrinketFromType(trinketType);
 
-    /// <summary>Draws a trinket and counts it as lying in the den; the feeding saves after its last drop.</summary>
+    /// <summary>Draws a trinket and counts it as lying in the den; the caller saves.</summary>
     public static Trinket GenerateRandomTrinket() => GenerateSpecificTrinket(GetRandomTrinketTypeFromLootTable());
 
     /// <summary>Makes a trinket and counts it as lying in the den.</summary>
     public static Trinket GenerateSpecificTrinket(TrinketType trinketType)
     {
         var trinket = GenerateSingleTrinketFromType(trinketType);
-        trinketsInWorld[trinketType] = trinketsInWorld.GetValueOrDefault(trinketType) + 1;
+        trinketsInWorld[trinketType] = int.CreateSaturating(trinketsInWorld.GetValueOrDefault(trinketType) + 1L);
         return trinket;
     }
 

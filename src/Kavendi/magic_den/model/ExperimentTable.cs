@@ -13,6 +13,8 @@ public sealed class ExperimentTable(float experimentTimeMaxSeconds)
     /// <summary>From 0 at the start to 1 when the results are ready.</summary>
     public float Progress => isExperimentInProgress ? PointInTime.Progress(timestampExperimentStarted, experimentTimeMaxSeconds) : 0;
 
+    public bool IsBrewing => isExperimentInProgress && Progress < 1;
+
     public List<TrinketType> Slots() => [experimentSlot1Trinket, experimentSlot2Trinket, experimentSlot3Trinket];
 
     public SaveData.ExperimentTableOwnership ToExperimentTableOwnership() => new()

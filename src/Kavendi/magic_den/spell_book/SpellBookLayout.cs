@@ -9,9 +9,13 @@ internal static class SpellBookLayout
     {
         AddBookInDen(cafe.Rooms.MagicDen, table);
 
-        var book = Book.Add(cafe.Canvas, "SpellBookPanel", "Spell Book", "den/spell_book_open", table.CloseSpellBookPanel);
+        var book = Book.Add(cafe.Canvas, "SpellBookPanel", "Spell Book", "den/spell_book_open", MagicDenLayout.Dusk, rows: 4, table.CloseSpellBookPanel);
         table.spellBookPanel = book.Node;
-        table.spellBookMenuControl = book.Node.Add(new SpellBookMenuControl { buttonTemplate = new(book.Cells, Cell), missingTrinketSprite = Art.Get(Unknown) });
+        table.spellBookMenuControl = book.Node.Add(new SpellBookMenuControl
+        {
+            buttonTemplate = new(book.Cells, _ => Cell(book)),
+            missingTrinketSprite = Art.Get(Unknown),
+        });
         (table.hintAvailablePanel, table.hintUnavailablePanel, table.hintButton) = HintOffer.Add(book, "Stuck? Learn one trinket of a recipe.", table.WatchAdForHint);
         SkipAdNumTicketsDisplay.Add(table.hintAvailablePanel).Place(850, 22);
 
@@ -22,16 +26,16 @@ internal static class SpellBookLayout
     {
         var book = room.Child("SpellBookInDen", 170, 190).Stand().Place(170, 1570);
         book.Picture("fx/glow", 300).Place(85, 90).Color = Palette.Honey.WithAlpha(0.7f);
-        MagicDenLayout.Hover(book.Picture("den/spell_book").Place(85, 95).Node, seconds: 3.2f);
+        book.Picture("den/spell_book").Place(85, 95).Node.Bobbing(pixels: 8, seconds: 3.2f);
         ClickableCafeObject.AddTo(book).OnCafeObjectClicked += table.ShowSpellBookPanel;
         room.Add(new ShownWhile(book, static () => PlayerModel.hasUnlockedMagicDen));
     }
 
-    private static SpellBookCell Cell(Node grid)
+    private static SpellBookCell Cell(Book book)
     {
-        var card = grid.Well("Recipe", Book.CellWidth, Book.CellHeight, Palette.PaleTea.WithAlpha(0.7f)).Node;
+        var card = book.Cells.Well("Recipe", Book.CellWidth, book.CellHeight, Palette.PaleTea.WithAlpha(0.7f)).Node;
         var cell = card.Add(new SpellBookCell());
-        cell.unlockedMark = card.Card("Unlocked", Book.CellWidth, Book.CellHeight, Palette.PaleMatcha).Node;
+        cell.unlockedMark = card.Card("Unlocked", Book.CellWidth, book.CellHeight, Palette.PaleMatcha).Node;
         cell.ingredientSymbol = card.PictureBox("Symbol", 108, 108).Place(66, 64);
         cell.ingredientName = card.Text("", 250, 112, Kit.SmallSize, TextAlign.Left).Place(252, 64);
         cell.trinket1 = card.PictureBox("Trinket1", 86, 86).Place(72, 164);

@@ -29,10 +29,6 @@ internal static class ExperimentTableLayout
         return table;
     }
 
-    private static bool IsBrewing() => ExperimentModel.experimentTable is { isExperimentInProgress: true, Progress: < 1 };
-
-    private static bool IsReady() => ExperimentModel.experimentTable.Progress >= 1;
-
     private static ExperimentTableGfx AddTableInDen(CafeScene cafe, Node screen)
     {
         var node = cafe.Rooms.MagicDen.Child("ExperimentTable", 340, 300).Stand().Place(780, 1040);
@@ -41,10 +37,10 @@ internal static class ExperimentTableLayout
         cafe.Walkways.Block(node, 300, 100);
 
         var table = node.Add(new ExperimentTableGfx { experimentTablePanel = screen });
-        table.actionIndicatorThoughtBubble = MagicDenLayout.Bubble(node, "den/trinkets/star").Place(310, -20);
+        table.actionIndicatorThoughtBubble = node.BeckoningBubble("den/trinkets/star").Place(310, -20);
         table.experimentTimerSlider = node.Bar("Timer", 240, 40, Palette.Matcha).Place(170, 0).Hidden();
         table.experimentTimerSlider.Node.OnLayer(Layers.Bubbles);
-        node.Add(new ShownWhile(table.experimentTimerSlider.Node.Badge(), IsReady));
+        node.Add(new ShownWhile(table.experimentTimerSlider.Node.Badge(), () => table.isExperimentDone));
         return table;
     }
 
@@ -65,7 +61,7 @@ internal static class ExperimentTableLayout
         picture.Node.Add(new Animator()).State("simmer", 1, _ =>
         {
             picture.Sprite = ExperimentModel.experimentTable.isExperimentInProgress ? working : still;
-            sparks.Rate = IsBrewing() ? 16 : 1.5f;
+            sparks.Rate = ExperimentModel.experimentTable.IsBrewing ? 16 : 1.5f;
         });
         return picture.Node;
     }
@@ -110,17 +106,10 @@ internal static class ExperimentTableLayout
     {
         var popup = Popup.Add(screen, "HelpPanel", "How it works", table.CloseHelpPanel, gap: 16);
         table.helpPanel = popup.Node;
-        HelpRow(popup.Body, "characters/zadade#happy", "Feed Zadade and tap the trinkets that it drops.");
-        HelpRow(popup.Body, "den/trinkets/heart", "Drag three trinkets onto the table. Their order does not matter.");
-        HelpRow(popup.Body, "den/experiment_table#working", "The right three make a special ingredient. Any others earn a few leaves.");
-        HelpRow(popup.Body, "den/spell_book", "The spell book keeps your recipes and hints.");
+        popup.Body.HelpStep("characters/zadade#happy", Palette.PaleTaro, "Feed Zadade and tap the trinkets that it drops.");
+        popup.Body.HelpStep("den/trinkets/heart", Palette.PaleTaro, "Drag three trinkets onto the table. Their order does not matter.");
+        popup.Body.HelpStep("den/experiment_table#working", Palette.PaleTaro, "The right three make a special ingredient. Any others earn a few leaves.");
+        popup.Body.HelpStep("den/spell_book", Palette.PaleTaro, "The spell book keeps your recipes and hints.");
         popup.Body.Button("Got it!", table.CloseHelpPanel);
-    }
-
-    private static void HelpRow(Node body, string picture, string text)
-    {
-        var row = body.Well("Step", Popup.BodyWidth, 200, Palette.PaleTaro).Node;
-        row.Picture(picture, 160).Place(115, 100);
-        row.Text(text, 600, 180, 38, TextAlign.Left).Place(535, 100);
     }
 }

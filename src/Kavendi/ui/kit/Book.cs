@@ -1,21 +1,24 @@
 namespace Kavendi;
 
 /// <summary>
-/// An open book over a dimmed screen, which starts hidden. Whatever is added to its Cells is shown eight to a spread,
-/// turned by two arrows or by the wheel.
+/// An open book on a desk that fills the screen, which starts hidden. Whatever is added to its Cells is shown a spread
+/// at a time, turned by two arrows or by the wheel.
 /// </summary>
 public sealed class Book : Component, IArranger, IWheelHandler
 {
     public const float CellWidth = 384;
-    public const float CellHeight = 216;
 
-    private const int CellsPerSpread = 8;
+    private const float PageHeight = 924;
+    private const float Gap = 20;
 
+    private int cellsPerSpread;
     private Button back = null!;
     private Button forward = null!;
     private Label pageNumber = null!;
     private (int Spread, int Count) written;
     private float wheelTravel;
+
+    public float CellHeight { get; private set; }
 
     /// <summary>A grid of cells of <see cref="CellWidth"/> by <see cref="CellHeight"/>.</summary>
     public Node Cells { get; private set; } = null!;
@@ -25,32 +28,35 @@ public sealed class Book : Component, IArranger, IWheelHandler
 
     public int Spread { get; private set; }
 
-    private int SpreadCount => Math.Max(1, (Cells.Children.Count + CellsPerSpread - 1) / CellsPerSpread);
+    private int SpreadCount => Math.Max(1, (Cells.Children.Count + cellsPerSpread - 1) / cellsPerSpread);
 
     /// <summary>The picture is 1000 by 1300. The book does not hide itself: close must.</summary>
-    public static Book Add(Node parent, string name, string title, string picture, Action close)
+    public static Book Add(Node parent, string name, string title, string picture, Color desk, int rows, Action close)
     {
         var book = parent.Screen(name, Layers.Popup).Add(new Book());
-        book.Node.Cover(Palette.Dim).Node.Add(new CloseFromBackgroundTap()).OnBackgroundTapped += close.Invoke;
+        (book.cellsPerSpread, book.CellHeight) = (2 * rows, MathF.Floor((PageHeight + Gap) / rows - Gap));
+        var background = book.Node.Cover(desk).Node;
+        background.Add(new CloseFromBackgroundTap()).OnBackgroundTapped += close.Invoke;
+        background.Picture("kit/desk").Color = desk;
 
-        var pages = book.Node.Picture(picture).Named("Pages").Place(540, 880).Node;
+        var pages = book.Node.Picture(picture).Named("Pages").Place(540, 900).Node;
         pages.Hittable = true;
         pages.Add(new PopUpAnimation { initialScale = new Vector2(0.7f), duration = 0.24f });
-        pages.Text(title, 600, 90, Kit.TitleSize).Place(500, 115);
+        pages.Ribbon(title, 500, 20);
         pages.IconButton("Close", "icons/close", close, ButtonStyle.Coral, 104).Place(966, 20);
-        book.Cells = pages.Grid(2, CellWidth, CellHeight, gap: 20).Place(500, 150);
+        book.Cells = pages.Grid(2, CellWidth, book.CellHeight, Gap).Place(500, 150);
         book.Cells.Pivot = new Vector2(0.5f, 1);
-        book.back = pages.IconButton("Back", "icons/arrow_left", () => book.Turn(-1), ButtonStyle.Honey, 104).Place(290, 1172);
-        book.pageNumber = pages.Text("", 260, 70).Place(500, 1170);
-        book.forward = pages.IconButton("Forward", "icons/arrow_right", () => book.Turn(1), ButtonStyle.Honey, 104).Place(710, 1172);
+        book.back = pages.IconButton("Back", "icons/arrow_left", () => book.Turn(-1), ButtonStyle.Honey, 104).Place(290, 1140);
+        book.pageNumber = pages.Pill("PageNumber", 220, 76).Place(500, 1140).Node.Text("", 180, 60);
+        book.forward = pages.IconButton("Forward", "icons/arrow_right", () => book.Turn(1), ButtonStyle.Honey, 104).Place(710, 1140);
 
-        book.Footer = book.Node.Card("Footer", 960, 220, Palette.Cream).Place(540, 1680).Node;
+        book.Footer = book.Node.Card("Footer", 960, 220, Palette.Cream).Place(540, 1700).Node;
         book.Footer.Hittable = true;
         return book;
     }
 
     /// <summary>Opens the book where the cell of this index is.</summary>
-    public void TurnToCell(int index) => Spread = index / CellsPerSpread;
+    public void TurnToCell(int index) => Spread = index / cellsPerSpread;
 
     public void OnWheel(float notches)
     {
@@ -66,7 +72,7 @@ public sealed class Book : Component, IArranger, IWheelHandler
     {
         for (var i = 0; i < Cells.Children.Count; i++)
         {
-            Cells.Children[i].SetActive(i / CellsPerSpread == Spread);
+            Cells.Children[i].SetActive(i / cellsPerSpread == Spread);
         }
 
         Cells.Get<Grid>().Arrange();
