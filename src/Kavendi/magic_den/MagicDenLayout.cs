@@ -4,6 +4,7 @@ namespace Kavendi;
 internal static class MagicDenLayout
 {
     public static readonly Color Dusk = Color.Hex("#65529B");
+    public static readonly Color Night = Color.Hex("#4B3D78");
 
     private static readonly (float X, float Y)[] DropSpots =
         [(350, 1270), (470, 1235), (590, 1235), (690, 1290), (330, 1400), (450, 1365), (575, 1375), (400, 1510), (530, 1510), (630, 1480)];

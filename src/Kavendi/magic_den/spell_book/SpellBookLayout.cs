@@ -9,7 +9,7 @@ internal static class SpellBookLayout
     {
         AddBookInDen(cafe.Rooms.MagicDen, table);
 
-        var book = Book.Add(cafe.Canvas, "SpellBookPanel", "Spell Book", "den/spell_book_open", MagicDenLayout.Dusk, rows: 4, table.CloseSpellBookPanel);
+        var book = Book.Add(cafe.Canvas, "SpellBookPanel", "Spell Book", "den/spell_book_open", MagicDenLayout.Night, rows: 4, table.CloseSpellBookPanel);
         table.spellBookPanel = book.Node;
         table.spellBookMenuControl = book.Node.Add(new SpellBookMenuControl
         {

@@ -42,13 +42,13 @@ public sealed class Book : Component, IArranger, IWheelHandler
         var pages = book.Node.Picture(picture).Named("Pages").Place(540, 900).Node;
         pages.Hittable = true;
         pages.Add(new PopUpAnimation { initialScale = new Vector2(0.7f), duration = 0.24f });
-        pages.Ribbon(title, 500, 20);
+        pages.Ribbon(title, 500, -16);
         pages.IconButton("Close", "icons/close", close, ButtonStyle.Coral, 104).Place(966, 20);
         book.Cells = pages.Grid(2, CellWidth, book.CellHeight, Gap).Place(500, 150);
         book.Cells.Pivot = new Vector2(0.5f, 1);
-        book.back = pages.IconButton("Back", "icons/arrow_left", () => book.Turn(-1), ButtonStyle.Honey, 104).Place(290, 1140);
-        book.pageNumber = pages.Pill("PageNumber", 220, 76).Place(500, 1140).Node.Text("", 180, 60);
-        book.forward = pages.IconButton("Forward", "icons/arrow_right", () => book.Turn(1), ButtonStyle.Honey, 104).Place(710, 1140);
+        book.back = pages.IconButton("Back", "icons/arrow_left", () => book.Turn(-1), ButtonStyle.Honey, 104).Place(290, 1152);
+        book.pageNumber = pages.Pill("PageNumber", 220, 76).Place(500, 1152).Node.Text("", 180, 60);
+        book.forward = pages.IconButton("Forward", "icons/arrow_right", () => book.Turn(1), ButtonStyle.Honey, 104).Place(710, 1152);
 
         book.Footer = book.Node.Card("Footer", 960, 220, Palette.Cream).Place(540, 1700).Node;
         book.Footer.Hittable = true;
