@@ -23,6 +23,20 @@ public class MenuTests
     }
 
     [Fact]
+    public void CashThatComesInWhileTheMenuIsOpenMarksTheSlotsForSale()
+    {
+        var save = Saves.PastTutorial();
+        save.playerTotalCafeCash = 0;
+        using var game = GameDriver.Start(save);
+        game.Tap("MainScreen/Menu");
+        Assert.False(game.IsShown("MenuPanel/Slot 3/Badge"));
+
+        PlayerModel.totalCafeCash = DrinkModel.cafeDrinkMap[2].slotCost;
+        game.Step();
+        Assert.Equal([false, true, false], ((int[])[2, 3, 4]).Select(slot => game.IsShown($"MenuPanel/Slot {slot}/Badge")));
+    }
+
+    [Fact]
     public void TheMenuReturnsToWhereItWasWithTheNewDrinkCounted()
     {
         using var game = GameDriver.Start(Saves.Middle());

@@ -1,9 +1,11 @@
 namespace Kavendi;
 
 /// <summary>The menu's list of slots. Their number never changes, so the buttons are built once and only redrawn.</summary>
-public sealed class DrinkMenuControl : Component
+public sealed class DrinkMenuControl : Component, IUpdatable
 {
     public TemplateList<MenuDrinkButton> buttonTemplate = null!;
+
+    private int shownCash;
 
     public MenuDrinkButton ButtonOf(CafeDrink slot) => buttonTemplate.Items[DrinkModel.cafeDrinks.IndexOf(slot)];
 
@@ -15,6 +17,19 @@ public sealed class DrinkMenuControl : Component
         {
             var button = index < buttonTemplate.Items.Count ? buttonTemplate.Items[index] : buttonTemplate.Add();
             button.Show(slot);
+        }
+    }
+
+    // Cash comes in while the menu is open.
+    public void Update()
+    {
+        if (shownCash != PlayerModel.totalCafeCash)
+        {
+            shownCash = PlayerModel.totalCafeCash;
+            for (var index = 0; index < buttonTemplate.Items.Count; index++)
+            {
+                buttonTemplate.Items[index].ShowWhetherAffordable();
+            }
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class MenuDrinkButton : Component
     public Node lockedSymbol = null!;
     public Node warningSymbol = null!;
     public Image costContainer = null!;
+    public Solid footer = null!;
     public Particles sparkles = null!;
     public CafeDrink cafeDrink = null!;
 
@@ -23,7 +24,7 @@ public sealed class MenuDrinkButton : Component
         SetCost(slot.slotCost, slot.baseSlotValue);
         if (!slot.doesOwnDrinkSlot)
         {
-            ShowAffordable(PlayerModel.totalCafeCash >= slot.slotCost);
+            ShowWhetherAffordable();
             return;
         }
 
@@ -49,6 +50,8 @@ public sealed class MenuDrinkButton : Component
 
     public void SetDrinkWorth(int drinkWorth) => unlockInstruction.Text = $"Value: {drinkWorth}/drink";
 
+    public void ShowWhetherAffordable() => ShowAffordable(!cafeDrink.doesOwnDrinkSlot && PlayerModel.totalCafeCash >= cafeDrink.slotCost);
+
     public void ShowCanAffordToUnlock() => ShowAffordable(true);
 
     public void HideCanAffordToUnlock() => ShowAffordable(false);
@@ -71,6 +74,7 @@ public sealed class MenuDrinkButton : Component
     {
         picture.Node.SetActive(cafeDrink.isSet);
         emptyCup.SetActive(!cafeDrink.isSet);
+        footer.Color = cafeDrink.isSet ? Palette.PaleBerry : Palette.MilkTea;
         drinkNameText.Node.SetActive(cafeDrink.isSet);
         drinkNameText.Text = cafeDrink.drinkName;
         if (cafeDrink.isSet)
@@ -89,6 +93,6 @@ public sealed class MenuDrinkButton : Component
     private void ShowAffordable(bool affordable)
     {
         warningSymbol.SetActive(affordable);
-        costContainer.Color = affordable ? Palette.Matcha : Palette.PaleTea;
+        costContainer.Color = affordable ? Palette.Matcha : Palette.Cream;
     }
 }

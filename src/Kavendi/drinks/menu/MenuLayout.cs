@@ -3,9 +3,10 @@ namespace Kavendi;
 /// <summary>The menu's board on the wall, its button in the bar, and its pop-up.</summary>
 internal static class MenuLayout
 {
-    private const float SlotWidth = 268;
-    private const float SlotHeight = 392;
-    private const float PictureSide = 240;
+    private const float SlotWidth = 408;
+    private const float SlotHeight = 496;
+    private const float WindowHeight = 364;
+    private const float FooterHeight = 124;
 
     public static void Add(CafeScene cafe, DrinkDragController station)
     {
@@ -51,7 +52,7 @@ internal static class MenuLayout
         header.Picture("icons/menu", 72).Place(230, 34);
         menu._drinkMenuProgressCountUIText = header.Text("", 400, 64, 44, TextAlign.Left).Place(480, 36);
 
-        var slots = popup.Body.ScrollGrid("Slots", Popup.BodyWidth + 12, 1350, columns: 3, SlotHeight, gap: 12).Content;
+        var slots = popup.Body.ScrollGrid("Slots", Popup.BodyWidth + 12, 1350, columns: 2, SlotHeight, gap: 12).Content;
         menu.drinkMenuControl = slots.Add(new DrinkMenuControl { buttonTemplate = new(slots, grid => AddSlot(grid, cafe.Game)) });
     }
 
@@ -60,29 +61,30 @@ internal static class MenuLayout
         var button = grid.BareButton("Slot", null, SlotWidth, SlotHeight);
         button.Clicked += () => game.OnClickMenuDrinkButton(button.Node);
         var slot = button.Node.Add(new MenuDrinkButton());
-        var card = button.Content.Card("Card", SlotWidth, SlotHeight).Node;
-
-        var window = card.Child("Window", PictureSide, PictureSide).Place(134, 134);
-        slot.emptyCup = window.Add(new Solid { Color = Palette.Cream }).Node.Picture("drinks/cup_outline_hint", 200).Node;
-
-        // The picture's margins are cut off, so that the drink is large enough to enjoy.
-        var cutOut = window.Child("CutOut", PictureSide, PictureSide);
-        cutOut.Clips = true;
-        slot.picture = cutOut.DrinkPicture(316).Offset(0, -10);
-        window.PictureFrame();
-        slot.lockedSymbol = window.Picture("icons/lock", 76).Offset(0, 24).Node;
-
+        var card = button.Content.Child("Card", SlotWidth, SlotHeight);
+        AddWindow(card, slot);
+        slot.footer = card.Child("Footer", SlotWidth - 8, FooterHeight).Place(204, 430).Add(new Solid());
+        card.Sliced("Frame", "station/slot_frame", SlotWidth, SlotHeight, corner: 40);
+        slot.drinkNameText = card.Text("", 368, 52, 38).Place(204, 406);
+        slot.costContainer = card.Pill("Cost", 280, 68).Place(204, 388);
+        slot.drinkSlotCost = slot.costContainer.Node.PriceTag(Currency.Cash).Amount;
         slot.invitation = card.Child("Invitation", SlotWidth, SlotHeight);
-        slot.invitation.Picture("icons/plus", 76).Place(134, 158);
-        slot.invitation.Pill("Make", 236, 64, Palette.Honey).Place(134, 294).Node.Text("Make a drink", 220, 56, 34);
-
-        slot.drinkNameText = card.Text("", 248, 80, 34).Place(134, 294);
-        slot.costContainer = card.Pill("Cost", 236, 64).Place(134, 294);
-        slot.drinkSlotCost = slot.costContainer.Node.PriceTag(Currency.Cash, 36).Amount;
-        slot.unlockInstruction = card.Text("", 250, 44, Kit.SmallSize).Place(134, 356);
-        slot.unlockInstruction.Color = Palette.SoftCocoa;
-        slot.warningSymbol = card.Badge().Place(238, 32);
+        slot.invitation.Picture("icons/plus", 100).Place(204, 220);
+        slot.invitation.Pill("Make", 300, 68, Palette.Honey).Place(204, 388).Node.Text("Make a drink", 264, 56, 36);
+        slot.unlockInstruction = card.Text("", 360, 44, Kit.SmallSize).Place(204, 454);
+        slot.warningSymbol = card.Badge().Place(362, 46);
         slot.sparkles = card.Sparkles();
         return slot;
+    }
+
+    // The picture's margins are cut off, so that the drink fills the window.
+    private static void AddWindow(Node card, MenuDrinkButton slot)
+    {
+        var window = card.Child("Window", SlotWidth - 8, WindowHeight).Place(204, 186);
+        window.Clips = true;
+        window.Add(new Solid { Color = Palette.Cream });
+        slot.emptyCup = window.Picture("drinks/cup_outline_hint", 310).Offset(0, -8).Node;
+        slot.lockedSymbol = window.Picture("icons/lock", 100).Offset(0, 34).Node;
+        slot.picture = window.DrinkPicture(510).Offset(0, -8);
     }
 }

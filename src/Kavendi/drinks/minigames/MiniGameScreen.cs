@@ -39,9 +39,10 @@ internal sealed class MiniGameScreen
         words.Ribbon(title, 540, 230);
         words.Pill("Hint", 720, 76).Place(540, 350).Node.Text(hint, 660, 64);
 
+        var confetti = Confetti(Node).Place(540, 290);
         var plate = Node.Picture("minigames/score_plate").Place(540, 290).Node;
         plate.Add(new PopUpAnimation { duration = 0.35f, initialScale = new Vector2(0.3f) });
-        game.scorePlate = plate.Add(new ScorePlate { heading = heading, onlooker = Onlooker, confetti = Confetti(Node).Place(540, 290) });
+        game.scorePlate = plate.Add(new ScorePlate { heading = heading, onlooker = Onlooker, confetti = confetti });
         game.scorePlate.scoreText = plate.Text("", 320, 170, 68).Named("Score").Place(260, 178);
         game.nextButton = MainButton("Next", next, ButtonStyle.Green).Node;
         return words;

@@ -13,8 +13,10 @@ internal static class MiniGamesLayout
 
         AddGames(cafe.World, games);
         PayoutLayout.Add(canvas, games);
-        AddTickets(canvas, games);
         AddInstructions(canvas, games);
+        AddShortTicket(canvas, games);
+        AddFullTicket(canvas, games);
+        AddTicketToggle(canvas, games);
         foreach (var counter in cafe.Game.kitchenCounters)
         {
             counter.OpenMiniGame = order => games.PlayOnce(order, counter.MiniGameCollected);
@@ -36,22 +38,31 @@ internal static class MiniGamesLayout
         MiniGameScreen Screen(string name, string folder) => new(backdrop, name, folder, games.GetNextBuildStep);
     }
 
-    private static void AddTickets(Node canvas, BuildDrinkGameController games)
+    // It stays in front of the full ticket, which it closes.
+    private static void AddTicketToggle(Node canvas, BuildDrinkGameController games)
     {
         var toggle = canvas.Button("View Order", games.ToggleOrderTicket, ButtonStyle.Cream, width: 280).Named("OrderToggle").Place(165, MiniGameScreen.ButtonRow);
         toggle.Label.FontSize = Kit.BodySize;
         games.orderToggleButtonText = toggle.Label;
+    }
 
+    private static void AddShortTicket(Node canvas, BuildDrinkGameController games)
+    {
         var brief = games.abbrOrderTicketPanel = canvas.Card("ShortTicket", 280, 84).Place(165, 1698).Hidden().Node.Add(new AbbrOrderTicket());
         var symbols = brief.Node.Row(gap: 2);
         (brief.mainTea, brief.topperTea, brief.addIn, brief.topping) = (Symbol(symbols), Symbol(symbols), Symbol(symbols), Symbol(symbols));
+    }
 
-        var paper = canvas.Picture("minigames/ticket").Named("OrderTicket").Place(400, 1280).Node.Hide();
+    private static void AddFullTicket(Node canvas, BuildDrinkGameController games)
+    {
+        var screen = canvas.Child("OrderTicket", canvas.Size.X, canvas.Size.Y).Hide();
+        screen.Cover(Palette.Dim).Node.Add(new CloseFromBackgroundTap()).OnBackgroundTapped += games.ToggleOrderTicket;
+        var paper = screen.Picture("minigames/ticket").Node;
         paper.Hittable = true;
         paper.Add(new PopUpAnimation { duration = 0.2f, initialScale = new Vector2(0.8f) });
         paper.Text("Order", 500, 90, 64).Place(350, 132);
         paper.Text("Thank you!", 400, 70).Place(370, 812).Color = Palette.SoftCocoa;
-        var ticket = games.orderTicketPanel = paper.Add(new OrderTicket());
+        var ticket = games.orderTicketPanel = screen.Add(new OrderTicket());
         var lines = paper.Column(gap: 8).Place(350, 472);
         (ticket.mainTea, ticket.topperTea) = (Line(lines, "Main tea"), Line(lines, "Topper tea"));
         (ticket.addIn, ticket.topping) = (Line(lines, "Add-in"), Line(lines, "Topping"));

@@ -38,11 +38,11 @@ internal static class PayoutLayout
 
     private static void AddVideoOffer(Node body, BuildDrinkGameController games)
     {
-        var offer = body.Child("VideoOffer", Width, 150);
-        var button = offer.Button("Collect", null, ButtonStyle.Honey, width: 560, icon: "icons/video").Named("CollectWithVideo").Offset(0, 6);
+        var offer = body.Child("VideoOffer", Width, 164);
+        var button = offer.Button("Collect", null, ButtonStyle.Honey, width: 560, icon: "icons/video").Named("CollectWithVideo").Offset(0, 20);
         games.adEarnRewardButtonText = button.Label;
-        games.adMultiplierText = offer.Pill("Times", 120, 68, Palette.Coral).Offset(-300, -44).Node.Headline("", 100, 60, 44);
-        games.skipAdNumTicketsDisplay = SkipAdNumTicketsDisplay.Add(offer).Offset(320, -52);
+        games.adMultiplierText = offer.Pill("Times", 120, 68, Palette.Coral).Offset(-310, -48).Node.Headline("", 100, 60, 44);
+        games.skipAdNumTicketsDisplay = SkipAdNumTicketsDisplay.Add(offer).Offset(310, -48);
 
         var video = body.Add(new VideoRewardButtonPlacement { placement = AdPlacement.MinigamePrizeMultiplier, button = button, container = offer });
         video.OnHasWatchedVideoReward += games.DoneBuildingZeluWithVideoReward;

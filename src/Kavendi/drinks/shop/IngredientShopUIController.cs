@@ -3,8 +3,6 @@ namespace Kavendi;
 /// <summary>The shop's three tabs and the three menus of its drinks tab. The choice lasts between openings.</summary>
 public sealed class IngredientShopUIController : Component
 {
-    private static readonly Color InactiveMenuText = new(0, 0, 0);
-
     public Node drinksUIPanel = null!;
     public Node lidsUIPanel = null!;
     public Node foodUIPanel = null!;
@@ -93,7 +91,7 @@ public sealed class IngredientShopUIController : Component
         {
             var isChosen = menu.SetActive(menu == chosen).ActiveSelf;
             button.Image.Sprite = isChosen ? activeIngredientMenuButtonBackground : inactiveIngredientMenuButtonBackground;
-            button.Label.Color = isChosen ? Color.White : InactiveMenuText;
+            button.Label.Color = isChosen ? Color.White : Palette.Cocoa;
             button.Label.Outline = isChosen ? Palette.Cocoa : null;
         }
     }

@@ -8,9 +8,14 @@ public abstract class ShopInfoPanel : Component, IArranger
     public Image purchaseButtonCurrencyImage = null!;
     public Label drinkBoostText = null!;
 
-    /// <summary>Keeps a left-aligned price, and the icon in the spaces before it, in the middle of the button.</summary>
+    private int price;
+
     public void Arrange()
     {
+        // Cash comes in while the panel is open.
+        purchaseButton.Interactable = PlayerModel.totalCafeCash >= price;
+
+        // Keeps a left-aligned price, and the icon in the spaces before it, in the middle of the button.
         var text = purchaseButtonText;
         var slack = text.Align == TextAlign.Left ? (text.Node.Size.X - text.ShownWidth) / 2 : 0;
         text.Offset(slack, 0);
@@ -19,6 +24,7 @@ public abstract class ShopInfoPanel : Component, IArranger
     protected void ShowOffer(int baseValue, int cost, bool isOwned, bool isSpecial, Label specialNote)
     {
         var mustBeFound = isSpecial && !isOwned;
+        price = isOwned ? 0 : cost;
         drinkBoostText.Text = $"+{baseValue}";
         purchaseButtonText.Text = isOwned ? "Done   " : $"       {cost}";
         purchaseButtonText.Align = isOwned ? TextAlign.Center : TextAlign.Left;

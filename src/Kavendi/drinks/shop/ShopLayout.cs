@@ -5,7 +5,7 @@ internal static class ShopLayout
     private const float Width = Popup.BodyWidth;
     private const float PageHeight = 1240;
     private const float ListHeight = 1124;
-    private const float TileHeight = 320;
+    private const float TileHeight = 336;
 
     public static void Add(CafeScene cafe)
     {

@@ -75,6 +75,33 @@ public class MiniGameTests
         }
     }
 
+    [Theory]
+    [InlineData(2, "CollectWithVideo", 1)]
+    [InlineData(0, "CollectWithVideo", 0)]
+    [InlineData(0, "Collect", 0)]
+    public void ASecondTapAfterTheVideoButtonPaysNothingMore(int tickets, string second, int ticketsLeft)
+    {
+        var save = Saves.PastTutorial();
+        save.playerTotalCafeSkipAdTickets = tickets;
+        using var game = GameDriver.Start(save);
+        game.DrawMiniGame("BrewGame", MiniGameOpener.FullOrder());
+        var paid = new List<bool>();
+        game.Get<BuildDrinkGameController>().OnFinishedManualDrinkBuilding += (_, shiny) => paid.Add(shiny);
+        game.PlayMiniGame();
+        game.Tap("MiniGames/Next", pause: 1);
+
+        Vector2[] taps = [game.Reach(game.Find("Payout/CollectWithVideo")), game.Reach(game.Find("Payout/" + second))];
+        foreach (var point in taps)
+        {
+            game.Press(point);
+            game.Release();
+        }
+
+        game.Wait(12);
+        Assert.Equal([true], paid);
+        Assert.Equal(ticketsLeft, game.Saved.playerTotalCafeSkipAdTickets);
+    }
+
     [Fact]
     public void TheSameShakeIsWorthTheSameAtAnyFrameRate()
     {
@@ -155,6 +182,7 @@ public class MiniGameTests
         Assert.Equal("View Order", game.TextOf("OrderToggle"));
         game.Tap("OrderToggle");
         Assert.DoesNotContain("Cherry", game.TextOf("OrderTicket"));
+        game.TapAt(new Vector2(40, 1000));
         game.Tap("MiniGameControls/Help");
         Assert.Contains("drag the shaker", game.TextOf("Instructions"));
     }
@@ -171,9 +199,9 @@ public class MiniGameTests
     }
 
     [Fact]
-    public void EveryAddInHasAPieceToPour()
+    public void EveryAddInAndToppingHasAPieceThatFalls()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
-        Assert.All(DrinkModel.GetAllAddIns(), addIn => Assert.NotEmpty(Art.Get("drinks/poured/" + addIn.ingredientKey).Svg()));
+        Assert.All(DrinkModel.GetAllAddIns().Concat(DrinkModel.GetAllToppings()), item => Assert.NotEmpty(Art.Get("drinks/poured/" + item.ingredientKey).Svg()));
     }
 }

@@ -12,7 +12,7 @@ public class ShopTests
         using var game = GameDriver.Start(save);
         OpenPanel();
         game.Tap(panel + "/Buy");
-        Assert.True(game.IsShown(panel));
+        Assert.False(game.Find(panel + "/Buy").Get<Button>().Interactable);
         Assert.Equal(price - 1, PlayerModel.totalCafeCash);
         Assert.DoesNotContain(key, game.Analytics);
 

@@ -63,7 +63,9 @@ internal sealed class MiniGamesTour : ITour
 
     private static void ShowDrop(GameDriver game)
     {
-        game.DrawMiniGame("DropGame", MiniGameOpener.FullOrder());
+        var order = MiniGameOpener.FullOrder();
+        (order.toppingKey, order.topping) = ("", null);
+        game.DrawMiniGame("DropGame", order);
         game.Shot("minigame-drop-start");
         game.Tap("MiniGameControls/Help");
         game.Shot("minigame-instructions");

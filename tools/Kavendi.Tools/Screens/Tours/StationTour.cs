@@ -80,5 +80,10 @@ internal sealed class StationTour : ITour
         game.Tap("MainScreen/Menu");
         game.Reach(game.Find("MenuPanel/Slot 80"));
         game.Shot("menu-full");
+        game.Tap("MenuPanel/Slot 80", 0.6f);
+        game.Tap("Steps/Topping");
+        game.ShelfItem("pistachio_nut_ice_cream_topping");
+        game.Wait(0.6);
+        game.Shot("station-long-names");
     }
 }

@@ -16,7 +16,7 @@ public sealed class AddInScoop : Component, IUpdatable
 
     public void Load(string addInKey)
     {
-        stream.Sprite = Art.Get("drinks/poured/" + addInKey);
+        stream.Sprite = DrinksData.Piece(addInKey);
         heap.ForEach(piece => piece.Sprite = stream.Sprite);
     }
 

@@ -14,9 +14,7 @@ internal static class BrewLayout
         var steam = kettle.Node.Child("Steam").Place(30, 220)
             .Add(new Particles(Art.Get("fx/puff")) { Fan = (105, 40), Speed = 300, Gravity = -200, Lifetime = 1.2f, ParticleSize = 120 });
 
-        scene.Panel("Dial", 940, 360).Place(540, 1470);
-        scene.Picture("minigames/brew/target").Place(540, 1368);
-        var bar = scene.Picture("minigames/brew/bar").Place(540, 1450).Node;
+        var bar = AddDial(scene);
         var arrow = scene.Picture("minigames/brew/needle").Node.Add(new Arrow { bar = bar, speed = NeedleSpeed });
         arrow.symbolOnKettleSprite = MiniGameScreen.Symbol(kettle.Node, 120).Place(300, 372);
         arrow.kettleAnimator = Boil(stove, kettle, steam);
@@ -28,6 +26,17 @@ internal static class BrewLayout
         arrow.brewButton.Pressed += arrow.StopBrewNeedle;
         screen.Finish(arrow, "Brew the tea", "Stop the needle under the star!");
         return arrow;
+    }
+
+    /// <summary>Returns the bar.</summary>
+    private static Node AddDial(Node scene)
+    {
+        scene.Panel("Dial", 960, 380).Place(540, 1505);
+        scene.Text("Too weak", 260, 56, 36, TextAlign.Left).Place(290, 1404).Color = Palette.SoftCocoa;
+        scene.Text("Too strong", 260, 56, 36, TextAlign.Right).Place(790, 1404).Color = Palette.SoftCocoa;
+        scene.Picture("minigames/brew/target").Place(540, 1398);
+        scene.Picture("minigames/brew/rail").Place(540, 1578);
+        return scene.Picture("minigames/brew/bar").Place(540, 1480).Node;
     }
 
     private static Animator Boil(Image stove, Image kettle, Particles steam)

@@ -137,6 +137,8 @@ public sealed class DroppingToppings : MiniGame, IFixedUpdatable
         }
     }
 
+    protected override void Awake() => Log.Debug($" START upper corner: {Camera.ScreenSize}target width: {Camera.Main.View.Max}");
+
     protected override void OnEnable()
     {
         ResetGame();
@@ -174,7 +176,7 @@ public sealed class DroppingToppings : MiniGame, IFixedUpdatable
     {
         Log.Debug($"Spawn {toppingChoices.Count}");
         var topping = fallingToppings.Add().Node;
-        topping.Get<Image>().Sprite = DrinkModel.GetSymbolFromIngredientKey(chosenToppingKey);
+        topping.Get<Image>().Sprite = DrinksData.Piece(chosenToppingKey);
         var (view, extent) = (Camera.Main.View, topping.Bounds.Size / 2);
         topping.Position = new Vector2(Rng.Range(view.Min.X + extent.X, view.Max.X - extent.X), view.Max.Y + extent.Y);
         totalToppingsDropped++;

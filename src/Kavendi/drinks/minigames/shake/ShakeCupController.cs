@@ -89,6 +89,8 @@ public sealed class ShakeCupController : MiniGame, IDragHandler, IUpdatable
 
     protected override void OnEnable()
     {
+        Node.KillTweens();
+        Node.Position = Node.Position with { X = startPosX };
         ChooseTarget();
         Update();
     }

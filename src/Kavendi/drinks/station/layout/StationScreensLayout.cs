@@ -20,7 +20,7 @@ internal static class StationScreensLayout
     public static Node AddFirstDrinkScreen(CafeScene cafe, DrinkDragController station)
     {
         var screen = cafe.Canvas.Screen("FirstDrinkScreen");
-        station.firstDrinkDoneButton = screen.Button("Done", cafe.Game.FirstDrinkDoneCrafting, icon: "icons/check").Place(540, 1790);
+        station.firstDrinkDoneButton = screen.Button("Done", cafe.Game.FirstDrinkDoneCrafting, icon: "icons/check").Place(540, ButtonRow);
         return screen;
     }
 

@@ -9,8 +9,9 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
     public const float ButtonRow = 1840;
 
     private const int SlotsPerBoard = 4;
+    private const float SlotWidth = 236;
 
-    private static readonly float[] BoardHeights = [1402, 1656];
+    private static readonly float[] BoardHeights = [1436, 1676];
 
     public void Add()
     {
@@ -24,13 +25,14 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         station.stepControls = [.. station.stepControls, AddMarks(), AddArrows()];
 
         var teas = station.drinkBaseShelf.page.slots;
-        (station.dragInstruction.secondDrinkStartTarget, station.dragInstruction.secondDrink2ndTarget) = (teas[2].Node, teas[0].Node);
+        var newTea = DrinkModel.GetAllTeas().IndexOf(DrinkModel.GetFirstUnownedIngredientToAdd());
+        (station.dragInstruction.secondDrinkStartTarget, station.dragInstruction.secondDrink2ndTarget) = (teas[newTea].Node, teas[0].Node);
     }
 
     private Node AddStep(string name, string title, Action? back, Action? next)
     {
         var step = place.Child(name, place.Size.X, place.Size.Y).Hide();
-        step.Card("Title", 600, 128, Palette.Cream).Place(540, 330).Node.Text(title, 560, 112, 44);
+        step.Card("Title", 600, 128, Palette.Cream).Place(540, 330).Node.Text(title, 560, 104);
         if (back != null)
         {
             step.Button("Back", back, ButtonStyle.Cream, 300, "icons/arrow_left").Place(180, ButtonRow);
@@ -50,26 +52,41 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         page = step.Child("Page", place.Size.X, place.Size.Y).Add(page ?? new IngredientBuilderPageController());
         foreach (var y in BoardHeights)
         {
-            page.Node.Picture("station/shelf").Place(540, y + 22);
-            page.slots.AddRange(Enumerable.Range(0, SlotsPerBoard).Select(column => AddSlot(page.Node, 156).Place(222 + 212 * column, y - 36)));
+            page.slots.AddRange(AddBoard(page.Node, y, SlotsPerBoard, SlotWidth, itemSize: 144));
         }
 
-        var dots = step.Row(gap: 12).Place(540, 1762);
+        var dots = step.Row(gap: 12).Place(540, 1750);
         return step.Add(new StationShelf { page = page, pageDots = new(dots, row => row.Well("Dot", 16, 16)) });
     }
 
-    private Draggable AddSlot(Node parent, float itemSize)
+    /// <summary>A board with a row of slots; their names stand on its front.</summary>
+    private List<Draggable> AddBoard(Node parent, float y, int count, float slotWidth, float itemSize)
     {
-        var node = parent.Child("Slot", itemSize + 52, itemSize + 84);
+        var board = parent.Picture("station/shelf").Place(540, y).Node;
+        var slots = new List<Draggable>();
+        for (var column = 0; column < count; column++)
+        {
+            var x = slotWidth * (column - (count - 1) / 2f);
+            slots.Add(AddSlot(parent, slotWidth, itemSize).Place(540 + x, y - itemSize / 2));
+            if (column > 0)
+            {
+                board.Child("Divider", 3, 52).Offset(x - slotWidth / 2, 7).Add(new Solid { Color = Palette.MilkTea });
+            }
+        }
+
+        return slots;
+    }
+
+    private Draggable AddSlot(Node parent, float width, float itemSize)
+    {
+        var node = parent.Child("Slot", width - 24, itemSize + 92);
         node.Hittable = true;
         var slot = node.Add(new Draggable());
-        var tag = node.Sliced("Tag", "station/name_tag", itemSize + 50, 84, corner: 20).Offset(0, itemSize / 2 + 6);
-        slot.nameText = tag.Node.Text("", itemSize + 36, 80, Kit.SmallSize);
-
+        slot.nameText = node.Text("", width - 24, 80, Kit.SmallSize).Offset(0, itemSize / 2 + 7);
         var stand = node.Child("Stand").Offset(0, -38);
         slot.baseContainer = stand.PictureBox("Item", itemSize, itemSize);
         slot.optionalSymbolOnContainer = slot.baseContainer.Node.PictureBox("Symbol", itemSize * 0.56f, itemSize * 0.56f).Hidden();
-        slot.lockedImage = stand.Picture("icons/lock", 68).Offset(54, 36).Node;
+        slot.lockedImage = stand.Picture("icons/lock", 56).Offset(48, 38).Node;
 
         slot.draggableIngredient = node.PictureBox("Carried", 200, 200).Node.OnLayer(Layers.FullScreen + 1).Hide();
         slot.draggableIngredient.Add(new DraggingIngredientToTarget { targetCup = targetCup });
@@ -83,7 +100,7 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         station.rightButton = Arrow("NextPage", "icons/arrow_right", 1020).Add(new RightButtonDrinkCrafting());
         return arrows;
 
-        Node Arrow(string name, string icon, float x) => arrows.IconButton(name, icon, null, ButtonStyle.Honey, 104).Place(x, 1540).Node;
+        Node Arrow(string name, string icon, float x) => arrows.IconButton(name, icon, null, ButtonStyle.Honey, 96).Place(x, 1554).Node;
     }
 
     private Node AddMarks()
@@ -132,17 +149,17 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
     {
         var step = AddStep("FirstDrinkStep", "Make your first drink!\nAdd a tea and some zelu.", null, null);
         station.firstDrinkCraftStepSceneObjects = step;
-        step.Picture("station/shelf").Place(540, 1592);
+        var slots = AddBoard(step, 1620, count: 3, slotWidth: 324, itemSize: 240);
 
         // The save is not loaded yet, so these are what a new game owns.
         var teas = DrinkModel.GetAllOwnedTeas();
-        station.dragInstruction.startTarget = Slot(teas[0], 230);
-        Slot(teas[^1], 540);
-        station.dragInstruction.start2ndTarget = Slot(DrinkModel.GetAllOwnedAddIns()[0], 850);
+        station.dragInstruction.startTarget = Slot(0, teas[0]);
+        Slot(1, teas[^1]);
+        station.dragInstruction.start2ndTarget = Slot(2, DrinkModel.GetAllOwnedAddIns()[0]);
 
-        Node Slot(Ingredient ingredient, float x)
+        Node Slot(int column, Ingredient ingredient)
         {
-            var slot = AddSlot(step, 240).Place(x, 1492);
+            var slot = slots[column];
             slot.nameText.FontSize = 38;
             slot.SetupDraggable(ingredient);
             return slot.Node;

@@ -3,7 +3,7 @@ namespace Kavendi;
 /// <summary>A place on a shelf with its item, and the copy of the item that the player carries to the cup.</summary>
 public sealed class Draggable : Component
 {
-    private const float LockedAlpha = 0.5f;
+    private const float LockedAlpha = 0.6f;
     private const float LiftedAlpha = 0.25f;
 
     /// <summary>Degrees that a carried item leans for each world unit a second.</summary>

@@ -32,7 +32,7 @@ public sealed class StationShelf : Component
         }
 
         page.Node.Show();
-        pageDots.Refresh(Enumerable.Range(0, PageCount), (dot, number) => dot.Color = number == pageIndex ? Palette.Cocoa : Palette.Cream);
+        pageDots.Refresh(Enumerable.Range(0, PageCount), (dot, number) => dot.Color = number == pageIndex ? Palette.Cocoa : Palette.Matcha);
     }
 
     private void Stock<TItem>(List<TItem> items, Func<TItem, bool> add) => (itemCount, putOnPage) = (items.Count, index => add(items[index]));
