@@ -18,6 +18,30 @@ public static class Png
         return file.ToArray();
     }
 
+    /// <summary>Reads back a file that <see cref="Encode"/> wrote. It knows no other kind of PNG.</summary>
+    public static Bitmap Decode(byte[] file)
+    {
+        const int widthAt = 16, heightAt = 20, pixelsAt = 41;
+        var bitmap = new Bitmap(BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(widthAt)), BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(heightAt)));
+        using var zlib = new ZLibStream(new MemoryStream(file, pixelsAt, file.Length - pixelsAt), CompressionMode.Decompress);
+        for (var y = 0; y < bitmap.Height; y++)
+        {
+            // Each row begins with its filter, which is always none.
+            zlib.ReadByte();
+            zlib.ReadExactly(bitmap.Data.AsSpan(y * bitmap.Width * 4, bitmap.Width * 4));
+        }
+
+        for (var at = 0; at < bitmap.Data.Length; at += 4)
+        {
+            for (var channel = 0; channel < 3; channel++)
+            {
+                bitmap.Data[at + channel] = (byte)(bitmap.Data[at + channel] * bitmap.Data[at + 3] / 255);
+            }
+        }
+
+        return bitmap;
+    }
+
     private static byte[] Compress(Bitmap bitmap)
     {
         using var packed = new MemoryStream();

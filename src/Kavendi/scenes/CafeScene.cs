@@ -69,6 +69,7 @@ public sealed class CafeScene
 
         // The menu and the crafting station.
         MenuLayout.Add(this, StationLayout.Add(this));
+        DecorateDrinkLayout.Add(this);
 
         // Shops and mini-games.
         ShopLayout.Add(this);
@@ -99,6 +100,7 @@ public sealed class CafeScene
         TutorialLayout.Add(this);
 
         // The outside services' screens.
+        ShareSheetLayout.Add(Canvas);
         IntermissionLayout.Add(Canvas);
     }
 }

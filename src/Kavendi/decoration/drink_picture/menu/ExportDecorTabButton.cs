@@ -1,0 +1,7 @@
+namespace Kavendi;
+
+public sealed class ExportDecorTabButton : Component
+{
+    public ExportDecorType exportDecorType;
+    public Image tabImage = null!;
+}
