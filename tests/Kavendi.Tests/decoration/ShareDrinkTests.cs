@@ -21,7 +21,7 @@ public class ShareDrinkTests
         var wallpaper = studio.Renderer.Read(Art.Get("drink_decor/sage_green_wallpaper"));
         foreach (var (x, y) in new[] { (0, 0), (799, 0), (0, 799), (799, 799), (120, 400) })
         {
-            Assert.InRange(Difference(wallpaper.At(x * 900 / 800, y * 900 / 800), png.GetPixel(x, y)), 0, 12);
+            Assert.InRange(Difference(wallpaper.At((x + 2) * 900 / 804, (y + 2) * 900 / 804), png.GetPixel(x, y)), 0, 12);
         }
 
         var logo = studio.Renderer.Read(Art.Get("brand/logo_stamp"));

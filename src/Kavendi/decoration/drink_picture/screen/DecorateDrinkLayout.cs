@@ -30,13 +30,13 @@ internal static class DecorateDrinkLayout
         var popup = Popup.Add(view.Node, "Screenshot", "Say zelu!", view.CloseScreenshotPopupPanel);
         view.screenshotPopupPanel = popup.Node;
 
-        // Nothing may overlap the picture, as it is read from the screen.
+        // Nothing may overlap the picture, as it is read from the screen. The area leaves out its soft edge.
         var print = popup.Body.Card("Print", Popup.BodyWidth, 980).Node;
-        view.drinkInScreenshotPopup = print.DrinkPicture(800).Place(430, 430);
-        view.screenshotArea = view.drinkInScreenshotPopup.Node;
-        view.kavendiLogo = print.Picture("brand/logo_stamp").Place(430, 900);
-        print.Picture("fx/heart", 56).Place(250, 908);
-        print.Picture("fx/heart", 56).Place(610, 908);
+        view.drinkInScreenshotPopup = print.DrinkPicture(804).Place(430, 430);
+        view.screenshotArea = view.drinkInScreenshotPopup.Node.Child("Area", 800, 800);
+        view.kavendiLogo = print.Picture("brand/logo_stamp").Place(430, 904);
+        print.Picture("fx/heart", 56).Place(250, 904);
+        print.Picture("fx/heart", 56).Place(610, 904);
 
         var failure = popup.Body.Well("ShareFailed", Popup.BodyWidth, 120, Palette.PaleBerry).Node;
         failure.Picture("icons/alert", 72).Place(70, 60);
