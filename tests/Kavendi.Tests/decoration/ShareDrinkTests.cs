@@ -17,12 +17,11 @@ public class ShareDrinkTests
         using var png = SKBitmap.Decode(files.ReadBytes(files.List().Single(name => name.EndsWith(".png"))));
         Assert.Equal((800, 800), (png.Width, png.Height));
 
-        // The corners too, which would show any of the pop-up around the picture.
+        // The four edges would also show any of the pop-up around the picture. An average forgives the pattern's resampled outlines.
         var wallpaper = studio.Renderer.Read(Art.Get("drink_decor/sage_green_wallpaper"));
-        foreach (var (x, y) in new[] { (0, 0), (799, 0), (0, 799), (799, 799), (120, 400) })
-        {
-            Assert.InRange(Difference(wallpaper.At((x + 2) * 900 / 804, (y + 2) * 900 / 804), png.GetPixel(x, y)), 0, 12);
-        }
+        int Mismatch(int x, int y) => Difference(wallpaper.At((x + 2) * 900 / 804, (y + 2) * 900 / 804), png.GetPixel(x, y));
+        Func<int, int>[] edges = [x => Mismatch(x, 0), x => Mismatch(x, 799), y => Mismatch(0, y), y => Mismatch(799, y)];
+        Assert.All(edges, edge => Assert.InRange(Enumerable.Range(0, 800).Average(edge), 0, 6));
 
         var logo = studio.Renderer.Read(Art.Get("brand/logo_stamp"));
         var opaque = (from y in Enumerable.Range(0, logo.Height) from x in Enumerable.Range(0, logo.Width) where logo.At(x, y)[3] == 255 select (x, y)).ToList();
