@@ -42,6 +42,7 @@ internal static class GemShopLayout
         var button = cell.cellButton = stall.BlankButton("FreeGems", null, ButtonStyle.Green, 350, Kit.ButtonHeight).Place(655, 246);
         cell.collectedText = button.Content.Headline("", 310, 80, 40);
         cell.hasFreeGemsIndicator = stall.Child("Waiting").Place(655, 241);
+        cell.hasFreeGemsIndicator.Picture("icons/gift", 72).Offset(-108, 0);
         cell.hasFreeGemsIndicator.Picture("icons/gem", 60).Offset(122, 0);
         cell.freeGemAmountText = cell.hasFreeGemsIndicator.Headline("", 44, 70, 46).Offset(74, 0);
         cell.hasFreeGemsIndicator.Child("Corner", 350, 110).Badge().Show();
