@@ -64,7 +64,21 @@ public sealed class Tween
         ended = true;
     }
 
+    /// <summary>An error ends the tween, which would otherwise raise it again in every frame.</summary>
     internal void Step()
+    {
+        try
+        {
+            Advance();
+        }
+        catch (Exception error)
+        {
+            Kill();
+            Stage.Report(error);
+        }
+    }
+
+    private void Advance()
     {
         elapsed += Time.Delta;
         if (!IsRunning || elapsed < 0)

@@ -27,7 +27,7 @@ public sealed class TweenRunner
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            Stage.Guard(tweens[i], static tween => tween.Step());
+            tweens[i].Step();
         }
 
         tweens.RemoveAll(static tween => !tween.IsRunning);

@@ -7,9 +7,6 @@ public sealed class ResourceFolder(string root)
 
     public static string BuiltInRoot => Path.Combine(AppContext.BaseDirectory, "resources");
 
-    public bool Exists(string path) =>
-        replaced.TryGetValue(path, out var text) ? text != null : File.Exists(Path.Combine(root, path));
-
     public string ReadText(string path) =>
         replaced.TryGetValue(path, out var text)
             ? text ?? throw new FileNotFoundException($"Resource {path} is missing.")

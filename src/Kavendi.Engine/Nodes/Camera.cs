@@ -13,11 +13,7 @@ public sealed class Camera(Node node)
 
     public Node Node { get; } = node;
 
-    public Vector2 Position
-    {
-        get => Node.LocalPosition;
-        set => Node.LocalPosition = value;
-    }
+    public Vector2 Position => Node.LocalPosition;
 
     /// <summary>What the camera sees, in world units.</summary>
     public Rect View => Rect.Around(Position, ViewSize);

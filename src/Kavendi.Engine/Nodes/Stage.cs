@@ -8,6 +8,9 @@ public sealed class Stage : IDisposable
     /// <summary>A longer frame counts as this long, so that a stall brings no burst of catching up.</summary>
     public const float LongestFrame = 0.1f;
 
+    /// <summary>Speeds are worked out by dividing by a frame's length, so it is never zero.</summary>
+    private const float ShortestFrame = 0.0001f;
+
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly MainThread mainThread = new();
     private Action<Scene>? nextScene;
@@ -66,7 +69,7 @@ public sealed class Stage : IDisposable
     public void Step(float seconds)
     {
         TakeThread();
-        seconds = Math.Min(seconds, LongestFrame);
+        seconds = Math.Clamp(seconds, ShortestFrame, LongestFrame);
         Time.Frame++;
         Time.SinceStart += seconds;
         Time.Delta = seconds;

@@ -15,8 +15,6 @@ public sealed class PathAgent(WalkGrid grid) : Component, IUpdatable
 
     public float EndReachedDistance { get; set; } = 0.1f;
 
-    public Vector2 DesiredVelocity { get; private set; }
-
     /// <summary>The destination or the obstacles have changed, and the new way is not planned yet.</summary>
     public bool PathPending => Destination != plannedFor || (Destination != null && plannedVersion != grid.Version);
 
@@ -39,19 +37,18 @@ public sealed class PathAgent(WalkGrid grid) : Component, IUpdatable
             SearchPath();
         }
 
-        var from = Node.Position;
-        var to = path.Count == 0 || ReachedEndOfPath ? from : Advance(from, MaxSpeed * Time.Delta);
-        DesiredVelocity = to == from ? Vector2.Zero : (to - from) / Time.Delta;
-        if (to != from)
+        if (path.Count > 0 && !ReachedEndOfPath)
         {
-            Node.Position = to;
+            Node.Position = Advance(Node.Position, MaxSpeed * Time.Delta);
         }
     }
 
     // Something else may have moved the node while the agent was off.
-    protected override void OnEnable() => plannedFor = null;
-
-    protected override void OnDisable() => DesiredVelocity = Vector2.Zero;
+    protected override void OnEnable()
+    {
+        plannedFor = null;
+        path.Clear();
+    }
 
     private Vector2 Advance(Vector2 from, float step)
     {

@@ -14,12 +14,6 @@ public sealed class Collider(bool round = false) : Component
     /// <summary>The shape at the last step: a box with rounded corners, which covers both kinds.</summary>
     internal (Rect Core, float Radius) Shape { get; private set; }
 
-    public bool Contains(Vector2 world)
-    {
-        Measure();
-        return Touches((new Rect(world, world), 0));
-    }
-
     internal void Measure()
     {
         var box = Node.Bounds;

@@ -6,20 +6,6 @@ public sealed class Physics
     private readonly List<Collider> colliders = [];
     private readonly List<(Collider Listener, Collider Other, bool Entered)> changes = [];
 
-    /// <summary>The most recently enabled collider at a world position.</summary>
-    public Collider? At(Vector2 world)
-    {
-        for (var i = colliders.Count - 1; i >= 0; i--)
-        {
-            if (colliders[i].Contains(world))
-            {
-                return colliders[i];
-            }
-        }
-
-        return null;
-    }
-
     internal void Add(Collider collider) => colliders.Add(collider);
 
     internal void Remove(Collider collider)

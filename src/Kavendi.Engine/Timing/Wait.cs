@@ -7,15 +7,11 @@ public readonly record struct Wait(float Duration, Func<bool>? Condition = null)
 
     public static Wait Seconds(float seconds) => new(seconds);
 
-    public static Wait Until(Func<bool> condition) => new(0, condition);
+    public static Wait For(Routine routine) => new(0, () => !routine.IsRunning);
 
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
-    public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
+    public static Wait For(Tween tween) => new(0, () => !tween.IsRunning);
 
     public static Task SecondsAsync(float seconds) => Stage.Current.Timers.After(seconds);
-
-    public static Task FrameAsync() => SecondsAsync(0);
 
     // The slack keeps rounding from costing a whole frame.
     internal static bool IsOver(double due, long begunInFrame) => Time.Frame > begunInFrame && Time.SinceStart >= due - 0.0001;

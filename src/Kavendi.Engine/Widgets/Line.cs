@@ -3,12 +3,9 @@ namespace Kavendi.Engine;
 /// <summary>Lines up the shown children, centred, and makes the node as long as they are.</summary>
 public sealed class Line(bool vertical, float gap) : Component, IArranger
 {
-    /// <summary>Room before the first child and after the last.</summary>
-    public float Padding { get; set; }
-
     public void Arrange()
     {
-        var (length, breadth) = (Padding * 2 - gap, 0f);
+        var (length, breadth) = (-gap, 0f);
         for (var i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i] is { ActiveSelf: true } child)
@@ -24,7 +21,7 @@ public sealed class Line(bool vertical, float gap) : Component, IArranger
 
     private void PlaceChildren()
     {
-        var along = Padding;
+        var along = 0f;
         for (var i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i] is { ActiveSelf: true } child)

@@ -5,8 +5,6 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
 {
     public event Action<string>? Changed;
 
-    public event Action<string>? EditEnded;
-
     public Label Label { get; set; } = null!;
 
     public Label Placeholder { get; set; } = null!;
@@ -78,7 +76,6 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
         if (IsFocused)
         {
             Keyboard.Main.Focus = null;
-            EditEnded?.Invoke(Text);
         }
     }
 }

@@ -1,3 +1,5 @@
+using System.Net.NetworkInformation;
+
 namespace Kavendi.Platform;
 
 internal sealed class DesktopDevice(PlatformOptions options, IPreferences preferences, Settings settings) : IDevice
@@ -7,7 +9,6 @@ internal sealed class DesktopDevice(PlatformOptions options, IPreferences prefer
     private static readonly Vector3 Gravity = new(0, -1, 0);
     private static readonly Vector3 Jolt = new(3, 0, 0);
 
-    private bool? reachable;
     private bool shaken;
 
     public string UniqueIdentifier
@@ -25,8 +26,18 @@ internal sealed class DesktopDevice(PlatformOptions options, IPreferences prefer
 
     public bool IsReachable
     {
-        get => reachable ?? options.HasNetwork();
-        set => reachable = value;
+        get
+        {
+            try
+            {
+                return options.HasNetwork();
+            }
+            catch (NetworkInformationException)
+            {
+                // Some sandboxes do not let a program list the network's interfaces; a request will show whether there is one.
+                return true;
+            }
+        }
     }
 
     public DevicePlatform Platform { get; set; } =
@@ -40,11 +51,9 @@ internal sealed class DesktopDevice(PlatformOptions options, IPreferences prefer
 
     public Vector3 Acceleration { get; private set; } = Gravity;
 
-    public Func<DateTime, Task<DateTime>>? DatePicker { get; set; }
-
     public void Shake() => shaken = true;
 
-    public Task<DateTime> RequestDate(DateTime initialDate) => DatePicker?.Invoke(initialDate) ?? Task.FromResult(initialDate);
+    public Task<DateTime> RequestDate(DateTime initialDate) => Task.FromResult(initialDate);
 
     public void Update() => (Acceleration, shaken) = (shaken ? Gravity + Jolt : Gravity, false);
 }

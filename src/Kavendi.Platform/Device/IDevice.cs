@@ -4,8 +4,8 @@ public interface IDevice
 {
     string UniqueIdentifier { get; }
 
-    /// <summary>Whether there is a network. Setting it overrules what the system says.</summary>
-    bool IsReachable { get; set; }
+    /// <summary>Whether there is a network.</summary>
+    bool IsReachable { get; }
 
     DevicePlatform Platform { get; set; }
 
@@ -18,12 +18,9 @@ public interface IDevice
     /// <summary>In units of gravity.</summary>
     Vector3 Acceleration { get; }
 
-    /// <summary>The dialog that picks a date, starting from the one given.</summary>
-    Func<DateTime, Task<DateTime>>? DatePicker { get; set; }
-
     /// <summary>Jolts the accelerometer for the next frame.</summary>
     void Shake();
 
-    /// <summary>Without a <see cref="DatePicker"/> the answer is the initial date.</summary>
+    /// <summary>A device without a dialog for it answers with the initial date.</summary>
     Task<DateTime> RequestDate(DateTime initialDate);
 }

@@ -92,6 +92,15 @@ public class LifecycleTests : EmptyStage
     }
 
     [Fact]
+    public void ATweenThatFailsIsReportedOnceAndEnds()
+    {
+        World.Tween(0.1f, _ => throw new InvalidOperationException());
+        Frames(20);
+        Assert.Equal((1, 0), (Errors.Count, Stage.Scene.Tweens.Count));
+        Errors.Clear();
+    }
+
+    [Fact]
     public void ATriggerPlaysAClipOnceWithItsEvents()
     {
         var animator = World.Add(new Animator());

@@ -61,6 +61,18 @@ public class PointerTests : EmptyStage
     }
 
     [Fact]
+    public void AListDraggedInAFrameOfNoLengthKeepsAPlace()
+    {
+        var list = Canvas.ScrollGrid("list", 400, 400, columns: 1, cellHeight: 2000);
+        AddButton(list.Content, "row");
+        Frames(1);
+        Stage.Pointer.QueuePress(Middle);
+        Stage.Pointer.QueueRelease(Middle - new Vector2(0, 100));
+        Frames(3, seconds: 0);
+        Assert.InRange(list.Scroll, 100, list.MaxScroll);
+    }
+
+    [Fact]
     public void ADragCanBeHandedToAnotherNodeAndDropped()
     {
         var copy = Canvas.Child("copy").Add(new Dragger(calls)).Node;
@@ -74,14 +86,15 @@ public class PointerTests : EmptyStage
     public void AFieldTakesTextOnlyWhileItHasTheFocus()
     {
         var field = Canvas.TextField("name", "", 600, maxLength: 4);
-        field.EditEnded += calls.Add;
         Stage.Keyboard.QueueText("no");
         Frames(1);
         Gesture(Middle);
         Stage.Keyboard.QueueText("a\t🍵\b茶é🍵z");
         Frames(1);
         Gesture(Vector2.Zero);
-        Assert.Equal(["a茶é🍵"], calls);
+        Stage.Keyboard.QueueText("\b");
+        Frames(1);
+        Assert.Equal("a茶é🍵", field.Text);
     }
 
     private Node AddButton(Node parent, string name)

@@ -39,6 +39,18 @@ public class WorldTests : EmptyStage
         Assert.Equal(mustCross, crossed);
     }
 
+    [Fact]
+    public void AnAgentWhoseDestinationWasTakenAwayWhileItWasOffStandsStill()
+    {
+        var agent = World.Child("walker").Add(new PathAgent(new WalkGrid(new Rect(-5, -5, 10, 10), 1)) { Destination = World.Child("goal").Offset(640, 0) });
+        Frames(10);
+        var stoppedAt = agent.Node.Position;
+        (agent.Enabled, agent.Destination) = (false, null);
+        agent.Enabled = true;
+        Frames(10);
+        Assert.Equal(stoppedAt, agent.Node.Position);
+    }
+
     [Theory]
     [InlineData("Tea", false)]
     [InlineData("Two short\nlines", false)]

@@ -19,6 +19,14 @@ public sealed class OutsideServicesTests
     }
 
     [Fact]
+    public void ANetworkThatCannotBeInspectedIsTriedAllTheSame()
+    {
+        using var platform = new PlatformServices(new PlatformOptions { HasNetwork = () => throw new System.Net.NetworkInformation.NetworkInformationException() });
+
+        Assert.True(platform.Device.IsReachable);
+    }
+
+    [Fact]
     public async Task ADownloadIsBoundedInSchemeSizeAndTime()
     {
         using var platform = Open();
