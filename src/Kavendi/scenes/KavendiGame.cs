@@ -28,8 +28,10 @@ public sealed class KavendiGame : IDisposable
         Stage.Guard(platform, static services => services.Update());
     }
 
+    /// <summary>Saves nothing: every change has been saved as it happened.</summary>
     public void Dispose()
     {
+        Log.Debug("Application quit");
         platform.Dispose();
         Stage.Dispose();
     }

@@ -43,6 +43,16 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void TheStarsAppearWithTheirBalanceWhenSnacksAreUnlocked()
+    {
+        Assert.False(game.IsShown("Hud/Stars"));
+        PlayerModel.SetCafeCash(FoodModel.costToUnlockFood);
+        game.Cafe.Game.PurchaseUnlockFood();
+        game.Wait(0.1);
+        Assert.Equal("20", game.TextOf("Hud/Stars"));
+    }
+
+    [Fact]
     public void TheCameraFollowsADragOnTheCafeOnlyAndStopsAtTheStripsEnd()
     {
         game.Drag(game.Find("MainScreen/Settings").ScreenBounds.Center, new Vector2(200, 900));

@@ -25,7 +25,7 @@ public sealed partial class GameController
         LoadFromSaveData(saveData);
         LoadAllPlacementsIntoCafe();
         UpdateFoodCabinet();
-        UpdateMagicDen();
+        magicDenController.UpdateMagicDen();
         hasCompletedInitialLoad = true;
         Log.Debug("Successfully loaded JSON from server");
     }

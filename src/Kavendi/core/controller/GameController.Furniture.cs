@@ -111,29 +111,24 @@ public sealed partial class GameController
         {
             var count = DecorationModel.GetAllOwnedRequiredDecorationsCount();
             Log.Debug($"OWNED REQUIRED DECOR: {count}");
-            Report("bought_requireddecor_", "BoughtRequiredDecor", "DecorItem", count);
+            Report.Event($"bought_requireddecor_{count}", "BoughtRequiredDecor", ("DecorItem", count));
         }
         else
         {
             var count = DecorationModel.GetAllOwnedOptionalDecorationsCount();
             Log.Debug($"OWNED DECOR: {count}");
-            Report("bought_optionaldecor_", "BoughOptionalDecor", "DecorItem", count);
+            Report.Event($"bought_optionaldecor_{count}", "BoughOptionalDecor", ("DecorItem", count));
         }
 
+        var placement = place.decorItemPlacement.ToString();
         if (wasEmpty)
         {
-            Report("bought_first_", "FirstTimePurchaseDecorPlacement", "Placement", place.decorItemPlacement.ToString());
+            Report.Event($"bought_first_{placement}", "FirstTimePurchaseDecorPlacement", ("Placement", placement));
         }
 
         if (place.isInMagicDen)
         {
-            Report("bought_magicden_", "MagicDenDecorPlacementPurchased", "Placement", place.decorItemPlacement.ToString());
-        }
-
-        static void Report(string firebasePrefix, string amplitudeEvent, string parameter, object value)
-        {
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent(firebasePrefix + value);
-            AnalyticsProvider.AmplitudeAnalyticsService.LogEvent(amplitudeEvent, new() { [parameter] = value });
+            Report.Event($"bought_magicden_{placement}", "MagicDenDecorPlacementPurchased", ("Placement", placement));
         }
     }
 

@@ -11,6 +11,4 @@ public sealed partial class GameController
         unavailable: gardenInCafeController.SpeedUpBeehiveCancelled);
 
     public void SpeedUpBeehiveAdFinished() => gardenInCafeController.SpeedUpBeehiveFromAd();
-
-    private void ActivateBeehives() => gardenInCafeController.ActivateBeehivesOnGameStart();
 }

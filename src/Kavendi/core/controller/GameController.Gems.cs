@@ -10,6 +10,4 @@ public sealed partial class GameController
     public void OpenInAppPurchasePanel() => inAppPurchasePanel.Show();
 
     public void CloseInAppPurchasePanel() => inAppPurchasePanel.Hide();
-
-    private void OfferGemsGift() => gemsGiftPopup.DetermineGemsGiftAndGrant().Forget();
 }

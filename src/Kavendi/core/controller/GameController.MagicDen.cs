@@ -24,6 +24,4 @@ public sealed partial class GameController
         unavailable: magicDenController.ExperimentAdClosed);
 
     public void ExperimentHintAdFinished() => magicDenController.ShowExperimentHintFromAd();
-
-    private void UpdateMagicDen() => magicDenController.UpdateMagicDen();
 }

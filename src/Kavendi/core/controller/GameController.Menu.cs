@@ -47,8 +47,7 @@ public sealed partial class GameController
         cafeMenuController.RefreshCafeMenuButtons();
 
         var owned = DrinkModel.GetAllOwnedDrinkSlots().Count;
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"bought_drinkslot_{owned}");
-        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("BoughtDrinkSlot", new() { ["SlotPosition"] = slot.slotNumber, ["TotalDrinkSlotsOwned"] = owned });
+        Report.Event($"bought_drinkslot_{owned}", "BoughtDrinkSlot", ("SlotPosition", slot.slotNumber), ("TotalDrinkSlotsOwned", owned));
     }
 
     private void OpenFirstDrinkStation()

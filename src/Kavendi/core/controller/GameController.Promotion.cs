@@ -55,8 +55,7 @@ public sealed partial class GameController
         promoX15Panel.Show();
         Show15xOffer(isFree: isTaught || !hasUserTried15xPromo);
         tutorialManager.CompleteStep("ActionClick15x", "tutorial_open_15x_promo_panel", "Open15xPromoPanel");
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("opened_15x_promo_panel");
-        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("Opened15xPromoPanel");
+        Report.Event("opened_15x_promo_panel", "Opened15xPromoPanel");
     }
 
     public void Close15xPromoPanel() => promoX15Panel.Hide();
@@ -81,8 +80,7 @@ public sealed partial class GameController
         Sounds.Play(Sounds.Reward);
         StartRoutine(StartPromotion15xRoutine());
         tutorialManager.CompleteStep("ActionClickWatch15x", "tutorial_15x_promo_routine_started", "Promo15xRoutineStarted");
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("activated_15x_promo");
-        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("Activated15xPromo");
+        Report.Event("activated_15x_promo", "Activated15xPromo");
     }
 
     public IEnumerator<Wait> StartPromotion15xRoutine()

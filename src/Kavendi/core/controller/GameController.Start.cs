@@ -24,7 +24,7 @@ public sealed partial class GameController : Component
     {
         LoadAllPlacementsIntoCafe();
         hasCompletedInitialLoad = true;
-        ActivateTutorial();
+        tutorialManager.ActivateTutorial();
         if (DrinkModel.cafeDrinkMap[0].isSet)
         {
             WelcomeBack();
@@ -37,9 +37,9 @@ public sealed partial class GameController : Component
         BindEmployees();
         StartSpawningCustomers();
         UpdateFoodCabinet();
-        UpdateMagicDen();
-        ActivateBeehives();
-        OfferGemsGift();
+        magicDenController.UpdateMagicDen();
+        gardenInCafeController.ActivateBeehivesOnGameStart();
+        gemsGiftPopup.DetermineGemsGiftAndGrant().Forget();
     }
 
     protected override void Awake()

@@ -28,11 +28,8 @@ public sealed partial class GameController
         }
 
         eventsPanel.Show();
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("events_panel_opened");
-        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("EventsPanelOpened");
+        Report.Event("events_panel_opened", "EventsPanelOpened");
     }
 
     public void CloseEventsPanel() => eventsPanel.Hide();
-
-    private void ActivateTutorial() => tutorialManager.ActivateTutorial();
 }

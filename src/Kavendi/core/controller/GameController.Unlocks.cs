@@ -14,7 +14,7 @@ public sealed partial class GameController
     {
         if (PlayerModel.totalCafeCash < FoodModel.costToUnlockFood)
         {
-            ReportUnlock("attempted_unlock_food_not_enough_cash", "AttemptedToUnlockFoodNotEnoughCurrency");
+            Report.Event("attempted_unlock_food_not_enough_cash", "AttemptedToUnlockFoodNotEnoughCurrency");
         }
         else if (!PlayerModel.hasUnlockedFood)
         {
@@ -23,7 +23,7 @@ public sealed partial class GameController
             SaveAndTakeDown(unlockFoodUI);
             DropWelcomeStars();
             UpdateFoodCabinet();
-            ReportUnlock("unlocked_food");
+            Report.Event("unlocked_food", "unlocked_food");
         }
     }
 
@@ -31,7 +31,7 @@ public sealed partial class GameController
     {
         if (PlayerModel.totalCafeCash < ExperimentModel.costToUnlockMagicDen)
         {
-            ReportUnlock("attempted_unlock_magicden_not_enough_cash", "AttemptedToUnlockMagicDenNotEnoughCurrency");
+            Report.Event("attempted_unlock_magicden_not_enough_cash", "AttemptedToUnlockMagicDenNotEnoughCurrency");
         }
         else if (!PlayerModel.hasUnlockedMagicDen)
         {
@@ -39,7 +39,7 @@ public sealed partial class GameController
             PlayerModel.hasUnlockedMagicDen = true;
             SaveAndTakeDown(unlockMagicDenUI);
             magicDenController.UnlockMagicDen();
-            ReportUnlock("unlocked_magicden");
+            Report.Event("unlocked_magicden", "unlocked_magicden");
         }
     }
 
@@ -54,13 +54,7 @@ public sealed partial class GameController
         PlayerModel.hasUnlockedGarden = true;
         SaveAndTakeDown(unlockGardenUI);
         gardenInCafeController.UnlockGarden();
-        ReportUnlock("unlocked_garden");
-    }
-
-    private static void ReportUnlock(string firebaseEvent, string? amplitudeEvent = null)
-    {
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent(firebaseEvent);
-        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent(amplitudeEvent ?? firebaseEvent);
+        Report.Event("unlocked_garden", "unlocked_garden");
     }
 
     private void SaveAndTakeDown(Node sign)

@@ -25,19 +25,19 @@ public sealed class CurrencyCounter(Label text, CurrencyUIAnimation animation) :
     public void Add(int newValue, int icons, Vector2 from)
     {
         balance = newValue;
-        animation.AnimateCurrencyInCanvas(icons, from, CountToBalance);
+        animation.AnimateCurrencyInCanvas(icons, from, UpdateText);
     }
 
     public void Spend(int newValue)
     {
         balance = newValue;
-        CountToBalance();
+        UpdateText();
     }
 
     // Hiding the HUD ends a count half way.
     protected override void OnDisable() => Set(balance);
 
-    private void CountToBalance()
+    private void UpdateText()
     {
         if (!text.Node.IsShown)
         {
