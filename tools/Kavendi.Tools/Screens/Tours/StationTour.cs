@@ -59,14 +59,13 @@ internal sealed class StationTour : ITour
 
     private static void OrderDrink()
     {
-        using var game = GameDriver.Start(Saves.Middle());
-        var station = game.Station;
-        station.BeginDrinkCraftingForToGoOrder(new CafeDrink(0, 0, true, -1), ToGoOrderModel.GenerateToGoOrder(ToGoOrderType.Lid, "dome_lid"));
-        station.Enter(station.craftToGoOrderScreenUI);
+        using var game = GameDriver.Start(Saves.Late());
+        game.OpenToGoOrders();
+        game.Tap("ToGoPanel/Go");
         game.Tap("OrderCraftScreen/Requirement", 0.6f);
         game.Shot("station-order-needs");
         game.Tap("OrderCraftScreen/Requirement");
-        game.Compose(new Recipe("taro_tea", AddIn: "pudding_addin", Lid: "dome_lid"));
+        game.Compose(new Recipe("taro_tea", AddIn: "pudding_addin").With(game.Station.toGoOrder!.requestedItemKey));
         game.Wait(0.5);
         game.Shot("station-order-has");
     }
