@@ -117,17 +117,13 @@ public class StationTests
     public void AChoiceInThePhotoViewSurvivesClosingTheStation()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
-        game.Station.decorateDrinkUIController = new ForgetfulView("frog_wallpaper");
-        game.OpenSlot(0);
-        game.Tap("Steps/Lid");
-        game.Tap("CraftScreen/Finish", 0.4f);
-        game.Tap("DoneStep/Decorate & Share", 1);
-        game.Station.DecorationDone();
-        game.Wait(1);
-        Assert.Equal(Art.Get("drink_decor/frog_wallpaper"), game.Station.uiDrinkToCraft.wallpaperImage.Sprite);
+        game.OpenPhotoView(0);
+        game.ChooseDecoration("Wallpaper", "sage_green_wallpaper");
+        game.LeavePhotoView();
+        Assert.Equal(Art.Get("drink_decor/sage_green_wallpaper"), game.Station.uiDrinkToCraft.wallpaperImage.Sprite);
 
         game.Tap("DoneStep/Add to Menu");
-        Assert.Equal("frog_wallpaper", game.Saved.drinkMenuSlotDataList[0].wallpaperKey);
+        Assert.Equal("sage_green_wallpaper", game.Saved.drinkMenuSlotDataList[0].wallpaperKey);
     }
 
     [Fact]
@@ -252,22 +248,5 @@ public class StationTests
         CustomerAI? Ordering() => game.Cafe.Game.customers.Find(customer => customer.currentState == CustomerState.ordering);
 
         CoinDropSpotController? Coins() => game.Shown<CoinDropSpotController>().Find(spot => spot.totalCurrencyValue > 0);
-    }
-
-    /// <summary>A photo view in which the player picks one wallpaper, and which forgets its choice once it has written it.</summary>
-    private sealed class ForgetfulView(string pick) : IDecorateDrinkView
-    {
-        private CafeDrink drink = null!;
-        private string choice = "";
-
-        public event Action? OnDoneDecorating { add { } remove { } }
-
-        public void UseDecorateViewInCraftingStep(CafeDrink cafeDrink) => (drink, choice) = (cafeDrink, cafeDrink.wallpaperKey);
-
-        public void OpenDecorateView(CafeDrink cafeDrink) => (drink, choice) = (cafeDrink, pick);
-
-        public void SetDrinkDecorations() => (drink.wallpaperKey, choice) = (choice, "");
-
-        public void CloseDecorateView() => SetDrinkDecorations();
     }
 }

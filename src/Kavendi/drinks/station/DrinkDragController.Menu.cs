@@ -16,9 +16,7 @@ public sealed partial class DrinkDragController
     public Label decorateDrinkValueText = null!;
     public DrinkPicture uiDrinkToCraft = null!;
     public SlidingCurtain uiTransitionPanel = null!;
-
-    /// <summary>Set by the layout of that view. The photo button is offered only with one.</summary>
-    public IDecorateDrinkView? decorateDrinkUIController;
+    public DecorateDrinkUIController decorateDrinkUIController = null!;
 
     private bool _inDecorationMode;
 
@@ -78,7 +76,7 @@ public sealed partial class DrinkDragController
         slot.drinkName = string.IsNullOrWhiteSpace(drinkNameInputField.Text) ? slot.DefaultName : drinkNameInputField.Text;
         if (_inDecorationMode)
         {
-            decorateDrinkUIController?.SetDrinkDecorations();
+            decorateDrinkUIController.SetDrinkDecorations();
         }
 
         DrinkModel.SetCafeDrink(slot, slot.slotNumber);
@@ -88,11 +86,10 @@ public sealed partial class DrinkDragController
 
     public void StartDecorateView()
     {
-        var view = decorateDrinkUIController!;
         uiTransitionPanel.Pass(() =>
         {
-            view.OnDoneDecorating += DecorationDone;
-            view.OpenDecorateView(drinkToBuild!);
+            decorateDrinkUIController.OnDoneDecorating += DecorationDone;
+            decorateDrinkUIController.OpenDecorateView(drinkToBuild!);
         });
         AnalyticsProvider.FirebaseAnalyticsService.LogEvent("export_drink_view_entered");
         AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("StartPhotoshootMode", new() { ["SlotNum"] = drinkToBuild!.slotNumber });
@@ -100,11 +97,10 @@ public sealed partial class DrinkDragController
 
     public void DecorationDone()
     {
-        var view = decorateDrinkUIController!;
-        view.OnDoneDecorating -= DecorationDone;
+        decorateDrinkUIController.OnDoneDecorating -= DecorationDone;
         uiTransitionPanel.Pass(() =>
         {
-            view.CloseDecorateView();
+            decorateDrinkUIController.CloseDecorateView();
 
             // Closing makes the view forget its choices, and it is asked for them again when the drink is stored.
             BindPicture();
@@ -147,13 +143,13 @@ public sealed partial class DrinkDragController
             uiDrinkToCraft.SetDecoration(DrinkUIObject.GetStrawDecorItem(DrinkDecorationModel.defaultStrawKey));
         }
 
-        decorateDrinkUIController?.UseDecorateViewInCraftingStep(slot);
+        decorateDrinkUIController.UseDecorateViewInCraftingStep(slot);
     }
 
     private void ShowDecorationElements(bool shown)
     {
         cancelButton.SetActive(shown);
         drinkNameContainer.SetActive(shown);
-        photoshootButton.SetActive(shown && decorateDrinkUIController != null);
+        photoshootButton.SetActive(shown);
     }
 }

@@ -1,7 +1,7 @@
 namespace Kavendi;
 
 /// <summary>The screen on which a menu drink's picture is decorated and shared. This file holds the choices and their purchase.</summary>
-public sealed partial class DecorateDrinkUIController : Component, IDecorateDrinkView
+public sealed partial class DecorateDrinkUIController : Component
 {
     public ExportDecorMenuControl exportDecorMenuControl = null!;
     public Node decorationPurchasePopupPanel = null!;

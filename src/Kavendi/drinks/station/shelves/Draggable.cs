@@ -57,7 +57,7 @@ public sealed class Draggable : Component
     /// <summary>Moves the copy to a world position; it leans back from where it is going.</summary>
     public void Follow(Vector2 world)
     {
-        var lean = Math.Clamp((draggableIngredient.Position.X - world.X) / Time.Delta * Lean, -25, 25);
+        var lean = Math.Clamp((draggableIngredient.Position.X - world.X) / Math.Max(Time.Delta, 0.001f) * Lean, -25, 25);
         draggableIngredient.Rotation = float.Lerp(draggableIngredient.Rotation, lean, Math.Min(1, 12 * Time.Delta));
         draggableIngredient.Position = world;
         Sensor.Feel();
