@@ -25,7 +25,7 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         station.stepControls = [.. station.stepControls, AddMarks(), AddArrows()];
 
         var teas = station.drinkBaseShelf.page.slots;
-        var newTea = DrinkModel.GetAllTeas().IndexOf(DrinkModel.GetFirstUnownedIngredientToAdd());
+        var newTea = Math.Max(0, DrinkModel.GetAllTeas().FindIndex(tea => tea.ingredientKey == DrinkModel.FirstNewIngredientKey));
         (station.dragInstruction.secondDrinkStartTarget, station.dragInstruction.secondDrink2ndTarget) = (teas[newTea].Node, teas[0].Node);
     }
 
