@@ -24,8 +24,8 @@ public sealed partial class GameController
 
         LoadFromSaveData(saveData);
         LoadAllPlacementsIntoCafe();
-        UpdateFoodCabinet();
-        magicDenController.UpdateMagicDen();
+        StartEmployees();
+        ShowCabinetDenAndGarden();
         hasCompletedInitialLoad = true;
         Log.Debug("Successfully loaded JSON from server");
     }

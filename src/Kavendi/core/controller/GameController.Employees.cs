@@ -102,18 +102,23 @@ public sealed partial class GameController
     private void BindEmployees()
     {
         promotionEmployeeGO.OnPromoterInvitesNewCustomer += PromoterInvitesNewCustomer;
-        promotionEmployeeGO.SetEmployee(CharacterModel.promotionEmployee);
 
         drinkBoostEmployeeGO.OnBeginDrinkBoostTime += StartDrinkBoost;
         drinkBoostEmployeeGO.OnEndDrinkBoostTime += EndDrinkBoost;
-        drinkBoostEmployeeGO.SetEmployee(CharacterModel.drinkBoostEmployee);
 
         cashierEmployeeGO.OnBeginTakingOrderTime += StartTakingOrderBoost;
         cashierEmployeeGO.OnEndTakingOrderTime += EndTakingOrderBoost;
-        cashierEmployeeGO.SetEmployee(CharacterModel.cashierEmployee);
 
         foodEmployeeGO.OnBeginTakingFoodOrderTime += StartTakingFoodOrderBoost;
         foodEmployeeGO.OnEndTakingFoodOrderTime += EndTakingFoodOrderBoost;
+        StartEmployees();
+    }
+
+    private void StartEmployees()
+    {
+        promotionEmployeeGO.SetEmployee(CharacterModel.promotionEmployee);
+        drinkBoostEmployeeGO.SetEmployee(CharacterModel.drinkBoostEmployee);
+        cashierEmployeeGO.SetEmployee(CharacterModel.cashierEmployee);
         foodEmployeeGO.SetEmployee(CharacterModel.foodEmployee);
     }
 

@@ -22,11 +22,7 @@ public sealed partial class GameController
             LoadPlacement(place);
         }
 
-        if (PlayerModel.hasUnlockedFood)
-        {
-            RestoreLyingStars();
-        }
-
+        RestoreLyingStars();
         ShowUnlockSigns();
     }
 

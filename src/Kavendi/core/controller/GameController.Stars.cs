@@ -37,7 +37,7 @@ public sealed partial class GameController
     {
         // A cloud load comes here too, and replaces what lies in the cafe.
         foodDropSpots.ForEach(static spot => spot.Clear());
-        var value = FoodModel.starsInCafe;
+        var value = PlayerModel.hasUnlockedFood ? FoodModel.starsInCafe : 0;
         if (value <= MostStarsInOneHeap)
         {
             LayStars(foodDropSpots[0], 2, value);

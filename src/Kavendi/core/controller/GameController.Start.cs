@@ -36,9 +36,7 @@ public sealed partial class GameController : Component
 
         BindEmployees();
         StartSpawningCustomers();
-        UpdateFoodCabinet();
-        magicDenController.UpdateMagicDen();
-        gardenInCafeController.ActivateBeehivesOnGameStart();
+        ShowCabinetDenAndGarden();
         gemsGiftPopup.DetermineGemsGiftAndGrant().Forget();
     }
 
@@ -62,6 +60,13 @@ public sealed partial class GameController : Component
     {
         isCameraOnMainCafe = true;
         LoadJsonData(this);
+    }
+
+    private void ShowCabinetDenAndGarden()
+    {
+        UpdateFoodCabinet();
+        magicDenController.UpdateMagicDen();
+        gardenInCafeController.ActivateBeehivesOnGameStart();
     }
 
     private void WelcomeBack()

@@ -85,6 +85,21 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void ACloudCopyBringsItsStaffAndGardenAndLeavesNoStarsOfTheGameBefore()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        var later = Saves.Middle();
+        later.starsInCafeOwnership = 23;
+        game.Cafe.Game.LoadJsonDataFromServerFile(later);
+        game.Step();
+        Assert.True(game.Cafe.Game.cashierEmployeeGO.employeeGFX.IsShown);
+        Assert.True(game.IsShown("Garden/MerchantCart"));
+
+        game.Cafe.Game.LoadJsonDataFromServerFile(Saves.PastTutorial());
+        Assert.All(game.Cafe.Game.foodDropSpots, spot => Assert.Equal(0, spot.totalCurrencyValue));
+    }
+
+    [Fact]
     public void QuittingSavesNothing()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
