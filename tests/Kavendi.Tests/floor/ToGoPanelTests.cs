@@ -36,6 +36,10 @@ public class ToGoPanelTests
 
         game.Restart();
         Assert.Equal((cash + order.rewardAmount, 4), (PlayerModel.totalCafeCash, Orders.Count));
+        Assert.All(
+            ["togo_orders_clicked_go", "ToGoOrdersStartedMakingDrink", "togo_orders_drink_order_fulfilled", "ToGoOrdersDrinkOrderFulfilled",
+                "togo_orders_reward_collected", "TogoOrdersRewardCollected"],
+            (string reported) => Assert.Contains(reported, game.Analytics));
     }
 
     [Fact]

@@ -36,6 +36,10 @@ public class VipPhoneTests
         Assert.Equal(("Vodazor loves a drink you made!", "Collect | 2"), Result(game));
         game.Tap("TastingResult/Collect");
         Assert.Equal("Success!", game.TextOf("VipPage/Invite"));
+        Assert.All(
+            ["VIPCustomerOpensDetailedView", "VIPCustomerOpenTastingPanel", "VIPCustomerCreateDrinkStarted", "vip_drink_delivered_to_taste",
+                "VIPDrinkServedToCharacter", "\"Character\":\"Wizard\",\"Score\":160,\"DrinkTryNum\":1", "VIPDrinkTastingCollectedPerfectReward"],
+            (string reported) => Assert.Contains(reported, game.Analytics));
 
         game.Restart();
         Assert.False(game.ServeVip());
@@ -68,6 +72,36 @@ public class VipPhoneTests
         Assert.Equal(("Vodazor likes a drink you made", "Collect | 1"), Result(game));
         game.Tap("TastingResult/Collect");
         Assert.Equal(CloudsAtFirst + 1, SavedClouds(game));
+        Assert.Contains("VIPDrinkTastingCollectedGoodReward", game.Analytics);
+    }
+
+    [Fact]
+    public void HeSipsTheDrinkThatWasServed()
+    {
+        using var game = Invite();
+        game.HandOverTry(Perfect);
+        game.Tap("Tasting/Serve");
+        game.WaitUntil(() => game.IsShown("Tasting/DrinkInHands"), 5);
+        Assert.Equal(DrinkModel.GetSpriteFromIngredientKey("green_tea"), Assert.Single(game.Find("Tasting").All<DrinkUIObject>(), cup => cup.Node.IsShown).Layers.mainTea.Sprite);
+
+        game.WaitUntil(() => game.IsShown("Tasting/Show Result"), 15);
+        Assert.Equal((false, true), (game.IsShown("Tasting/DrinkInHands"), game.IsShown("Judging/Drink")));
+    }
+
+    [Fact]
+    public void ARewardWonWithTheLastTryWaitsWhenTheGameIsClosed()
+    {
+        var save = Saves.Late().WithPuddingLovingVip();
+        save.drinkTastePreferenceOwnership.numDrinkTriesAvailable = 1;
+        using var game = Invite(save);
+        game.HandOverTry(Good);
+
+        game.Restart();
+        game.OpenVipPage();
+        game.Clock.Advance(TimeSpan.FromHours(5));
+        game.Step();
+        game.Tap("TastingResult/Collect");
+        Assert.Equal((CloudsAtFirst + 1, "Invite (3/3)"), (SavedClouds(game), game.TextOf("VipPage/Invite")));
     }
 
     [Fact]
@@ -87,6 +121,7 @@ public class VipPhoneTests
         Assert.Equal(("Vodazor hasn't liked any drink", "Exit"), Result(game));
         Assert.Equal("Liked: no ingredients liked yet", game.TextOf("TastingResult/Liked"));
         Assert.True(game.IsShown("NoTriesLeft"));
+        Assert.All(["VIPDrinkBuildingCancelled", "VIPDrinkTastingTryAgain"], (string reported) => Assert.Contains(reported, game.Analytics));
 
         game.Tap("TastingResult/Exit");
         game.Tap("VipPage/Invite");
@@ -121,9 +156,9 @@ public class VipPhoneTests
         Assert.StartsWith("Next Invites: 23h 59m ", game.TextOf("VipPage/Countdown"));
     }
 
-    private static GameDriver Invite()
+    private static GameDriver Invite(SaveData? save = null)
     {
-        var game = GameDriver.Start(Saves.Late().WithPuddingLovingVip());
+        var game = GameDriver.Start(save ?? Saves.Late().WithPuddingLovingVip());
         game.OpenVipPage();
         game.Tap("VipPage/Invite");
         return game;

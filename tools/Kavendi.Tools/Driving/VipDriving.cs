@@ -40,11 +40,17 @@ public static class VipDriving
     /// <summary>From the start of the tasting scene to the result pop-up.</summary>
     public static void ServeTry(this GameDriver game, Recipe recipe)
     {
+        game.HandOverTry(recipe);
+        game.Tap("Tasting/Serve");
+        game.TapWhenShown("Tasting/Show Result");
+    }
+
+    /// <summary>From the start of the tasting scene until the drink stands on the table, untasted.</summary>
+    public static void HandOverTry(this GameDriver game, Recipe recipe)
+    {
         game.TapWhenShown("Tasting/Make Drink");
         game.Compose(recipe);
         game.Tap("OrderCraftScreen/Serve");
-        game.Tap("Tasting/Serve");
-        game.TapWhenShown("Tasting/Show Result");
     }
 
     public static void TapWhenShown(this GameDriver game, string path)

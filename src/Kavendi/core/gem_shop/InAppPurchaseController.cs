@@ -38,8 +38,7 @@ public sealed class InAppPurchaseController : Component, IUpdatable
         {
             var kind = purchasableTrinket.trinketType;
             purchasableTrinket.purchased = true;
-            ExperimentModel.AddTrinketToStorageDirectly(
-                new Trinket { trinketType = kind, amount = purchasableTrinket.trinketAmount, symbol = ExperimentModel.trinketTypeToSprite[kind] });
+            ExperimentModel.GrantTrinkets(kind, purchasableTrinket.trinketAmount);
             AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"trinket_purchased_{kind}");
         }
 

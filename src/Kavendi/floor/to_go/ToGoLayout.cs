@@ -48,7 +48,8 @@ internal static class ToGoLayout
         empty.Name = "NoOrders";
         empty.Picture("orders/all_delivered");
         empty.Text("All orders delivered!", Popup.BodyWidth, size: Kit.TitleSize);
-        empty.Text("More thirsty friends are just a call away.", Popup.BodyWidth, 76);
+        empty.Text("More thirsty friends are just a call away.", Popup.BodyWidth);
+        empty.Child("RoomForTickets", Popup.BodyWidth, 8);
         var more = panel.generateMoreOrdersButton = empty.Button("MoreOrders", panel.WatchAdToGenerateToGoOrders, ButtonStyle.Sky, 820, "icons/video");
         more.Label.FontSize = Kit.BodySize;
         panel.ticketsDisplay = SkipAdNumTicketsDisplay.Add(more.Node).Place(750, 4);

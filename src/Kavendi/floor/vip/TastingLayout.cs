@@ -15,6 +15,8 @@ internal static class TastingLayout
         scene.Hittable = true;
         phone.characterReaction = scene.PictureBox("Vip", 780, 858).Place(500, 870);
         phone.characterReaction.Node.Bobbing(pixels: 6, seconds: 2.6f);
+        phone.drinkInHands = phone.characterReaction.Node.DrinkUI(220, "DrinkInHands").Place(387, 664).Hidden();
+        phone.drinkInHands.Node.Picture("characters/vip/drinking_hands", 78).Offset(0, 33);
         scene.Picture("orders/tasting_table").Place(540, 1500);
         phone.reactionSparkles = scene.Sparkles().Place(500, 850);
 

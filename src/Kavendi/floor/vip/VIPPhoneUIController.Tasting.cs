@@ -18,6 +18,7 @@ public sealed partial class VIPPhoneUIController
 
     public Node tasteJudgingPanel = null!;
     public DrinkUIObject drinkToTaste = null!;
+    public DrinkUIObject drinkInHands = null!;
     public Node servePanel = null!;
     public Label characterDialogue = null!;
     public Node showResultButton = null!;
@@ -87,6 +88,7 @@ public sealed partial class VIPPhoneUIController
         var tries = Preference.drinkTries;
         currentTastingScore = CharacterModel.ScoreDrinkForTastingPreference(tries[0], Preference);
         drinkToTaste.SetDrink(tries[0]);
+        drinkInHands.SetDrink(tries[0]);
         closePanelButton.Hide();
         servePanel.Show();
         Report.Event("vip_drink_delivered_to_taste", "VIPDrinkServedToCharacter", Character, ("Score", currentTastingScore), ("DrinkTryNum", tries.Count));
@@ -134,8 +136,7 @@ public sealed partial class VIPPhoneUIController
     {
         // Storing the trinkets saves, so the mark is set first.
         Preference.hasCollectedReward = true;
-        var symbol = ExperimentModel.trinketTypeToSprite[TrinketType.Cloud];
-        ExperimentModel.AddTrinketToStorageDirectly(new Trinket { trinketType = TrinketType.Cloud, amount = clouds, symbol = symbol });
+        ExperimentModel.GrantTrinkets(TrinketType.Cloud, clouds);
         CloseTasteResultPopupAndExit();
         rewardBurst.Play();
         Sounds.Play(Sounds.Reward);
@@ -168,21 +169,26 @@ public sealed partial class VIPPhoneUIController
         yield return TypeDialog(characterDialogue, "Done already?");
         yield return Wait.Seconds(tasteSequenceDelay);
 
-        // While he drinks, the cup is in his picture and not on the table.
         characterReaction.Sprite = Vip.drinkingImage;
-        drinkToTaste.Node.Hide();
+        ShowCup(inHands: true);
         Sounds.Play(Sounds.Pour);
         TypeDialog(characterDialogue, "Let's see what ya got...");
         yield return Wait.Seconds(reactionSequenceDelay);
         characterDialogue.Text = "";
         yield return Wait.Seconds(tasteSequenceDelay);
 
-        drinkToTaste.Node.Show();
+        ShowCup(inHands: false);
         React(reaction);
         yield return Wait.Seconds(tasteSequenceDelay);
         yield return TypeDialog(characterDialogue, Vip.reactionToResponseMap[reaction]);
         yield return Wait.Seconds(PauseBeforeButtons);
         showResultButton.Show();
+    }
+
+    private void ShowCup(bool inHands)
+    {
+        drinkInHands.Node.SetActive(inHands);
+        drinkToTaste.Node.SetActive(!inHands);
     }
 
     private void React(DrinkTasteReaction reaction)

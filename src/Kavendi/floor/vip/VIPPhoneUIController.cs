@@ -26,10 +26,16 @@ public sealed partial class VIPPhoneUIController : Component, IUpdatable
 
     private static DrinkTastingPreference Preference => Vip.currentTastingPreference;
 
-    /// <summary>From the invitation until the player leaves the tasting scene, the time at the station included.</summary>
-    private bool IsTasting => tastingPanel.ActiveSelf || !phoneUI.ActiveSelf;
+    /// <summary>From the invitation until the player leaves the result, the time at the station included.</summary>
+    private bool IsTasting => tastingPanel.ActiveSelf || resultPopupPanel.ActiveSelf || !phoneUI.ActiveSelf;
 
     public void Update()
+    {
+        CalculateVIPCustomerRefresh();
+        UpdateInviteButton();
+    }
+
+    public void CalculateVIPCustomerRefresh()
     {
         // A tasting ends with the preference that it began with; the new day waits until the player is back at the phone.
         if (!IsTasting && DailyRefresh.IsDue(Vip.timestampLastRefresh, DailyRefresh.VipHour))
@@ -38,7 +44,6 @@ public sealed partial class VIPPhoneUIController : Component, IUpdatable
         }
 
         countdown.Show(DailyRefresh.TimeUntilNext(DailyRefresh.VipHour));
-        UpdateInviteButton();
     }
 
     public void ShowContactsPanel() => ShowTab(ContactsTab);
@@ -51,6 +56,12 @@ public sealed partial class VIPPhoneUIController : Component, IUpdatable
         vipCustomerPhonePanel.Hide();
         UpdateInviteButton();
         ReportToAmplitude("VIPCustomerOpensDetailedView");
+
+        // The game was closed between the winning drink and its reward.
+        if (VIPTasteResultPopupUIController.IsRewardWaiting(Vip))
+        {
+            ShowTasteResultPopup();
+        }
     }
 
     public void GoBackToVIPCustomerPhoneMain() => ShowContactsPanel();

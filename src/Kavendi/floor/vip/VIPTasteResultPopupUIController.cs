@@ -21,13 +21,16 @@ public sealed class VIPTasteResultPopupUIController : Component
     public string loveTitle = "loves a drink you made!";
     public VIPCustomer customer = null!;
 
+    public static bool IsRewardWaiting(VIPCustomer customer) =>
+        customer.currentTastingPreference is { hasCollectedReward: false } today && Pays(BestReaction(customer), today);
+
     public void SetResult(VIPCustomer tastingCustomer)
     {
         customer = tastingCustomer;
         var preference = customer.currentTastingPreference;
         tries.Show(preference);
 
-        var best = preference.drinkTries.Select(ReactionTo).DefaultIfEmpty().Max();
+        var best = BestReaction(customer);
         bestReactionImage.Sprite = customer.reactionToImageMap[best];
         resultTitle.Text = customer.name + " " + best switch
         {
@@ -35,23 +38,25 @@ public sealed class VIPTasteResultPopupUIController : Component
             DrinkTasteReaction.GOOD => likeTitle,
             _ => dislikeTitle,
         };
-        OfferChoices(best, hasTriesLeft: preference.numDrinkTriesAvailable > 0);
+        OfferChoices(best, preference);
     }
 
-    private DrinkTasteReaction ReactionTo(CustomerDrinkOrder drink) =>
-        CharacterModel.GetReactionForScore(customer, CharacterModel.ScoreDrinkForTastingPreference(drink, customer.currentTastingPreference));
+    private static DrinkTasteReaction BestReaction(VIPCustomer customer) => customer.currentTastingPreference.drinkTries
+        .Select(drink => CharacterModel.GetReactionForScore(customer, CharacterModel.ScoreDrinkForTastingPreference(drink, customer.currentTastingPreference)))
+        .DefaultIfEmpty().Max();
 
-    private void OfferChoices(DrinkTasteReaction best, bool hasTriesLeft)
+    /// <summary>A good drink pays only once no try is left that could be perfect.</summary>
+    private static bool Pays(DrinkTasteReaction best, DrinkTastingPreference today) =>
+        best == DrinkTasteReaction.PERFECT || (best == DrinkTasteReaction.GOOD && today.numDrinkTriesAvailable <= 0);
+
+    private void OfferChoices(DrinkTasteReaction best, DrinkTastingPreference today)
     {
-        // A good drink pays only once no try is left that could be perfect.
-        var paysPerfect = best == DrinkTasteReaction.PERFECT;
-        var paysGood = best == DrinkTasteReaction.GOOD && !hasTriesLeft;
-        var paysNothing = !paysPerfect && !paysGood;
+        var (pays, hasTriesLeft) = (Pays(best, today), today.numDrinkTriesAvailable > 0);
         (perfectRewardAmountLabel.Text, goodRewardAmountLabel.Text) = ($"{PerfectClouds}", $"{GoodClouds}");
-        collectPerfectButton.Node.SetActive(paysPerfect);
-        collectGoodButton.Node.SetActive(paysGood);
-        exitButton.Node.SetActive(paysNothing);
-        tryAgainButton.Node.SetActive(paysNothing && hasTriesLeft);
-        noTriesLeftSubtitle.Node.SetActive(paysNothing && !hasTriesLeft);
+        collectPerfectButton.Node.SetActive(pays && best == DrinkTasteReaction.PERFECT);
+        collectGoodButton.Node.SetActive(pays && best == DrinkTasteReaction.GOOD);
+        exitButton.Node.SetActive(!pays);
+        tryAgainButton.Node.SetActive(!pays && hasTriesLeft);
+        noTriesLeftSubtitle.Node.SetActive(!pays && !hasTriesLeft);
     }
 }

@@ -43,6 +43,10 @@ public sealed partial class ExperimentModel : Component, ISaveable
         SaveMagicDenState();
     }
 
+    /// <summary>Stores trinkets that were bought or won, and saves.</summary>
+    public static void GrantTrinkets(TrinketType kind, int amount) =>
+        AddTrinketToStorageDirectly(new Trinket { trinketType = kind, amount = amount, symbol = trinketTypeToSprite[kind] });
+
     public static void AddTrinketToStorageFromWorld(Trinket trinket)
     {
         trinketStorage.AddTrinket(trinket);

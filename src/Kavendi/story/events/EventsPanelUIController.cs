@@ -14,8 +14,7 @@ public sealed class EventsPanelUIController : Component
     {
         // Set first, so that the storage's save holds it too.
         PlayerModel.hasCollectedNationalZeluDayAward = true;
-        ExperimentModel.AddTrinketToStorageDirectly(
-            new Trinket { trinketType = GiftType, amount = GiftAmount, symbol = ExperimentModel.trinketTypeToSprite[GiftType] });
+        ExperimentModel.GrantTrinkets(GiftType, GiftAmount);
         sparkles.Play();
         Sounds.Play(Sounds.Reward);
         ShowButtonOrLabel();

@@ -62,9 +62,7 @@ internal sealed class OrdersTour : ITour
         game.TapWhenShown("Tasting/Previous Tries");
         game.Shot("vip-previous-tries");
         game.Tap("PreviousTries/Close");
-        game.Tap("Tasting/Make Drink");
-        game.Compose(new Recipe("green_tea", AddIn: "pudding_addin", Topping: "cherry_topping", Lid: "bear_lid"));
-        game.Tap("OrderCraftScreen/Serve");
+        game.HandOverTry(new Recipe("green_tea", AddIn: "pudding_addin", Topping: "cherry_topping", Lid: "bear_lid"));
         game.Tap("Tasting/Serve", 2);
         game.Shot("vip-tasting-2-drinking");
         game.WaitUntil(() => game.IsShown("Tasting/Show Result"));
