@@ -5,13 +5,12 @@ namespace Kavendi;
 /// <summary>Where customers come in, queue, wait, browse and pay.</summary>
 internal sealed class FloorLayout(CafeScene cafe)
 {
-    // The line is loose as far as it usually reaches, and packed beyond that so that 75 fit into the lounge.
-    private const int LoosePlaces = 14;
-    private const float LooseGap = 104;
-    private const float PackedGap = 51;
+    // As many as fit into the aisles side by side. Any more would hide the furniture, so they wait outside the door.
+    private const int PlacesInside = 26;
+    private const float Gap = 120;
 
     /// <summary>In the lounge's pixels. The head stands just over the seam, on the work floor.</summary>
-    private static readonly Vector2[] DrinkLine = [new(-55, 1150), new(60, 1215), new(1345, 1215), new(1345, 1600), new(60, 1600), new(60, 1300), new(1300, 1300)];
+    private static readonly Vector2[] DrinkLine = [new(-25, 1290), new(65, 1200), new(1355, 1200), new(1355, 1595), new(60, 1595)];
 
     private readonly FloorSpots spots = new();
     private readonly Rooms rooms = cafe.Rooms;
@@ -51,42 +50,50 @@ internal sealed class FloorLayout(CafeScene cafe)
     {
         var door = rooms.Lounge.Child("Doorway").Place(170, 515).Add(new CafeDoor { picture = cafe.Game.doorPicture });
         spots.destroyMeNow = door.Node.Add(new DestroyCustomer()).Node;
+        AddWaitingTag(cafe.Game.doorPicture.Node);
         var crowd = cafe.World.Child("Customers");
         cafe.Game.customerTemplate = () => CustomerLayout.Add(crowd, spots, cafe.Walkways.Grid, door);
     }
 
+    private void AddWaitingTag(Node door)
+    {
+        var tag = door.Pill("WaitingOutside", 230, 60).Place(110, -14).Node;
+        door.Add(new LineOutside { line = cafe.Game.customersWaitingInLine, placesInside = PlacesInside, tag = tag, count = tag.Text("", 206, 48, Kit.SmallSize) });
+    }
+
     private void AddDrinkLine()
     {
-        for (var place = 0; place < GameController.maxCustomersInLine; place++)
+        for (var place = 0; place < PlacesInside; place++)
         {
-            var point = Along(DrinkLine, PackedGap * place + (LooseGap - PackedGap) * Math.Min(place, LoosePlaces));
-            var stagger = place % 2 * 12;
-            spots.queueSpots.Add(rooms.Lounge.Child("QueueSpot").Place(point.X + stagger, point.Y + stagger));
+            var point = Along(DrinkLine, Gap * place);
+            spots.queueSpots.Add(rooms.Lounge.Child("QueueSpot").Place(point.X, point.Y + place % 2 * 12));
         }
+
+        // Everybody further back shares the last spot, and nobody is seen in the doorway.
+        spots.queueSpots.Add(spots.destroyMeNow.Child("Outside"));
     }
 
     private void AddWaitingAreas()
     {
-        spots.waitingStartSpot = rooms.WorkFloor.Child("WaitingStart").Place(720, 1120);
+        spots.waitingStartSpot = rooms.WorkFloor.Child("WaitingStart").Place(760, 1340);
         for (var placement = wait1; placement <= wait6; placement++)
         {
             var area = cafe.Game.placementToItemInCafe[placement];
             cafe.Game.waitingAreas.Add(area);
-            AddCoinSpot(area).Offset(88, 12);
-            spots.waitAreaSpots[area.Node.Name] = [.. Points(area.Node, "WaitSpot", (118, 82), (132, 94), (150, 84))];
+            AddCoinSpot(area).Offset(80, -10).LyingOnTheFloor();
+            spots.waitAreaSpots[area.Node.Name] = [.. Points(area.Node, "WaitSpot", (84, 88), (94, 98), (104, 90))];
         }
     }
 
     private void AddSnackLine()
     {
-        spots.foodOrderingWaitSpots.AddRange(Points(rooms.WorkFloor, "SnackWaitSpot", (850, 985), (835, 990)));
-        spots.foodQueueSpots.AddRange(Points(rooms.WorkFloor, "SnackQueueSpot", (965, 965)));
-        spots.foodQueueSpots.AddRange(Points(rooms.Lounge, "SnackQueueSpot", (40, 890), (115, 830), (205, 815), (295, 825), (385, 815)));
+        spots.foodOrderingWaitSpots.AddRange(Points(rooms.WorkFloor, "SnackWaitSpot", (905, 965), (900, 975)));
+        spots.foodQueueSpots.AddRange(Points(rooms.Lounge, "SnackQueueSpot", (30, 950), (95, 815), (215, 800), (335, 812), (455, 800), (575, 812)));
     }
 
     private void AddBrowseSpots()
     {
-        spots.browsingLocations.AddRange(Views(rooms.Lounge, (390, 720), (1230, 740), (260, 1660), (960, 1660)));
+        spots.browsingLocations.AddRange(Views(rooms.Lounge, (390, 720), (1230, 740), (290, 1720), (940, 1720)));
         for (var placement = table1; placement <= largewall3; placement++)
         {
             spots.browsingLocations.Add(InFrontOf(placement));
@@ -99,10 +106,10 @@ internal sealed class FloorLayout(CafeScene cafe)
         spots.gardenBrowsingLocations.AddRange(Views(rooms.Garden, (600, 720), (480, 880), (570, 1040)));
     }
 
-    // The shortest way would otherwise often squeeze between a wall and what stands against it, or cut through the staff.
+    // The shortest way would otherwise often squeeze between a wall and what stands against it, or hide the staff and the cabinet.
     private void KeepClearOfWalls()
     {
-        cafe.Walkways.Block(rooms.WorkFloor.Child("Kitchen").Place(470, 905), 940, 385);
+        cafe.Walkways.Block(rooms.WorkFloor.Child("Kitchen").Place(415, 1050), 830, 530);
         cafe.Walkways.Block(rooms.Lounge.Child("BackWall").Place(860, 610), 1080, 90);
         cafe.Walkways.Block(rooms.MagicDen.Child("BackWall").Place(540, 640), 1080, 120);
     }
@@ -113,7 +120,7 @@ internal sealed class FloorLayout(CafeScene cafe)
         var spot = place.Node.Child("BrowseSpot").Add(new PauseBrowseSpot { furniture = place });
         if (place.Node.Sorting!.Value.Layer == Layers.Wall)
         {
-            AddCoinSpot(place).Offset(0, 140);
+            AddCoinSpot(place).Offset(40, 140);
             return spot.Offset(0, 440);
         }
 
@@ -124,6 +131,6 @@ internal sealed class FloorLayout(CafeScene cafe)
             _ => (45, -10),
         };
         AddCoinSpot(place).Offset(x, y);
-        return spot.Offset(-20, 70);
+        return spot.Offset(-70, 60);
     }
 }

@@ -105,6 +105,11 @@ public sealed partial class GameController : IFixedUpdatable
         }
     }
 
+    /// <summary>Has no effect: customers find their own way to the register.</summary>
+    public void MakeCustomerGoToRegister()
+    {
+    }
+
     public void OnDestroyCustomer(Node toDestroy)
     {
         customers.Remove(toDestroy.Get<CustomerAI>());

@@ -76,7 +76,7 @@ public sealed partial class GameController
         // After a short rest the last shift's scan may not have ended yet.
         if (cashierRoutine?.IsRunning != true)
         {
-            cashierRoutine = StartRoutine(TakeOrders());
+            cashierRoutine = StartRoutine(CashierTakesOrdersRoutine());
         }
     }
 
@@ -167,7 +167,7 @@ public sealed partial class GameController
         customer.OnCustomerFinishedOrdering -= CustomerFinishedOrdering;
     }
 
-    private IEnumerator<Wait> TakeOrders()
+    private IEnumerator<Wait> CashierTakesOrdersRoutine()
     {
         while (isTakingOrdersBoostActive)
         {

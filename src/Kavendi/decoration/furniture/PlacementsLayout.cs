@@ -23,10 +23,10 @@ internal sealed class PlacementsLayout(CafeScene cafe)
         for (var i = 0; i < 6; i++)
         {
             Spot(room, kitchen1 + i, 95 + 162 * i, 638).Name = $"KitchenCounter{i + 1}";
-            Spot(room, wait1 + i, 185 + 315 * (i % 3), 1205 + 260 * (i / 3)).Name = $"WaitingArea{i + 1}";
+            Spot(room, wait1 + i, 180 + 298 * (i % 3), 1215 + 270 * (i / 3)).Name = $"WaitingArea{i + 1}";
         }
 
-        Spot(room, mainCashierCounter, 215, 906);
+        Spot(room, mainCashierCounter, 195, 916);
     }
 
     private void FurnishLounge(Node room)

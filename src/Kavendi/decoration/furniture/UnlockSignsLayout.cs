@@ -7,7 +7,7 @@ internal static class UnlockSignsLayout
     {
         var game = cafe.Game;
         (game.unlockFoodUI, game.unlockFoodCostText) = AddSign(cafe.Rooms.WorkFloor, "UnlockFood", "Snacks", "icons/snack", Currency.Cash, game.PurchaseUnlockFood);
-        cafe.Walkways.Block(game.unlockFoodUI.Place(790, 962), 200, 60);
+        game.unlockFoodUI.Place(750, 962);
 
         (game.unlockMagicDenUI, game.unlockMagicDenText) = AddSign(cafe.Rooms.MagicDen, "UnlockMagicDen", "Magic Den", "characters/zadade#blink+noshadow", Currency.Cash, game.PurchaseUnlockMagicDen);
         RopeOff(game.unlockMagicDenUI);

@@ -5,10 +5,10 @@ public static class CoinSpotLayout
     private const float Side = 112;
     private const float CoinSize = 68;
 
-    /// <summary>An empty heap of cash or stars, over whatever stands on the floor. Place it by its middle.</summary>
+    /// <summary>An empty heap of cash or stars, drawn with the furniture that it lies on. Place it by its middle.</summary>
     public static CoinDropSpotController Add(Node parent, Currency currency, DecorItemPlacement placement = DecorItemPlacement.none)
     {
-        var node = parent.Child(currency == Currency.Cash ? "Coins" : "StarSpot", Side, Side).OnLayer(Layers.Coins);
+        var node = parent.Child(currency == Currency.Cash ? "Coins" : "StarSpot", Side, Side);
         return node.Add(new CoinDropSpotController
         {
             associatedPlacement = placement,
@@ -17,6 +17,10 @@ public static class CoinSpotLayout
             valueLabelTemplate = () => RisingLabel(node),
         });
     }
+
+    /// <summary>Sorts the heap by its own place, so that customers pass in front of it and behind it.</summary>
+    public static CoinDropSpotController LyingOnTheFloor(this CoinDropSpotController heap) =>
+        heap.With(node => node.Sorting = new Sorting(Layers.Standing, Order: CoinSize / 2 / Camera.PixelsPerUnit, ByHeight: true));
 
     private static Node Coin(Node spot, string picture)
     {

@@ -27,7 +27,7 @@ internal static class CounterLayout
             progressBar = bar,
             drinkValueContainer = bar.Node,
             drinkValueText = value.Amount,
-            drinkBoostIndicator = BoostTag(node).Place(42, 108),
+            drinkBoostIndicator = BoostTag(node).Place(38, 116),
             miniGameBubble = MiniGameBubble(node),
             instructionArrowToTap = TapHint(node),
         });
@@ -35,22 +35,22 @@ internal static class CounterLayout
 
     private static Node BoostTag(Node counter)
     {
-        var tag = counter.Pill("Boost", 76, 48, Palette.Honey).Node;
-        tag.Text("x2", 64, 44, Kit.SmallSize);
+        var tag = counter.Pill("Boost", 64, 46, Palette.Honey).Node;
+        tag.Text("x2", 52, 42, Kit.SmallSize);
         return tag;
     }
 
     private static Node MiniGameBubble(Node counter)
     {
-        var bubble = counter.Child("MiniGameBubble", 120, 120).Place(44, 4).OnLayer(Layers.Bubbles);
+        var bubble = counter.Child("MiniGameBubble", 120, 120).Place(40, 40).OnLayer(Layers.Bubbles);
         bubble.Hittable = true;
-        var rays = bubble.Picture("fx/rays", 210).Node;
-        var face = bubble.Pill("Face", 96, 96, Palette.Honey).Node;
-        face.Picture("icons/hand", 66);
+        var rays = bubble.Picture("fx/rays", 170).Node;
+        var face = bubble.Picture("fx/play_bubble").Node;
+        face.Text("Play", 84, 40, Kit.SmallSize).Place(50, 74);
         bubble.Add(new Animator()).State("beckon", 6, t =>
         {
             rays.Rotation = -180 * t;
-            face.Offset(0, -12 * Math.Abs(MathF.Sin(t * 8 * MathF.PI)));
+            face.Offset(0, -8 * Math.Abs(MathF.Sin(t * 8 * MathF.PI)));
         });
         return bubble;
     }
@@ -58,7 +58,7 @@ internal static class CounterLayout
     private static Node TapHint(Node counter)
     {
         var arrow = TutorialArrow.Add(counter);
-        (arrow.pointingTarget, arrow.bounceSize) = (counter.Child("Above").Place(44, -60), 0.2f);
+        (arrow.pointingTarget, arrow.bounceSize) = (counter.Child("Above").Place(40, -24), 0.2f);
         return arrow.Node;
     }
 }

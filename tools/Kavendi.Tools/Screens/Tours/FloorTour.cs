@@ -25,10 +25,11 @@ internal sealed class FloorTour : ITour
 
     private static void BusyCafe()
     {
-        var save = Saves.Late();
-        save.employeeOwnershipList.RemoveAll(employee => employee.employeeType == EmployeeType.cashier);
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.Late());
         var cafe = game.Cafe.Game;
+
+        // Ravu is at the till, but leaves the orders standing for the pictures.
+        game.Stepped += cafe.EndTakingOrderBoost;
         cafe.SpawnMultipleCustomers(40);
         for (var round = 0; round < 3; round++)
         {
@@ -42,10 +43,12 @@ internal sealed class FloorTour : ITour
         game.Shot("floor-six-ordering");
         game.PanTo(game.Find("Lounge/table2"));
         game.Shot("floor-lounge");
+        game.Stepped -= cafe.EndTakingOrderBoost;
         ShowVisitors(game, game.Cafe.Rooms.MagicDen, "floor-den-visitors");
         ShowVisitors(game, game.Cafe.Rooms.Garden, "floor-garden-visitors");
 
-        game.PanTo(game.Find("Lounge/table2"));
+        game.Stepped += cafe.EndTakingOrderBoost;
+        game.PanTo(game.Find("Lounge/chair1"));
         cafe.SpawnMultipleCustomers(70);
         game.Wait(100);
         game.Shot("floor-longest-line");
@@ -57,7 +60,6 @@ internal sealed class FloorTour : ITour
         game.Cafe.Game.SpawnMultipleCustomers(30);
         game.Cafe.Game.StartTakingOrderBoost();
         game.WaitUntil(() => game.Cafe.Game.customers.Count(customer => room.Bounds.Grow(-0.8f).Contains(customer.Node.Position)) >= 2, 600);
-        game.Cafe.Game.EndTakingOrderBoost();
         game.Shot(shot);
     }
 }
