@@ -42,7 +42,8 @@ public sealed class PictureLibrary
     /// <summary>Self-contained SVG text, with the pose taken and other pictures drawn in.</summary>
     public string Svg(string key) => Compose(key).ToString(SaveOptions.DisableFormatting);
 
-    internal Vector2 SizeOf(string key) => SvgEdits.SizeIn(Source(SplitPose(key).Name).Text);
+    /// <summary>A pose has the size of its plain picture, whose file need not be read again.</summary>
+    internal Vector2 SizeOf(string key) => SplitPose(key).Name is var name && name != key ? Get(name).Size : SvgEdits.SizeIn(Source(key).Text);
 
     private Sprite Create(string key) => Has(key) ? new Sprite(key, this) : throw Missing(key);
 

@@ -13,6 +13,9 @@ public sealed class PreferenceFile : IPreferences
     private static readonly JsonWriterOptions Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly Dictionary<string, object> values = [];
+
+    /// <summary>Kept between writes: the file holds a copy of the saved game, and changes with every customer.</summary>
+    private readonly ArrayBufferWriter<byte> buffer = new();
     private readonly IFileStore store;
     private readonly Action<string> tell;
     private bool changed;
@@ -105,7 +108,7 @@ public sealed class PreferenceFile : IPreferences
 
     private ReadOnlySpan<byte> Serialize()
     {
-        var buffer = new ArrayBufferWriter<byte>();
+        buffer.ResetWrittenCount();
         using var writer = new Utf8JsonWriter(buffer, Readable);
         writer.WriteStartObject();
         foreach (var (key, value) in values)

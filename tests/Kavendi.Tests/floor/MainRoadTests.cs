@@ -85,6 +85,7 @@ public class MainRoadTests
         game.NextToOrder();
         Assert.InRange(game.SecondsPlayed - opened, 1, 10);
 
+        var betweenPillars = game.Cafe.Rooms.WorkFloor.ScreenBounds.Grow(-30);
         for (var look = 0; look < 10; look++)
         {
             game.Wait(look == 0 ? 15 : 3);
@@ -96,7 +97,7 @@ public class MainRoadTests
             }
 
             var bubbles = six.ConvertAll(customer => customer.thoughtBubble.Node.ScreenBounds);
-            Assert.All(bubbles, bubble => Assert.True(Camera.Screen.Contains(bubble.Grow(-10)) && bubbles.Count(bubble.Overlaps) == 1));
+            Assert.All(bubbles, bubble => Assert.True(betweenPillars.Contains(bubble) && bubbles.Count(bubble.Overlaps) == 1));
         }
     }
 
@@ -109,12 +110,45 @@ public class MainRoadTests
         game.WaitUntil(() => cafe.promotedCustomersToSpawn == 0, 200);
         Assert.Equal(75, cafe.customersWaitingInLine.Count);
         Assert.Equal(81, DependenciesProvider.CustomerService.GetCustomersAttendedAlready());
-        Assert.Equal(75, cafe.customersWaitingInLine.DistinctBy(customer => customer.agent.Destination!.Position).Count());
-        Assert.All(cafe.customers, customer => Assert.True(game.Cafe.Walkways.Grid.IsFree(customer.Node.Position)));
+
+        game.PanTo(cafe.doorPicture.Node);
+        var inside = cafe.customersWaitingInLine.FindAll(customer => customer.Node.Alpha > 0);
+        Assert.True(game.Reads($"+{75 - inside.Count} outside"));
+        Assert.Equal(inside.Count, inside.DistinctBy(customer => customer.agent.Destination!.Position).Count());
+        Assert.All(inside, customer => Assert.True(game.Cafe.Walkways.Grid.IsFree(customer.Node.Position)));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         game.Wait(500 * game.FrameSeconds);
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 500, 0, 200);
+
+        var last = cafe.customersWaitingInLine[^1];
+        game.FrameSeconds = 0.1f;
+        game.Stepped += () => game.CustomersWhoAre(CustomerState.ordering).FindAll(customer => customer != last).ForEach(customer => customer.OnPointerClick(null));
+        game.WaitUntil(() => last.currentState == CustomerState.ordering, 400);
+        Assert.Equal(1, last.Node.Alpha);
+    }
+
+    [Fact]
+    public void ARushMakesLittleGarbageBetweenSavesAndNeverHidesTheStaffOrTheCabinet()
+    {
+        using var game = FullCafe.Start();
+        var cafe = game.Cafe.Game;
+        List<Rect> keptClear = [cafe.foodDisplayInCafe.Node.Bounds, .. game.Shown<EmployeeRoutine>().Select(post => post.Node.GetInChildren<CharacterFigure>().Node.Bounds)];
+        var garbage = new List<long>();
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            var (saves, bytes) = (GameController.SavesWritten, GC.GetAllocatedBytesForCurrentThread());
+            game.Step();
+            if (saves == GameController.SavesWritten)
+            {
+                garbage.Add(GC.GetAllocatedBytesForCurrentThread() - bytes);
+            }
+
+            // Ears and elbows may brush past.
+            Assert.Empty(cafe.customers.Where(customer => keptClear.Exists(customer.Node.Bounds.Grow(-0.2f).Overlaps)).Select(customer => $"{customer.currentState} at {customer.Node.ScreenBounds.Center}"));
+        }
+
+        Assert.InRange(garbage.Average(), 0, 1500);
     }
 
     private static Dictionary<DecorItemPlacement, int> Heaps(GameDriver game) => game.Shown<CoinDropSpotController>()

@@ -22,7 +22,7 @@ public sealed class StaffTests
         game.Tap(Buy);
         Assert.Equal(10_000 - hire, game.Saved.playerTotalCafeCash);
         Assert.Contains($"Give Raise | {raise}", game.TextOf("EmployeesPanel/" + name));
-        Assert.True(game.IsShown(post + "/Job"));
+        Assert.StartsWith("work", game.Find(post).GetInChildren<CharacterFigure>().Pose);
 
         game.Restart(TimeSpan.FromMinutes(30));
         Open(game, name);
@@ -34,7 +34,7 @@ public sealed class StaffTests
         Assert.Contains($"employee_upgraded_{name}_1", game.Analytics);
 
         game.WaitUntil(() => game.Find(post).GetInChildren<CharacterFigure>().Pose == "rest", 70);
-        Assert.False(game.IsShown(post + "/Job"));
+        Assert.Equal("rest", game.Find(post).GetInChildren<CharacterFigure>().Pose);
         game.Tap("MainScreen/Staff");
         Assert.Contains("Resting", game.TextOf("EmployeesPanel/" + name));
     }
