@@ -109,7 +109,7 @@ internal sealed class FloorLayout(CafeScene cafe)
     // The shortest way would otherwise often squeeze between a wall and what stands against it, or hide the staff and the cabinet.
     private void KeepClearOfWalls()
     {
-        cafe.Walkways.Block(rooms.WorkFloor.Child("Kitchen").Place(415, 1050), 830, 530);
+        cafe.Walkways.Block(rooms.WorkFloor.Child("Kitchen").Place(425, 1050), 850, 530);
         cafe.Walkways.Block(rooms.Lounge.Child("BackWall").Place(860, 610), 1080, 90);
         cafe.Walkways.Block(rooms.MagicDen.Child("BackWall").Place(540, 640), 1080, 120);
     }

@@ -10,7 +10,7 @@ internal static class SnackCornerLayout
         game.foodDisplayInCafe.OnFoodDisplayClicked += game.OpenFoodShop;
         for (var i = 0; i < 4; i++)
         {
-            game.foodDropSpots.Add(CoinSpotLayout.Add(room, Currency.Stars).Place(470 + 104 * i, 934).LyingOnTheFloor());
+            game.foodDropSpots.Add(CoinSpotLayout.Add(room, Currency.Stars).Place(460 + 100 * i, 934).LyingOnTheFloor());
         }
     }
 
