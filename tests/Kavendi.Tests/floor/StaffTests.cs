@@ -21,6 +21,7 @@ public sealed class StaffTests
         game.Tap(Buy);
         game.Tap(Buy);
         Assert.Equal(10_000 - hire, game.Saved.playerTotalCafeCash);
+        game.Tap("EmployeeInfoPanel/Close");
         Assert.Contains($"Give Raise | {raise}", game.TextOf("EmployeesPanel/" + name));
         Assert.StartsWith("work", game.Find(post).GetInChildren<CharacterFigure>().Pose);
 
@@ -34,7 +35,6 @@ public sealed class StaffTests
         Assert.Contains($"employee_upgraded_{name}_1", game.Analytics);
 
         game.WaitUntil(() => game.Find(post).GetInChildren<CharacterFigure>().Pose == "rest", 70);
-        Assert.Equal("rest", game.Find(post).GetInChildren<CharacterFigure>().Pose);
         game.Tap("MainScreen/Staff");
         Assert.Contains("Resting", game.TextOf("EmployeesPanel/" + name));
     }
@@ -50,8 +50,8 @@ public sealed class StaffTests
         Assert.Equal((false, 9), (Named("Ravu").doesOwnEmployee, PlayerModel.totalCafeCash));
 
         game.Tap("EmployeeInfoPanel/Close");
-        game.Tap("EmployeesPanel/Rir");
         Assert.Contains("Food Locked", game.TextOf("EmployeesPanel/Rir"));
+        game.Tap("EmployeesPanel/Rir");
         Assert.True(game.Reads("Must Unlock Food"));
         Assert.False(game.IsShown(Buy));
     }

@@ -8,6 +8,9 @@ internal static class EmployeeInfoLayout
         var info = cafe.Game.employeeInfoPanel = popup.Node.Add(new EmployeeInfoUIController { employeeNameLabel = popup.Title });
         var body = popup.Body;
 
+        // It takes the place of the grid's sheet, whose background already dims the cafe.
+        popup.Background.Node.Get<Solid>().Color = Palette.Dim.WithAlpha(0);
+
         var stage = body.Well("Stage", Popup.BodyWidth, 360, Palette.PaleSky).Node;
         info.employeeSymbol = stage.PictureBox("Portrait", 310, 310).Place(185, 180);
         info.restingSymbol = stage.Picture("icons/zzz", 88).Place(316, 62).Node;

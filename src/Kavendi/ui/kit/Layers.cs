@@ -10,6 +10,8 @@ public static class Layers
 
     /// <summary>Whatever stands on the floor, sorted by the height of its feet.</summary>
     public const int Standing = 30;
+
+    /// <summary>What floats over the floor or must never be hidden on it. Heaps of cash and stars are sorted with what stands.</summary>
     public const int Coins = 40;
     public const int Bubbles = 50;
     public const int Signs = 60;
