@@ -3,10 +3,12 @@ namespace Kavendi.Tools;
 /// <summary>Plays a new game by pointer input up to a goal, and prints its milestones in game time.</summary>
 internal static class AutoplayVerb
 {
-    /// <summary>Each plays from a new game, and throws if it gets stuck.</summary>
-    private static readonly Dictionary<string, Action<GameDriver, Milestones>> Goals = new()
+    /// <summary>Each plays from a new game and returns the targets that it missed; it throws if it gets stuck.</summary>
+    private static readonly Dictionary<string, Func<GameDriver, List<string>>> Goals = new()
     {
-        ["tutorial"] = (game, milestones) => new TutorialPlayer(game, milestones).PlayToTheEnd(),
+        ["tutorial"] = PlayTutorial,
+        ["hour"] = game => new Playthrough(game, Console.WriteLine).PlayAnHour(),
+        ["story"] = game => new Playthrough(game, Console.WriteLine).PlayTheStory(),
     };
 
     public static string Usage => $"autoplay --until {string.Join('|', Goals.Keys)} [--seed N] [--data-dir DIR]";
@@ -14,18 +16,25 @@ internal static class AutoplayVerb
     public static int Run(Arguments arguments)
     {
         var play = Goals.GetValueOrDefault(arguments.Option("--until") ?? "") ?? throw new UsageException("Name a goal after --until.");
-        var computer = new Computer { Seed = arguments.Number("--seed", 1), Files = FilesIn(arguments.Option("--data-dir")) };
+        var computer = new Computer { Seed = arguments.Number("--seed", 1), Files = FilesIn(arguments.Option("--data-dir")), ShowsInvitations = true };
         using var game = GameDriver.Start(computer: computer);
         try
         {
-            play(game, new Milestones(game, Console.WriteLine));
-            return 0;
+            var missed = play(game);
+            missed.ForEach(miss => Console.Error.WriteLine("Missed: " + miss));
+            return missed.Count == 0 ? 0 : 1;
         }
         catch (TimeoutException stuck)
         {
             Console.Error.WriteLine(stuck.Message);
             return 1;
         }
+    }
+
+    private static List<string> PlayTutorial(GameDriver game)
+    {
+        new TutorialPlayer(game, new Milestones(game, Console.WriteLine)).PlayToTheEnd();
+        return [];
     }
 
     private static IFileStore FilesIn(string? folder)

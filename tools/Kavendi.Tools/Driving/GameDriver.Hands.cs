@@ -5,6 +5,9 @@ public sealed partial class GameDriver
     /// <summary>A person's pause after a tap, in which a pop-up has sprung open.</summary>
     public const float Pause = 0.3f;
 
+    /// <summary>No pause after a tap or a drag is shorter, whatever its caller asks for.</summary>
+    public float LeastPause { get; set; }
+
     public void Tap(string path, float pause = Pause) => Tap(Find(path), pause);
 
     public void Tap(Component target, float pause = Pause) => Tap(target.Node, pause);
@@ -16,7 +19,7 @@ public sealed partial class GameDriver
     {
         Press(screen);
         Release();
-        Wait(pause);
+        Wait(Math.Max(pause, LeastPause));
     }
 
     public void Press(Vector2 screen)
@@ -51,7 +54,7 @@ public sealed partial class GameDriver
         MoveTo(to, seconds);
         Wait(0.1);
         Release();
-        Wait(Pause);
+        Wait(Math.Max(Pause, LeastPause));
     }
 
     /// <summary>Types into the field that has the focus; "\b" deletes and "\r" ends the edit.</summary>
