@@ -3,7 +3,7 @@ namespace Kavendi.Tools;
 /// <summary>What a playthrough has done, earned and waited for.</summary>
 internal sealed class Diary(Milestones milestones)
 {
-    private static readonly TimeSpan TakingsSpan = TimeSpan.FromMinutes(15);
+    private static readonly TimeSpan TakingsSpan = TimeSpan.FromMinutes(10);
 
     private readonly Queue<(TimeSpan When, int Cash)> takings = new();
     private (TimeSpan Length, string For) longestWait = (TimeSpan.Zero, "nothing");
