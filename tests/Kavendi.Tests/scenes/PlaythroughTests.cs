@@ -1,6 +1,6 @@
 namespace Kavendi.Tests;
 
-public sealed class PlaythroughTests
+public class PlaythroughTests
 {
     [Fact]
     public void TheFirstHourMeetsItsTargetsAndBringsTheEarlyFeaturesWithinReach()

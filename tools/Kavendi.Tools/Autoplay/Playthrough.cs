@@ -51,7 +51,7 @@ public sealed class Playthrough
 
         new TutorialPlayer(game).PlayToTheEnd();
         diary.Milestones.Reach("tutorial finished");
-        diary.NoteTakings(PlayerModel.totalCafeCash - game.Cafe.Game.giftUIController.rewardAmount);
+        diary.NoteTakings(PlayerModel.totalCafeCash - CafeMenuController.TutorialGiftCash);
         game.LeastPause = 1;
         for (var sittingEnd = Sitting; !IsOver(); Move())
         {

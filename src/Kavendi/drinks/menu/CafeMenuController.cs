@@ -7,7 +7,7 @@ public sealed class CafeMenuController : Component, IUpdatable
     public const string AttentionParameter = "CallAttentionToMenu";
 
     private const string BuySlotTutorialStep = "ActionClickBuyMenuSlot";
-    private const int TutorialGiftCash = 100;
+    public const int TutorialGiftCash = 100;
     private const int HintLoops = 2;
 
     public Node cafeMenuUI = null!;
