@@ -130,7 +130,7 @@ public class FurnitureTests
     {
         var save = Saves.PastTutorial();
         (save.hasUnlockedFood, save.playerTotalCafeStars) = (hasSnacks, stars);
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(save, new Computer().Configure("cost_to_unlock_garden_stars", "300"));
         Assert.Equal(!hasSnacks, game.IsShown("UnlockGarden/SnacksFirst"));
 
         game.Tap("UnlockGarden/Unlock");

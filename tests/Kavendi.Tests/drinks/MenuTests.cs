@@ -3,17 +3,18 @@ namespace Kavendi.Tests;
 public class MenuTests
 {
     [Theory]
-    [InlineData(23, false)]
-    [InlineData(24, true)]
-    public void ASlotIsAdvertisedAndSoldAtExactlyItsPrice(int cash, bool affordable)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASlotIsAdvertisedAndSoldAtExactlyItsPrice(bool affordable)
     {
         var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = cash;
+        var price = Saves.SlotPrice(2);
+        var cash = save.playerTotalCafeCash = affordable ? price : price - 1;
         using var game = GameDriver.Start(save);
         Assert.Equal((affordable, affordable), (game.IsShown("MenuBoard/Badge"), game.IsShown("MainScreen/Menu/Badge")));
 
         game.Tap("MainScreen/Menu");
-        Assert.Equal("24 | Earns +3", game.TextOf("MenuPanel/Slot 3"));
+        Assert.Equal($"{price} | Earns +3", game.TextOf("MenuPanel/Slot 3"));
         game.Tap("MenuPanel/Slot 3");
         Assert.Equal(affordable, game.Analytics.Contains("bought_drinkslot_3", StringComparison.Ordinal));
         Assert.False(game.IsShown("MenuBoard/Badge"));

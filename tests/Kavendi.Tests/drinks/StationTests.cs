@@ -10,8 +10,8 @@ public class StationTests
         const string name = "\"Чай\" 珍珠 \\ {0} <b>🧋";
         const int value = 3 + 4 + 2 + 1 + 1 + 1 + 2; // The slot, then the parts in the recipe's order.
         var save = Saves.PastTutorial();
-        (save.playerTotalCafeCash, save.playerTotalCafeGems) = (24 + 35 + 40, 160);
-        using var game = GameDriver.Start(save);
+        (save.playerTotalCafeCash, save.playerTotalCafeGems) = (Saves.SlotPrice(2) + Saves.ItemPrice("green_tea") + Saves.ItemPrice("dome_lid"), 160);
+        using var game = GameDriver.Start(save, new Computer().Configure("second_topping_gem_cost", "160"));
 
         game.OpenSlot(2);
         BuyFromShelf(game, "green_tea", "IngredientInfo");

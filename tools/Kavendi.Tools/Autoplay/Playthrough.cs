@@ -29,7 +29,7 @@ public sealed class Playthrough
             new FollowStory(game, diary), new SpendCash(game, diary), new SpendStars(game, diary), new CollectTakings(game, diary),
             new PlayMiniGame(game, diary), new CookSnacks(game, diary), new ImproveMenu(game, diary), new HoldSale(game, diary),
             new DeliverToGo(game, diary), new VisitDen(game, diary), new InviteVip(game, diary), new TendGarden(game, diary),
-            new VisitGemShop(game, diary), new DecorateDrink(game, diary),
+            new VisitGemShop(game, diary), new DecorateDrink(game, diary), new AnswerQuestion(game, diary),
         ];
     }
 

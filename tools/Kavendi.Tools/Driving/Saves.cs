@@ -61,6 +61,13 @@ public static class Saves
         return save;
     }
 
+    /// <summary>Lets a save hold just enough for a menu slot (counted from 0), before any game runs.</summary>
+    public static int SlotPrice(int slotNumber) => Rows("DrinkSlotStatsWithStory")[slotNumber].Number("slotCost");
+
+    /// <summary>The same for an ingredient or a lid.</summary>
+    public static int ItemPrice(string key) =>
+        ((string[])["teas", "addIns", "toppings", "lids"]).SelectMany(list => Rows("Drinks", list)).First(row => row.Text("key") == key).Number("cost");
+
     private static SaveData Begin(int customersServed, int cash, int stars, int gems) => new()
     {
         hasPlayedBefore = true,

@@ -3,11 +3,11 @@ namespace Kavendi.Tests;
 public class ShopTests
 {
     [Theory]
-    [InlineData("Drinks", "matcha_tea", "IngredientInfo", 80, "bought_ingredient_")]
-    [InlineData("Lids", "dome_lid", "LidInfo", 40, "bought_drinkseal_")]
-    public void AnItemIsBoughtForExactlyItsPriceAndOnlyOnce(string tab, string key, string panel, int price, string boughtEvent)
+    [InlineData("Drinks", "matcha_tea", "IngredientInfo", "bought_ingredient_")]
+    [InlineData("Lids", "dome_lid", "LidInfo", "bought_drinkseal_")]
+    public void AnItemIsBoughtForExactlyItsPriceAndOnlyOnce(string tab, string key, string panel, string boughtEvent)
     {
-        var save = Saves.PastTutorial();
+        var (save, price) = (Saves.PastTutorial(), Saves.ItemPrice(key));
         save.playerTotalCafeCash = price - 1;
         using var game = GameDriver.Start(save);
         OpenPanel();

@@ -15,8 +15,7 @@ internal sealed class ServeCustomers(GameDriver game, Diary diary)
     {
         var usualFrame = game.FrameSeconds;
         game.FrameSeconds = CoarseFrameSeconds;
-        if (!TapCustomer(CustomerState.ordering, "order taken") && !TapCustomer(CustomerState.orderingFood, "snack sold") && !Promote()
-            && !TapCustomer(CustomerState.goodReceivedHasQuestion, "question answered"))
+        if (!TapCustomer(CustomerState.ordering, "order taken") && !TapCustomer(CustomerState.orderingFood, "snack sold") && !Promote())
         {
             game.Wait(0.5);
         }

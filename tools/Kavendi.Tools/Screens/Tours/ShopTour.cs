@@ -4,7 +4,9 @@ internal sealed class ShopTour : ITour
 {
     public void Run()
     {
-        using var game = GameDriver.Start(Saves.PastTutorial());
+        var save = Saves.PastTutorial();
+        save.playerTotalCafeCash = Saves.ItemPrice("matcha_tea") + 20;
+        using var game = GameDriver.Start(save);
         game.Tap("MainScreen/Shop");
         game.Shot("shop-teas");
         game.Tap("IngredientShop/matcha_tea");
