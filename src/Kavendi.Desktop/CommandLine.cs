@@ -1,6 +1,6 @@
 namespace Kavendi.Desktop;
 
-internal sealed record CommandLine(string? DataDirectory, bool Verbose, int? Size)
+internal sealed record CommandLine(string? DataDirectory, bool Verbose, int? Height)
 {
     /// <summary>Null, having said why, for options that it does not know.</summary>
     public static CommandLine? Parse(string[] args, Action<string> tell)
@@ -17,7 +17,7 @@ internal sealed record CommandLine(string? DataDirectory, bool Verbose, int? Siz
                     options = options with { DataDirectory = args[++i] };
                     break;
                 case ["--height", var text, ..] when int.TryParse(text, out var height) && height is >= 240 and <= 8000:
-                    (options, i) = (options with { Size = height }, i + 1);
+                    (options, i) = (options with { Height = height }, i + 1);
                     break;
                 default:
                     tell($"Cannot use the option \"{args[i]}\". The options are --data-dir DIR, --height PIXELS and --verbose.");

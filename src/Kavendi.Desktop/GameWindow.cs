@@ -15,6 +15,7 @@ public sealed class GameWindow : Xna.Game
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 61.0);
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(1 / 15.0);
 
+    private readonly Xna.GraphicsDeviceManager graphics;
     private readonly DrawList drawList = new();
     private long frameBegan = Stopwatch.GetTimestamp();
     private KavendiGame? game;
@@ -24,7 +25,7 @@ public sealed class GameWindow : Xna.Game
     private GameWindow(int? wantedHeight)
     {
         var height = wantedHeight ?? Math.Clamp((Sdl.UsableHeight() ?? 1016) - TitleBarRoom, 320, 3840) / 16 * 16;
-        var graphics = new Xna.GraphicsDeviceManager(this)
+        graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = height * 9 / 16,
             PreferredBackBufferHeight = height,
@@ -74,6 +75,17 @@ public sealed class GameWindow : Xna.Game
 
     /// <summary>Shows what has been drawn, for a tool that steps the game itself.</summary>
     public void Present() => GraphicsDevice.Present();
+
+    protected override void Dispose(bool disposing)
+    {
+        // Software OpenGL can hang when it is shut down with drawing still queued; reading a pixel waits for that.
+        if (disposing && graphics.GraphicsDevice is { IsDisposed: false } device)
+        {
+            device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), new byte[4], 0, 4);
+        }
+
+        base.Dispose(disposing);
+    }
 
     protected override void Update(Xna.GameTime gameTime)
     {

@@ -11,12 +11,6 @@ internal static class Program
             return 2;
         }
 
-        using var window = GameWindow.TryOpen(options.Size, Tell);
-        if (window == null)
-        {
-            return 1;
-        }
-
         var platform = PlatformServices.OpenDesktop(options.DataDirectory, new PlatformOptions
         {
             Verbose = options.Verbose,
@@ -26,6 +20,13 @@ internal static class Program
         });
         if (platform == null)
         {
+            return 1;
+        }
+
+        using var window = GameWindow.TryOpen(options.Height, Tell);
+        if (window == null)
+        {
+            platform.Dispose();
             return 1;
         }
 
