@@ -21,6 +21,7 @@ public sealed class GameWindow : Xna.Game
     private KavendiGame? game;
     private Renderer? renderer;
     private bool wasPlayable;
+    private bool isMinimised;
 
     private GameWindow(int? wantedHeight)
     {
@@ -89,7 +90,13 @@ public sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
-        var rest = (Sdl.IsMinimised(Window.Handle) ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(frameBegan);
+        if (isMinimised != Sdl.IsMinimised(Window.Handle))
+        {
+            isMinimised = !isMinimised;
+            Log.Debug(isMinimised ? "Application paused" : "Application resumed");
+        }
+
+        var rest = (isMinimised ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(frameBegan);
         if (rest > TimeSpan.Zero)
         {
             Thread.Sleep(rest);
@@ -102,7 +109,7 @@ public sealed class GameWindow : Xna.Game
         base.Update(gameTime);
     }
 
-    protected override bool BeginDraw() => !Sdl.IsMinimised(Window.Handle) && base.BeginDraw();
+    protected override bool BeginDraw() => !isMinimised && base.BeginDraw();
 
     protected override void Draw(Xna.GameTime gameTime)
     {

@@ -8,6 +8,11 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 {
     private const int Capacity = 24_000;
 
+    /// <summary>Each of the four cuts can add a corner.</summary>
+    private const int MostCorners = 8;
+
+    private static readonly Vector2[] Square = [new(1, 1), new(1, 0), new(0, 0), new(0, 1)];
+
     private readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[Capacity];
     private readonly SpriteEffect effect = new(device);
     private Texture2D? texture;
@@ -35,13 +40,12 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
             texture = region.Texture;
         }
 
-        Span<Vector2> shares = stackalloc Vector2[8];
-        Span<Vector4> corners = stackalloc Vector4[20];
-        var length = Outline(item.Sweep, shares);
+        Span<Vector4> corners = stackalloc Vector4[MostCorners];
+        var length = Square.Length;
         for (var i = 0; i < length; i++)
         {
-            var at = Vector2.Transform(box.At(shares[i]), item.Transform);
-            var source = item.Source.At(shares[i]);
+            var at = Vector2.Transform(box.At(Square[i]), item.Transform);
+            var source = item.Source.At(Square[i]);
             var coordinates = region.Coordinates.At(source with { Y = 1 - source.Y });
             corners[i] = new Vector4(at, coordinates.X, coordinates.Y);
         }
@@ -66,27 +70,9 @@ internal sealed class TriangleBatch(GraphicsDevice device) : IDisposable
 
     public void Dispose() => effect.Dispose();
 
-    /// <summary>The corners of the unit square, or of a clockwise wedge of it that starts at its centre.</summary>
-    private static int Outline(float sweep, Span<Vector2> shares)
-    {
-        ReadOnlySpan<Vector2> square = [new(1, 1), new(1, 0), new(0, 0), new(0, 1)];
-        if (sweep >= 1)
-        {
-            square.CopyTo(shares);
-            return 4;
-        }
-
-        var passed = (int)(sweep * 4 + 0.5f);
-        var (sin, cos) = MathF.SinCos(sweep * MathF.Tau);
-        (shares[0], shares[1]) = (new Vector2(0.5f), new Vector2(0.5f, 1));
-        square[..passed].CopyTo(shares[2..]);
-        shares[2 + passed] = shares[0] + new Vector2(sin, cos) / 2 / Math.Max(Math.Abs(sin), Math.Abs(cos));
-        return 3 + passed;
-    }
-
     private static int Clip(Span<Vector4> corners, int length, Rect clip)
     {
-        Span<Vector4> spare = stackalloc Vector4[20];
+        Span<Vector4> spare = stackalloc Vector4[MostCorners];
         length = Cut(corners[..length], spare, 0, 1, clip.Min.X);
         length = Cut(spare[..length], corners, 0, -1, clip.Max.X);
         length = Cut(corners[..length], spare, 1, 1, clip.Min.Y);

@@ -26,8 +26,5 @@ public struct DrawItem
     /// <summary>Canvas pixels per pixel of the sprite once animations have come to rest.</summary>
     public float Detail;
 
-    /// <summary>The share of a full turn that is drawn, clockwise from the top.</summary>
-    public float Sweep;
-
     public ScratchMask? Mask;
 }

@@ -12,11 +12,11 @@ public sealed class DrawList
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
-    public void AddSprite(Sprite? sprite, Rect box, Rect source, Color color, float scale, float sweep = 1, ScratchMask? mask = null)
+    public void AddSprite(Sprite? sprite, Rect box, Rect source, Color color, float scale, ScratchMask? mask = null)
     {
         if (color.A > 0 && IsVisible(box))
         {
-            items.Add(pen with { Sprite = sprite, Box = box, Source = source, Color = Faded(color), Detail = pen.Detail * scale, Sweep = sweep, Mask = mask });
+            items.Add(pen with { Sprite = sprite, Box = box, Source = source, Color = Faded(color), Detail = pen.Detail * scale, Mask = mask });
         }
     }
 
@@ -28,7 +28,7 @@ public sealed class DrawList
     internal void Clear() => items.Clear();
 
     internal void MoveTo(in Matrix3x2 transform, Rect clip, float alpha, float detail) =>
-        pen = new DrawItem { Transform = transform, Clip = clip, Color = Color.White.WithAlpha(alpha), Detail = detail, Source = Whole, Sweep = 1 };
+        pen = new DrawItem { Transform = transform, Clip = clip, Color = Color.White.WithAlpha(alpha), Detail = detail, Source = Whole };
 
     private Color Faded(Color color) => color.WithAlpha(Math.Clamp(color.A * pen.Color.A, 0, 1));
 }

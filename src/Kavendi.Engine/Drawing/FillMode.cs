@@ -6,5 +6,4 @@ public enum FillMode
     FromLeft,
     FromBottom,
     FromTop,
-    Clockwise,
 }

@@ -107,7 +107,7 @@ public sealed class Image(Sprite? sprite = null, ImageMode mode = ImageMode.Fit)
         if (cut.Width > 0 && cut.Height > 0)
         {
             var part = new Rect(source.At((cut.Min - piece.Min) / piece.Size), source.At((cut.Max - piece.Min) / piece.Size));
-            list.AddSprite(Sprite, cut, part, Color, scale, FillMode == FillMode.Clockwise ? Fill : 1, Mask);
+            list.AddSprite(Sprite, cut, part, Color, scale, Mask);
         }
     }
 }
