@@ -122,6 +122,36 @@ public class CodeScreenTests
         Assert.Equal(90, ExperimentModel.trinketStorage.GetTrinkets().Sum(stack => stack.amount));
     }
 
+    [Fact]
+    public void ACloudCopyEndsTheTutorialThatWasRunning()
+    {
+        using var game = GameDriver.Start();
+        var tutorial = game.Cafe.Game.tutorialManager;
+        new TutorialPlayer(game).PlayUntil(() => tutorial.IsCurrentStepEqual("ActionClickFurnitureForWait1"));
+        var step = tutorial.CurrentStep!;
+
+        game.Cafe.Game.LoadJsonDataFromServerFile(Saves.Middle().WithStoryAt("tasty_0"));
+        game.Wait(1);
+        Assert.Equal((false, "tasty_0"), (step.IsShown, game.Cafe.Game.badgeProgressController.PLAYER_CURRENT_BADGE_KEY));
+        game.OpenToGoOrders();
+        Assert.True(game.IsShown("ToGoPanel"));
+    }
+
+    [Fact]
+    public void ACloudCopyKeepsNeitherTheBoostNorTheHoneyOfTheGameBefore()
+    {
+        var now = new ManualClock().Now.UtcDateTime;
+        using var game = GameDriver.Start(WithHiveFedAt(Saves.Late(), now.AddDays(-1)));
+        var (cafe, hive) = (game.Cafe.Game, game.Cafe.Game.gardenInCafeController.regularBeehiveController);
+        game.WaitUntil(() => cafe.is2xDrinkBoostActive && hive.isHarvestable, 1);
+
+        var copy = WithHiveFedAt(Saves.Late(), now);
+        copy.employeeOwnershipList.ForEach(employee => employee.doesOwnEmployee = false);
+        cafe.LoadJsonDataFromServerFile(copy);
+        game.Step();
+        Assert.Equal((false, false), (cafe.is2xDrinkBoostActive, hive.isHarvestable));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -149,6 +179,12 @@ public class CodeScreenTests
         save.playerTotalCafeGems,
         save.trinketOwnershipList.Sum(stack => stack.amount),
         save.honeyOwnershipList.Sum(stack => stack.amount));
+
+    private static SaveData WithHiveFedAt(SaveData save, DateTime time)
+    {
+        (save.regularBeehiveOwnership.isBeehiveMakingHoney, save.regularBeehiveOwnership.timestampBeehiveStarted) = (true, PointInTime.From(time));
+        return save;
+    }
 
     private static SaveData WithThingsLying(SaveData save)
     {

@@ -22,8 +22,12 @@ public sealed partial class GameController
             return;
         }
 
+        tutorialManager.DeactivateTutorial();
         LoadFromSaveData(saveData);
         LoadAllPlacementsIntoCafe();
+        tutorialManager.ActivateTutorial();
+        UnlockMainScreen();
+        badgeProgressController.UpdateBadgeStage();
         StartEmployees();
         ShowCabinetDenAndGarden();
         hasCompletedInitialLoad = true;

@@ -72,11 +72,16 @@ public sealed partial class GameController : Component
     private void WelcomeBack()
     {
         InviteOpeningCustomers();
+        UnlockMainScreen();
+        Audio.Main.PlayMusic(Sounds.Music);
+    }
+
+    private void UnlockMainScreen()
+    {
         playerStatsUI.Show();
         isInteractionDisabledForTutorial = false;
         cafeMenuController.ShowCafeMenu();
         ShowSecondaryMainScreenUIButtons();
-        Audio.Main.PlayMusic(Sounds.Music);
     }
 
     private void BeginNewGame()

@@ -6,6 +6,7 @@ public sealed partial class GameController
     public GiftUIController giftUIController = null!;
     public ComicStepper comicStepper = null!;
     public Node eventsPanel = null!;
+    public ScreenUIBadgeProgressController badgeProgressController = null!;
     public Node badgeUIButton = null!;
     public Node badgeCafeButton = null!;
 

@@ -19,6 +19,16 @@ public abstract class BoostEmployee(string endLine) : EmployeeRoutine
 
     protected abstract void RaiseEnd();
 
+    protected sealed override void Dismiss()
+    {
+        base.Dismiss();
+        if (hasBoostBegun)
+        {
+            hasBoostBegun = false;
+            RaiseEnd();
+        }
+    }
+
     protected sealed override void Work()
     {
         if (isPhaseTimed)

@@ -30,7 +30,7 @@ public abstract class EmployeeRoutine : Component, IUpdatable
         }
         else
         {
-            employeeGFX.Hide();
+            Dismiss();
         }
     }
 
@@ -65,6 +65,9 @@ public abstract class EmployeeRoutine : Component, IUpdatable
 
     /// <summary>Does the next piece of the work phase, and ends with <see cref="CountDown"/> or <see cref="Rest"/>.</summary>
     protected abstract void Work();
+
+    /// <summary>The employee is not hired, or no longer is after a load.</summary>
+    protected virtual void Dismiss() => employeeGFX.Hide();
 
     protected virtual void EndRest() => EnterPhase(working: true);
 

@@ -44,6 +44,20 @@ public sealed class BeehiveInCafeController : Component, IUpdatable
         beehiveAnimator.SetBool(ActiveParameter, false);
     }
 
+    /// <summary>Forgets the batch shown so far, which a load may have replaced.</summary>
+    public void ShowLoadedHive()
+    {
+        (isHarvestable, harvestTimeMultiplier) = (false, 1);
+        if (Hive.isBeehiveMakingHoney)
+        {
+            ActivateBeehive();
+        }
+        else if (bees.ActiveSelf)
+        {
+            StopBeehiveAnimation();
+        }
+    }
+
     public void ShowBeehive() => Node.Show();
 
     public void HideBeehive() => Node.Hide();

@@ -56,10 +56,7 @@ public sealed class GardenInCafeController : Component, IUpdatable
     {
         foreach (var kind in PerHoney.Kinds)
         {
-            if (GetBeehiveControllerForHoneyType(kind) is { Hive.isBeehiveMakingHoney: true } view)
-            {
-                view.ActivateBeehive();
-            }
+            GetBeehiveControllerForHoneyType(kind).ShowLoadedHive();
         }
 
         if (PlayerModel.hasUnlockedGarden)

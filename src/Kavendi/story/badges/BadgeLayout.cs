@@ -6,6 +6,7 @@ internal static class BadgeLayout
     {
         var badges = cafe.Canvas.Child("Story").Add(new ScreenUIBadgeProgressController { PlaqueAttentionTargetScale = new Vector2(1.1f) });
         AddWidget(cafe, badges);
+        cafe.Game.badgeProgressController = badges;
         AddPlaqueInCafe(cafe, badges);
 
         var popups = badges.Node.Child("BadgePopups");

@@ -16,6 +16,13 @@ public sealed class TutorialManager : Component, IClickHandler
 
     public void ActivateTutorial() => CurrentStep?.Show();
 
+    /// <summary>Takes the current step off the screen, before a load puts another in its place.</summary>
+    public void DeactivateTutorial()
+    {
+        isWaitingToStartNextStep = false;
+        CurrentStep?.Hide();
+    }
+
     /// <summary>
     /// The game's hook: if the step is current, completes it, runs <paramref name="then"/> and reports it to both analytics services.
     /// With <paramref name="wait"/> the next step stays hidden until it is asked for. Returns whether the step was current.
