@@ -37,11 +37,15 @@ public class DecorateDrinkTests
     [Fact]
     public void ADecorationIsBoughtOnceAndOnlyWithEnoughGems()
     {
-        using var game = GameDriver.Start(Saves.PastTutorial());
+        var save = Saves.PastTutorial();
+        save.playerTotalCafeGems = 10;
+        using var game = GameDriver.Start(save);
+        DrinkDecorationModel.allExportDecorItemsMap["mushroom_table"].gemCost = 11;
+        DrinkDecorationModel.allExportDecorItemsMap["cottage_flower_table"].gemCost = 10;
         game.OpenPhotoView(0);
         game.ChooseDecoration("Table", "mushroom_table");
         game.Tap("DecorationOffer/Buy");
-        Assert.Equal("Toadstool Table | Buy | 12 | TABLE", game.TextOf("DecorationOffer"));
+        Assert.Equal("Toadstool Table | Buy | 11 | TABLE", game.TextOf("DecorationOffer"));
         game.TapAt(new Vector2(540, 300));
         Assert.Equal(Defaults, Highlighted(game));
         Assert.Equal(10, PlayerModel.totalCafeGems);
@@ -72,6 +76,38 @@ public class DecorateDrinkTests
         game.ChooseDecoration("Straw", key);
         game.Tap("DecorateDrink/Take Photo");
         Assert.Equal(layer, game.Find("Screenshot/Straw").Children.SingleOrDefault(child => child.IsShown)?.Name);
+    }
+
+    [Fact]
+    public void NothingCanBeTappedWhileTheViewCloses()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.OpenPhotoView(0);
+        var (done, photo) = (game.Reach(game.Find("DecorateDrink/Done")), game.Reach(game.Find("DecorateDrink/Take Photo")));
+        game.TapAt(done, pause: 0);
+        game.TapAt(done, pause: 0);
+        game.TapAt(photo, pause: 1);
+
+        game.Tap("DoneStep/Decorate & Share", pause: 1);
+        Assert.False(game.IsShown("Screenshot"));
+        Assert.Equal(1, game.Analytics.Split("export_drink_view_exited").Length - 1);
+    }
+
+    [Fact]
+    public void AListLoadedOnDemandIsTakenOverAndReleasedWithItsInstance()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.OpenPhotoView(0);
+        var list = Scene.Spawn(() => Scene.Current.World.Child("Decorations").Add(new ExportDecorationModel()));
+        game.Get<DecorateDrinkUIController>().ExportDrinkAssets_Completed(list.Node);
+        game.Step();
+        Assert.Equal(9, list.GetAllWallpapers().Count);
+
+        var notices = 0;
+        list.Node.Get<NotifyOnDestroy>().Destroyed += (_, _) => notices++;
+        list.Node.Destroy();
+        game.Step();
+        Assert.Equal(1, notices);
     }
 
     private static string[] Highlighted(GameDriver game) => [.. ((string[])["Wallpaper", "Table", "Napkin", "Straw"]).Select(tab =>

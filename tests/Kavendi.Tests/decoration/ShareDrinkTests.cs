@@ -31,6 +31,17 @@ public class ShareDrinkTests
     }
 
     [Fact]
+    public void AShareWhileThePopUpSpringsOpenTakesTheWholePicture()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.OpenPhotoView(0);
+        game.Tap("DecorateDrink/Take Photo", pause: 0);
+        game.Tap("Screenshot/Share");
+
+        Assert.Equal(new Vector2(800), game.Get<ShareSheetView>().picture.Sprite!.Size);
+    }
+
+    [Fact]
     public void AFailedShareIsToldAndNotReportedAndTheNextOneWorks()
     {
         var temp = new MemoryFileStore { IsFull = true };

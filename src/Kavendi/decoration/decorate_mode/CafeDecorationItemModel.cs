@@ -34,7 +34,10 @@ public sealed partial class CafeDecorationItemModel : Component
     protected override void Awake()
     {
         itemTypeToLabel = Resources.ReadJson("Models/DecorateModeItems.json", ItemsJson.Default.OrderedDictionaryStringString);
-        itemTypeToSprite = new(itemTypeToLabel.Keys.Select(key => KeyValuePair.Create(key, Art.Get("decorate_mode/" + key))));
+
+        // The pictures are in menu order, except that the basic counter leads.
+        var keys = itemTypeToLabel.Keys.OrderBy(key => key != "cashiercounter_basic");
+        itemTypeToSprite = new(keys.Select(key => KeyValuePair.Create(key, Art.Get("decorate_mode/" + key))));
     }
 
     private static OrderedDictionary<string, T> Group<T>(OrderedDictionary<string, T> items, string prefix) =>

@@ -63,6 +63,7 @@ internal static class DecorateModeLayout
     private static IngredientButton AddItem(Node row, DecorateModeController controller)
     {
         var tile = row.Tile("Item", null, ItemSize.X, ItemSize.Y);
+        tile.Caption.Sized(ItemSize.X - 40, tile.Caption.Node.Size.Y);
         tile.Button.Clicked += () => controller.NewDecorItemClickedInMenu(tile.Node);
         return tile.Node.Add(new IngredientButton { symbol = tile.Picture, label = tile.Caption, lockedSymbol = tile.Face.Picture("icons/lock") });
     }

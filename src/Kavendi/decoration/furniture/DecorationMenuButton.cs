@@ -13,4 +13,9 @@ public sealed class DecorationMenuButton : Component
         menuButtonImage.Sprite = place.currentItemSymbol;
         decorItemPlacement = place.decorItemPlacement;
     }
+
+    /// <summary>A placement itself is not for sale: its furniture is bought in the panel that this button opens.</summary>
+    public void Purchase()
+    {
+    }
 }

@@ -11,9 +11,14 @@ public sealed class GridTest : Component, IUpdatable
 
     public Grid<GridObject> grid { get; private set; } = null!;
 
-    public static Vector2 GetMouseWorldPosition() => GetMouseWorldPosition(Camera.Main);
+    public static Vector2 GetMouseWorldPosition() => Camera.Main.ScreenToWorld(Pointer.Main.Position);
 
-    public static Vector2 GetMouseWorldPosition(Camera camera) => camera.ScreenToWorld(Pointer.Main.Position);
+    public static Vector3 GetMouseWorldPositionWithZ() => GetMouseWorldPositionWithZ(Camera.Main);
+
+    public static Vector3 GetMouseWorldPositionWithZ(Camera camera) => GetMouseWorldPositionWithZ(Pointer.Main.Position, camera);
+
+    /// <summary>The camera and all that it shows lie at z 0.</summary>
+    public static Vector3 GetMouseWorldPositionWithZ(Vector2 screenPosition, Camera camera) => new(camera.ScreenToWorld(screenPosition), 0);
 
     public void Update()
     {

@@ -8,6 +8,13 @@ public sealed class PopUpAnimation : Component
     public Vector2 initialScale = Vector2.Zero;
     public Ease easeType = Ease.OutBack;
 
+    /// <summary>Skips what is left of the growing.</summary>
+    public void Finish()
+    {
+        Node.KillTweens();
+        Node.Scale = targetScale;
+    }
+
     protected override void OnEnable()
     {
         Node.Scale = initialScale;

@@ -29,6 +29,7 @@ internal static class DecorateDrinkLayout
     {
         var popup = Popup.Add(view.Node, "Screenshot", "Say zelu!", view.CloseScreenshotPopupPanel);
         view.screenshotPopupPanel = popup.Node;
+        view.screenshotPopupAnimation = popup.Sheet.Get<PopUpAnimation>();
 
         // Nothing may overlap the picture, as it is read from the screen. The area leaves out its soft edge.
         var print = popup.Body.Card("Print", Popup.BodyWidth, 980).Node;

@@ -9,6 +9,7 @@ public sealed partial class DecorateDrinkUIController
     public Node screenshotArea = null!;
     public Node shareButton = null!;
     public Node screenshotPopupPanel = null!;
+    public PopUpAnimation screenshotPopupAnimation = null!;
     public DrinkPicture drinkInScreenshotPopup = null!;
     public Node shareFailedMessage = null!;
     public string shareSuffix = Outside.Settings.ShareSuffix;
@@ -61,6 +62,8 @@ public sealed partial class DecorateDrinkUIController
 
     private IEnumerator<Wait> TakeSSAndShare()
     {
+        // The picture is read from the screen, so its pop-up must be at its full size.
+        screenshotPopupAnimation.Finish();
         shareFailedMessage.Hide();
         yield return Wait.Frame;
         if (!TryShare())
