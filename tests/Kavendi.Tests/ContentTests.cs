@@ -2,7 +2,7 @@ using Kavendi.Tools;
 
 namespace Kavendi.Tests;
 
-/// <summary>The catalogues name one another by key. Starting the game has already looked up every picture and refused repeated keys.</summary>
+/// <summary>The catalogues name one another by key. Starting the game has already refused repeated keys.</summary>
 public sealed class ContentTests
 {
     [Theory]
@@ -19,6 +19,20 @@ public sealed class ContentTests
         CheckDrinkDecorations();
         CheckLevelsAndStory();
         CheckCodes(game.Get<LostProgressController>());
+    }
+
+    [Fact]
+    public void EveryKeyHasItsPictures() => CataloguePictures.Require();
+
+    [Theory]
+    [InlineData("Furniture", "frog_chair", "toad_chair", "furniture/toad_chair")]
+    [InlineData("DecorateModeItems", "table_space", "table_moon", "decorate_mode/table_moon")]
+    [InlineData("Drinks", "aloe_addin", "black_straw", "drinks/poured/black_straw")]
+    public void AKeyWithoutAPictureIsNamed(string catalogue, string key, string otherKey, string missing)
+    {
+        var path = $"Models/{catalogue}.json";
+        var error = Assert.Throws<KeyNotFoundException>(() => CataloguePictures.Require(resources => resources.Replace(path, resources.ReadText(path).Replace(key, otherKey))));
+        Assert.Contains(missing, error.Message);
     }
 
     private static void CheckDrinks()

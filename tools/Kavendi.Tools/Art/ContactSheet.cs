@@ -46,7 +46,7 @@ internal sealed class ContactSheet(ResourceFolder resources, int cell)
         paint.Color = new SKColor(0x5B, 0x3A, 0x34);
         var label = sprite.Key[(sprite.Key.LastIndexOf('/') + 1)..];
         font.ScaleX = 1;
-        font.ScaleX = Math.Min(1, (cell + Gap / 2f) / font.MeasureText(label));
+        font.ScaleX = Math.Min(1, cell / font.MeasureText(label));
         canvas.DrawText(label, centre, bottom + 15, SKTextAlign.Center, font, paint);
     }
 }

@@ -17,7 +17,7 @@ public sealed class SkipAdCell : GemShopCell
         Node.Name = ticket.key;
         GemCost = ticket.gemCost;
         ticketAmountText.Text = $"{ticket.ticketAmount}";
-        ticketPicture.Sprite = Art.Get("gem_shop/" + ticket.key);
+        ticketPicture.Sprite = ticket.Picture;
     }
 
     public void Purchase() => OnPurchase?.Invoke(adTicket, BeginPurchase());

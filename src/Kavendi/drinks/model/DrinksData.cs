@@ -30,7 +30,7 @@ public sealed class DrinksData
     internal static Sprite Icon(string key) => Art.Get("drinks/icons/" + key);
 
     /// <summary>An add-in or a topping as it falls, without the bowl or bottle that its icon may have.</summary>
-    internal static Sprite Piece(string key) => Art.Get("drinks/poured/" + key);
+    public static Sprite Piece(string key) => Art.Get("drinks/poured/" + key);
 
     private static DrinkSeal ToLid(Entry entry) =>
         new(entry.Special, false, entry.Key, entry.Cost, entry.BaseValue, entry.Owned, entry.Label, InCup(entry.Key), Icon(entry.Key));
