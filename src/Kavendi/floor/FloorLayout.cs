@@ -75,7 +75,7 @@ internal sealed class FloorLayout(CafeScene cafe)
 
     private void AddWaitingAreas()
     {
-        spots.waitingStartSpot = rooms.WorkFloor.Child("WaitingStart").Place(760, 1340);
+        spots.waitingStartSpot = rooms.WorkFloor.Child("WaitingStart").Place(640, 1350);
         for (var placement = wait1; placement <= wait6; placement++)
         {
             var area = cafe.Game.placementToItemInCafe[placement];
