@@ -5,10 +5,18 @@ internal static class StoryKit
 {
     extension(Node parent)
     {
-        /// <summary>A picture in a white frame, like a photograph.</summary>
-        public Image StoryFrame(float width, float height, float y, Sprite? sprite = null)
+        /// <summary>A patterned page that fills the screen behind a picture.</summary>
+        public void AlbumPage(Color color)
         {
-            var frame = parent.Card("Frame", width + 56, height + 56).Place(540, y).Node;
+            parent.Cover(color);
+            parent.Child("Pattern", parent.Size.X, parent.Size.Y).Add(new Image(Art.Get("story/album_paper"), ImageMode.Tiled)).Node.Alpha = 0.2f;
+        }
+
+        /// <summary>A picture in a white frame, like a photograph.</summary>
+        public Image StoryFrame(float width, float height, Sprite? sprite = null, float tilt = 0)
+        {
+            var frame = parent.Card("Frame", width + 56, height + 56).Node;
+            frame.Rotation = tilt;
             frame.Add(new PopUpAnimation { initialScale = new Vector2(0.92f), duration = 0.4f });
             frame.Child("Edge", width + 10, height + 10).Add(new Solid { Color = Palette.Cocoa });
             return frame.Child("Scene", width, height).Add(new Image(sprite));

@@ -34,7 +34,7 @@ public class BadgeScreenTests
         Assert.False(game.IsShown(Collect) || game.IsShown("BadgeProgressPopup/Next"));
         game.Tap("BadgeProgressPopup/Close");
         Assert.False(widget.isAlertActive || widget.drinkProgressPanel.IsShown);
-        Assert.Equal(7, widget.plaqueInCafe.Node.Children.Count(badge => badge.IsShown));
+        Assert.Equal(Enumerable.Repeat("Badge", 7), widget.plaqueInCafe.Node.Children.Where(child => child.IsShown).Select(child => child.Name));
 
         static string Line(CutSceneDialogueItem line) =>
             $"{line.showCharacterLeftPosition} {BadgeProgressModel.dialogueCharacterToNameMap[line.character]}: {line.dialogue}";

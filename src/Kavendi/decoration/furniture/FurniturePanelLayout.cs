@@ -33,9 +33,10 @@ internal static class FurniturePanelLayout
             var tile = grid.Tile("Placement", null);
             tile.Button.Clicked += () => game.OpenFacilitesInfoPanel(tile.Node);
             tile.Face.Well("Ground", 230, 160, Palette.PaleMatcha).Place(129, 94);
+            var preview = tile.Face.PictureBox("Preview", 200, 140).Place(129, 94).With(node => node.Alpha = 0.3f);
             tile.Picture.Sized(200, 140).Place(129, 94).Node.SetParent(tile.Face);
             tile.Caption.Sized(244, 76).Place(129, 207);
-            return tile.Node.Add(new DecorationMenuButton { decorationTypeLabel = tile.Caption, menuButtonImage = tile.Picture });
+            return tile.Node.Add(new DecorationMenuButton { decorationTypeLabel = tile.Caption, menuButtonImage = tile.Picture, kindPreview = preview });
         });
         return list.Node.Add(menu).Node;
     }

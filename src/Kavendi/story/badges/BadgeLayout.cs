@@ -35,7 +35,7 @@ internal static class BadgeLayout
 
     private static void AddPlaqueInCafe(CafeScene cafe, ScreenUIBadgeProgressController badges)
     {
-        var plaque = cafe.Rooms.WorkFloor.Picture("cafe/plaque").Place(840, 286).Node.OnLayer(Layers.Wall);
+        var plaque = cafe.Rooms.WorkFloor.Picture("story/badges/plaque_tiny").Place(840, 286).Node.OnLayer(Layers.Wall);
         HangBadges(plaque.Add(new BadgePlaqueSceneController()), "tiny", scale: 1);
         badges.plaqueInCafe = ClickableCafeObject.AddTo(plaque);
         cafe.Game.badgeCafeButton = plaque;
@@ -46,6 +46,7 @@ internal static class BadgeLayout
         var popup = Popup.Add(parent, "BadgeProgressPopup", "Badges", badges.CloseBadgeProgressPopUp, gap: 24);
         var view = popup.Node.Add(new BadgeProgressPopupUIController());
         (badges.badgeProgressPopup, badges.progressPopupUIController) = (popup.Node, view);
+        popup.Node.Add(new ShownWhile(popup.Sheet, () => !badges.badgePlaquePopup.IsShown));
 
         view.badgeTitleText = popup.Body.Text("", Popup.BodyWidth, 70, 50);
 
@@ -81,7 +82,7 @@ internal static class BadgeLayout
         badges.badgePlaquePopup = popup.Node;
 
         var wall = popup.Body.Well("Wall", Popup.BodyWidth, 1050, Palette.PaleBerry).Node;
-        var plaque = wall.Picture("cafe/plaque", 902).Offset(0, -20).Node.Add(new BadgePlaqueUIController());
+        var plaque = wall.Picture("story/badges/plaque_big").Offset(0, -20).Node.Add(new BadgePlaqueUIController());
         HangBadges(plaque, "big", scale: 4.1f);
         plaque.sparkles = plaque.Node.Sparkles();
         CharacterFigure.Add(wall, "characters/staff/ravu#starry", 220).Place(110, 930);
@@ -100,6 +101,12 @@ internal static class BadgeLayout
         plaque.kindCitizenBadge = Hang("kind", 72, 166);
         plaque.royalFavoriteBadge = Hang("royal", 128, 166);
 
-        Image Hang(string badge, float x, float y) => plaque.Node.Picture($"story/badges/{badge}_{size}", 52 * scale).Place(x * scale, y * scale);
+        Image Hang(string name, float x, float y)
+        {
+            var spot = plaque.Node.Picture("story/badges/empty_spot", 52 * scale).Named("EmptySpot").Place(x * scale, y * scale).Node;
+            var badge = plaque.Node.Picture($"story/badges/{name}_{size}", 52 * scale).Named("Badge").Place(x * scale, y * scale);
+            plaque.Node.Add(new ShownWhile(spot, () => !badge.Node.ActiveSelf || badge.Node.Alpha < 1));
+            return badge;
+        }
     }
 }

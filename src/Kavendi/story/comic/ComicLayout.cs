@@ -7,7 +7,7 @@ internal static class ComicLayout
         "Ravu’s little tea shop had been dark and quiet for a long, long time.",
         "Then, one rainy day, you came by with a drink nobody here had ever seen.",
         "“It’s sweet! It’s chewy! It’s called Zelu? Everyone has to taste this!”",
-        "So Ravu threw the doors wide open again, with you as the new tea maker.",
+        "And so the little shop opened again, with you as the new tea maker.",
     ];
 
     private static readonly Color[] Moods = [Color.Hex("#5E5678"), Palette.Taro, Palette.Berry, Palette.Sky];
@@ -25,17 +25,14 @@ internal static class ComicLayout
     {
         var picture = Art.Get($"story/comic/{index + 1}");
         var panel = comic.Child($"Panel{index + 1}", 1080, 1920).Hide();
-        panel.Cover(Moods[index]);
-        var rays = panel.Picture("fx/rays", 1900).Place(540, 760).Node;
-        rays.Alpha = 0.2f * index;
-        panel.Add(new Animator()).State("turn", 6, share => rays.Rotation = 30 * share);
-        panel.StoryFrame(984, 700, y: 760, picture);
+        panel.AlbumPage(Moods[index]);
+        panel.Child("Picture").Place(540, 830).StoryFrame(960, 1280, picture);
 
-        var box = panel.Panel("Caption", 960, 330).Place(540, 1340).Node;
-        box.Text(caption, 820, 210, 50).Offset(0, -8);
-        box.ContinueMark().Place(875, 258);
+        var box = panel.Panel("Caption", 960, 270).Place(540, 1650).Node;
+        box.Text(caption, 800, 190, 46).Offset(0, -8);
+        box.ContinueMark().Place(880, 200);
 
-        var dots = panel.Row(gap: 24).Place(540, 1580);
+        var dots = panel.Row(gap: 24).Place(540, 1850);
         for (var dot = 0; dot < Captions.Length; dot++)
         {
             dots.Pill("Dot", 48, 48, dot == index ? Palette.Honey : Palette.Cream);

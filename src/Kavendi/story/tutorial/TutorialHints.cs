@@ -24,9 +24,9 @@ internal sealed class TutorialHints(GameController game, TutorialTargets targets
     {
         var hand = station.dragInstruction;
         var cue = !station.HasPartOf(CraftStep.DrinkBase) ? ToCup("Hi, I’m Ravu! Would you drag a tea into the cup?", hand.startTarget)
-            : !station.HasPartOf(CraftStep.AddIn) ? ToCup("Lovely. Now drag in the chewy zelu!", hand.start2ndTarget)
-            : new Cue(CueKind.Hint, "Ooh, what is that? Tap Done!", station.firstDrinkDoneButton.Node, "starry");
-        return cue with { SpeechY = TutorialLayout.AtTheTop };
+            : !station.HasPartOf(CraftStep.AddIn) ? ToCup("Lovely. Now drag in those chewy little pearls!", hand.start2ndTarget)
+            : new Cue(CueKind.Hint, "Ooh, I’ve never seen anything like it! Tap Done.", station.firstDrinkDoneButton.Node, "starry");
+        return cue with { SpeechY = TutorialLayout.OverTheCup };
     }
 
     public Cue SecondDrink() => station.doneStepUI.IsShown

@@ -3,8 +3,7 @@ namespace Kavendi;
 internal static class TutorialLayout
 {
     // Heights on the screen for a speech that must stay clear of what the player is working with.
-    public const float AtTheTop = 140;
-    public const float OnTheWall = 280;
+    public const float OnTheWall = 290;
     public const float OverTheCup = 372;
     public const float OnTheFloor = 1440;
 
@@ -43,14 +42,14 @@ internal static class TutorialLayout
 
     private static void AddSpeech(Node overlay, TutorialView view)
     {
-        var speech = view.speech = overlay.Child("Speech", 1040, 250).Hide();
+        var speech = view.speech = overlay.Child("Speech", 980, 250).Hide();
         speech.Hittable = true;
         speech.Add(new PopUpAnimation { initialScale = new Vector2(0.85f), duration = 0.2f });
 
-        var bubble = speech.Card("Bubble", 830, 220, Palette.Cream).Place(615, 125).Node;
-        bubble.Picture("kit/speech_tail").Place(-14, 120);
-        view.line = bubble.Text("", 720, 190, 46, TextAlign.Left).Named("Line").Place(400, 110);
-        view.continueMark = bubble.ContinueMark().Place(780, 178);
-        view.ravu = CharacterFigure.Add(speech, "characters/staff/ravu", 290).Place(92, 112);
+        var bubble = speech.Card("Bubble", 750, 210, Palette.Cream).Place(575, 125).Node;
+        bubble.Picture("kit/speech_tail").Place(-14, 115);
+        view.line = bubble.Text("", 640, 180, 44, TextAlign.Left).Named("Line").Place(358, 105);
+        view.continueMark = bubble.ContinueMark().Place(704, 168);
+        view.ravu = CharacterFigure.Add(speech, "characters/staff/ravu", 270).Place(92, 112);
     }
 }

@@ -6,11 +6,12 @@ public sealed class TutorialView : Component
     private const float LetterDelay = 0.01f;
     private const float Margin = 18;
     private const float SmallestHole = 130;
+    private const float RimWidth = 12;
     private const float TapSeconds = 0.9f;
     private const float DragSeconds = 2;
 
     /// <summary>The room that the hand needs below a target.</summary>
-    private const float HandRoom = 130;
+    private const float HandRoom = 150;
 
     public Spotlight spotlight = null!;
     public Node ring = null!;
@@ -27,7 +28,7 @@ public sealed class TutorialView : Component
 
     public void Show(in Cue cue)
     {
-        var box = cue.Target == null ? Rect.Around(Camera.Screen.Center, Vector2.Zero) : LitBox(cue.Target, cue.AlsoLit ?? cue.Target);
+        var box = cue.Target == null ? Rect.Around(Camera.Screen.Center, Vector2.Zero) : LitBox(cue.Target, cue.AlsoLit ?? CaptionOf(cue.Target) ?? cue.Target);
         spotlight.Node.SetActive(cue.Blocks).LetsThrough = cue.Kind == CueKind.Demand ? cue.Target : null;
         spotlight.ShineOn(box);
 
@@ -40,7 +41,7 @@ public sealed class TutorialView : Component
         ring.SetActive(isPointing && cue.Blocks).Sized(box.Width + 8, box.Height + 8).Place(box.Center.X, box.Center.Y);
         if (hand.SetActive(isPointing && cue.Kind != CueKind.Talk).IsShown)
         {
-            MoveHand(cue.Target!.ScreenBounds, cue.DragTo);
+            MoveHand(cue.Target!, cue.DragTo);
         }
 
         if (speech.SetActive(!string.IsNullOrEmpty(cue.Line)).IsShown)
@@ -49,6 +50,14 @@ public sealed class TutorialView : Component
         }
     }
 
+    // The bottom bar's captions hang below their buttons.
+    private static Node? CaptionOf(Node target) => target.Find<Button>()?.Label?.Node;
+
+    /// <summary>From the target's middle to the fingertip: the rim of a button, whose words must stay readable, and the heart of anything else.</summary>
+    private static Vector2 Reach(Node target, Vector2 size) => target.Find<Button>() != null
+        ? new Vector2(size.X / 4, size.Y / 2 - RimWidth)
+        : new Vector2(0.4f, 1) * Math.Min(size.Y / 5, 40);
+
     private static Rect LitBox(Node target, Node other)
     {
         var (first, second) = (target.ScreenBounds, other.ScreenBounds);
@@ -56,17 +65,18 @@ public sealed class TutorialView : Component
         return Rect.Around(box.Center, Vector2.Max(box.Size, new Vector2(SmallestHole)));
     }
 
-    private void MoveHand(Rect box, Node? dragTo)
+    private void MoveHand(Node target, Node? dragTo)
     {
+        var box = target.ScreenBounds;
         var share = (float)(Time.SinceStart / (dragTo == null ? TapSeconds : DragSeconds) % 1);
 
         // At the bottom of the screen there is no room for it to come from below.
         var fromAbove = box.Max.Y > Camera.ScreenSize.Y - HandRoom;
-        var away = new Vector2(0.4f, fromAbove ? -1 : 1);
+        var away = new Vector2(box.Max.X > Camera.ScreenSize.X - HandRoom / 2 ? -1 : 1, fromAbove ? -1 : 1);
         var tip = dragTo == null
-            ? box.Center + away * (Math.Min(box.Height / 5, 40) + 26 * MathF.Sin(share * MathF.PI))
+            ? box.Center + away * (Reach(target, box.Size) + new Vector2(10, 26) * MathF.Sin(share * MathF.PI))
             : Vector2.Lerp(box.Center, dragTo.ScreenBounds.Center, Ease.InOutSine.At(Math.Clamp(share * 1.6f - 0.3f, 0, 1)));
-        hand.Place(tip.X, tip.Y).Scale = new Vector2(1, away.Y);
+        hand.Place(tip.X, tip.Y).Scale = dragTo == null ? away : Vector2.One;
     }
 
     private void Say(in Cue cue, Rect box)

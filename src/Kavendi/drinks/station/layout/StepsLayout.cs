@@ -29,10 +29,14 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         (station.dragInstruction.secondDrinkStartTarget, station.dragInstruction.secondDrink2ndTarget) = (teas[newTea].Node, teas[0].Node);
     }
 
-    private Node AddStep(string name, string title, Action? back, Action? next)
+    private Node AddStep(string name, string? title, Action? back, Action? next)
     {
         var step = place.Child(name, place.Size.X, place.Size.Y).Hide();
-        step.Card("Title", 600, 128, Palette.Cream).Place(540, 330).Node.Text(title, 560, 104);
+        if (title != null)
+        {
+            step.Card("Title", 600, 128, Palette.Cream).Place(540, 330).Node.Text(title, 560, 104);
+        }
+
         if (back != null)
         {
             step.Button("Back", back, ButtonStyle.Cream, 300, "icons/arrow_left").Place(180, ButtonRow);
@@ -46,7 +50,7 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         return step;
     }
 
-    private StationShelf AddShelf(string name, string title, Action? back, Action? next, ShelfPage? page = null)
+    private StationShelf AddShelf(string name, string? title, Action? back, Action? next, ShelfPage? page = null)
     {
         var step = AddStep(name, title, back, next);
         page = step.Child("Page", place.Size.X, place.Size.Y).Add(page ?? new IngredientBuilderPageController());
@@ -147,7 +151,7 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
 
     private void AddFirstDrink()
     {
-        var step = AddStep("FirstDrinkStep", "Make your first drink!\nAdd a tea and some zelu.", null, null);
+        var step = AddStep("FirstDrinkStep", null, null, null);
         station.firstDrinkCraftStepSceneObjects = step;
         var slots = AddBoard(step, 1620, count: 3, slotWidth: 324, itemSize: 240);
 
