@@ -87,6 +87,16 @@ public class BadgeScreenTests
     }
 
     [Fact]
+    public void TheWidgetFollowsACloudCopy()
+    {
+        var copy = Saves.Middle().WithStoryAt("magic_2");
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.Cafe.Game.LoadJsonDataFromServerFile(copy);
+
+        Assert.Equal("magic_2", game.Get<ScreenUIBadgeProgressController>().PLAYER_CURRENT_BADGE_KEY);
+    }
+
+    [Fact]
     public void TheEventsGiftIsGivenOnceForGood()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());

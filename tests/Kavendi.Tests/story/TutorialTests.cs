@@ -11,7 +11,7 @@ public class TutorialTests
     {
         using var game = GameDriver.Start();
         var milestones = new List<string>();
-        new TutorialPlayer(game, new Milestones(game, milestones.Add)).PlayToTheEnd();
+        new TutorialPlayer(game, new Milestones(game, milestones.Add)) { BeforeMove = () => AssertSpeechIsInTheClear(game) }.PlayToTheEnd();
 
         Assert.InRange(game.SecondsPlayed, 0, 600);
         Assert.EndsWith("tutorial finished", milestones[^1]);
@@ -89,6 +89,18 @@ public class TutorialTests
     }
 
     [Fact]
+    public void QuittingRightAfterTheSecondDrinkDoesNotStartOver()
+    {
+        using var game = GameDriver.Start();
+        var done = game.Cafe.Game.cafeMenuController.drinkDragController.doneButton.Node;
+        new TutorialPlayer(game).PlayUntil(() => done.IsShown);
+        game.Tap(done, pause: 0);
+        game.Restart();
+
+        Assert.True(DrinkModel.cafeDrinkMap[1].isSet && !GameController.isInteractionDisabledForTutorial);
+    }
+
+    [Fact]
     public void ADemandPointsOutOfAStrayPopupAndBringsTheCameraBack()
     {
         using var game = GameDriver.Start();
@@ -152,5 +164,18 @@ public class TutorialTests
         game.Tap("GiftPopup/Gift", pause: 0);
         game.TapAt(beside);
         Assert.Equal((cash + 100, false), (game.Saved.playerTotalCafeCash, game.IsShown("GiftPopup")));
+    }
+
+    private static void AssertSpeechIsInTheClear(GameDriver game)
+    {
+        if (!game.IsShown("Guide/Speech"))
+        {
+            return;
+        }
+
+        var (bubble, cue) = (game.Find("Guide/Speech/Bubble").ScreenBounds, game.Get<TutorialGuide>().Cue);
+        var hudBottom = game.Cafe.Game.statsUIController.cash.Node.ScreenBounds.Max.Y;
+        Assert.True(bubble.Min.Y > hudBottom && Camera.Screen.Grow(-30).Contains(bubble.Max), cue.Line);
+        Assert.False(cue.Target != null && bubble.Contains(cue.Target.ScreenBounds.Center), cue.Line);
     }
 }

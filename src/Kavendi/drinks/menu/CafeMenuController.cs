@@ -201,6 +201,9 @@ public sealed class CafeMenuController : Component, IUpdatable
     private void FinishTutorial(bool withGift)
     {
         GameController.isInteractionDisabledForTutorial = false;
+
+        // The drink was saved one step too early to be resumed from, so quitting now would start the game over.
+        GameController.SaveJsonData(DrinkModel.gameController);
         if (withGift)
         {
             giftUIController.ActivateGift(TutorialGiftCash, "Finished the Tutorial!");

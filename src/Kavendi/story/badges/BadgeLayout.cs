@@ -12,7 +12,7 @@ internal static class BadgeLayout
         var popups = badges.Node.Child("BadgePopups");
         AddStagePopup(popups, badges);
         AddPlaquePopup(popups, badges);
-        badges.cutScenePanel = CutSceneLayout.Add(badges.Node, badges.CloseCutScene, fadesOut: popups);
+        badges.cutScenePanel = CutSceneLayout.Add(badges.Node, badges.CloseCutScene, fadesOut: [popups, cafe.MainScreen.Node]);
     }
 
     private static void AddWidget(CafeScene cafe, ScreenUIBadgeProgressController badges)

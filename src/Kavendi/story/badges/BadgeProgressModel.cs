@@ -111,6 +111,9 @@ public sealed partial class BadgeProgressModel : Component, ISaveable
         // Whatever the save says, the screens need a current stage to show.
         playerBadgeProgressMap[END_STORY_KEY].hasCollectedAward = false;
         CurrentBadgeStageIndex = GetCurrentBadgeStagePosition();
+
+        // A cloud copy is loaded over a running cafe, whose widget and plaque are already drawn.
+        OnBadgeProgressUpdated?.Invoke();
     }
 
     /// <summary>Everything else is built afresh when the component wakes.</summary>

@@ -2,7 +2,7 @@ namespace Kavendi;
 
 internal static class CutSceneLayout
 {
-    public static Node Add(Node parent, Action close, Node fadesOut)
+    public static Node Add(Node parent, Action close, Node[] fadesOut)
     {
         var panel = parent.Screen("CutScene", Layers.Story);
         var player = panel.Add(new CutSceneUIController { coveredScreens = fadesOut });

@@ -16,8 +16,8 @@ public sealed class CutSceneUIController : Component
     public DoEventOnTap dialogueTap = null!;
     public DoEventOnTap imageTap = null!;
 
-    /// <summary>What would only distract from a cut-scene; it is invisible while one plays.</summary>
-    public Node coveredScreens = null!;
+    /// <summary>Screens that would only distract from a cut-scene; they are invisible while one plays.</summary>
+    public Node[] coveredScreens = [];
 
     public bool isDialogueTyping;
 
@@ -83,14 +83,14 @@ public sealed class CutSceneUIController : Component
     {
         dialogueTap.OnTapped += GoToNextStep;
         imageTap.OnTapped += GoToNextStep;
-        coveredScreens.Alpha = 0;
+        SetCoveredAlpha(0);
     }
 
     protected override void OnDisable()
     {
         dialogueTap.OnTapped -= GoToNextStep;
         imageTap.OnTapped -= GoToNextStep;
-        coveredScreens.Alpha = 1;
+        SetCoveredAlpha(1);
         ResetView();
     }
 
@@ -101,6 +101,8 @@ public sealed class CutSceneUIController : Component
         portrait.Node.SetActive(isShown);
         name.Node.SetActive(isShown);
     }
+
+    private void SetCoveredAlpha(float alpha) => Array.ForEach(coveredScreens, screen => screen.Alpha = alpha);
 
     private void ShowLine(CutSceneDialogueItem line)
     {
