@@ -16,5 +16,5 @@ install_virtual_screen() {
 
 on_virtual_screen() {
   install_virtual_screen
-  ALSOFT_DRIVERS=null xvfb-run -a -s "-screen 0 1280x1024x24" "$@"
+  ALSOFT_DRIVERS=null xvfb-run -a -s "-noreset -screen 0 1280x1024x24" "$@"
 }
