@@ -19,7 +19,8 @@ internal sealed class Raster(float scale, Task<Bitmap> pending) : IDisposable
 
     public long LastUsed { get; set; }
 
-    public bool HasOwnTexture => ownTexture != null;
+    /// <summary>The pixels that it holds outside the atlas.</summary>
+    public int OwnPixels => ownTexture == null ? 0 : ownTexture.Width * ownTexture.Height;
 
     public bool IsVoid(Atlas atlas) => Region != null && ownTexture == null && atlasGeneration != atlas.Generation;
 

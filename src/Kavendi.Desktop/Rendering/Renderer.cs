@@ -72,16 +72,18 @@ public sealed class Renderer : IScreenReader, IDisposable
         }
 
         batch.Flush();
-        sprites.EndFrame();
+        sprites.EndFrame(box.Scale);
     }
 
-    // A full atlas empties itself, and then what this frame had already put there must be fetched again.
+    // A full atlas empties itself, and then what this frame had already put there must be fetched again:
+    // the frame waits for all of it, as a pause is better than a screen with holes.
     private void Prepare(DrawList list, float scale, bool exact)
     {
         for (var attempt = 0; attempt < 4; attempt++)
         {
             var generation = atlas.Generation;
             Request(list, scale, exact);
+            exact |= generation != atlas.Generation;
             var patience = exact ? Timeout.InfiniteTimeSpan : attempt == 0 ? FramePatience : TimeSpan.Zero;
             if (!sprites.AwaitRequests(patience) && generation == atlas.Generation)
             {

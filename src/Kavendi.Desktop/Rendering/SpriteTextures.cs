@@ -7,10 +7,14 @@ internal sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, RasterC
 {
     private const float LargestSide = 2560;
     private const int StepsPerOctave = 6;
-    private const int FramesKeptUnused = 600;
+    private const int FramesKeptUnclaimed = 600;
+
+    /// <summary>The large pictures that are kept, in windows full.</summary>
+    private const int ScreensKept = 10;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private readonly List<Task> awaited = [];
+    private readonly List<(Sprite Sprite, Raster Raster)> outsideAtlas = [];
     private long frame;
 
     /// <summary>Asks for what is missing. With exact, a stand-in of another size will not do for this frame.</summary>
@@ -51,36 +55,36 @@ internal sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, RasterC
         return raster?.Region;
     }
 
-    public void EndFrame()
+    /// <summary>Frees what was never collected from its worker, and the longest unused of the large pictures.</summary>
+    public void EndFrame(float scale)
     {
-        if (++frame % 60 == 0)
+        outsideAtlas.RemoveAll(static entry => entry.Raster is { Pending: null, OwnPixels: 0 });
+        outsideAtlas.Sort(static (a, b) => b.Raster.LastUsed.CompareTo(a.Raster.LastUsed));
+        var room = ScreensKept * Camera.ScreenSize.X * Camera.ScreenSize.Y * scale * scale;
+        for (var i = 0; i < outsideAtlas.Count; i++)
         {
-            Forget(FramesKeptUnused);
-        }
-    }
-
-    /// <summary>Frees the large pictures that have not been drawn for so many frames.</summary>
-    public void Forget(int framesUnused)
-    {
-        foreach (var (sprite, sizes) in rasters)
-        {
-            for (var i = sizes.Count - 1; i >= 0; i--)
+            var (sprite, raster) = outsideAtlas[i];
+            room -= raster.OwnPixels;
+            if (frame - raster.LastUsed > (raster.Pending != null ? FramesKeptUnclaimed : room < 0 ? 0 : long.MaxValue))
             {
-                if ((sizes[i].HasOwnTexture || sizes[i].Pending != null || sprite.Pixels != null) && frame - sizes[i].LastUsed > framesUnused)
-                {
-                    sizes[i].Dispose();
-                    sizes.RemoveAt(i);
-                }
-            }
-
-            if (sizes.Count == 0)
-            {
-                rasters.Remove(sprite);
+                Forget(sprite, raster);
+                outsideAtlas.RemoveAt(i--);
             }
         }
+
+        frame++;
     }
 
-    public void Dispose() => Forget(-1);
+    public void Dispose() => outsideAtlas.ForEach(static entry => entry.Raster.Dispose());
+
+    private void Forget(Sprite sprite, Raster raster)
+    {
+        raster.Dispose();
+        if (rasters[sprite].Remove(raster) && rasters[sprite].Count == 0)
+        {
+            rasters.Remove(sprite);
+        }
+    }
 
     private static float Bounded(Sprite sprite, float scale) =>
         sprite.Pixels != null ? 1 : Math.Clamp(scale, 0.04f, LargestSide / Math.Max(sprite.Width, sprite.Height));
@@ -89,6 +93,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, RasterC
     {
         var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.01f) / StepsPerOctave);
         sizes.Add(new Raster(stepped, sprite.Pixels != null ? Task.FromResult(sprite.Pixels) : Task.Run(() => cache.Get(sprite, stepped))));
+        outsideAtlas.Add((sprite, sizes[^1]));
         return sizes[^1];
     }
 

@@ -16,13 +16,16 @@ public static class SvgRasterizer
         });
     }
 
-    public static Bitmap Paint(int width, int height, Action<SKCanvas> draw)
+    public static unsafe Bitmap Paint(int width, int height, Action<SKCanvas> draw)
     {
-        using var bitmap = new SKBitmap(InfoOf(width, height));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        draw(canvas);
-        return new Bitmap(width, height, bitmap.Bytes);
+        var bitmap = new Bitmap(width, height);
+        fixed (byte* pixels = bitmap.Data)
+        {
+            using var surface = SKSurface.Create(InfoOf(width, height), (nint)pixels, width * 4);
+            draw(surface.Canvas);
+        }
+
+        return bitmap;
     }
 
     public static SKImage ToImage(Bitmap bitmap) => SKImage.FromPixelCopy(InfoOf(bitmap.Width, bitmap.Height), bitmap.Data);

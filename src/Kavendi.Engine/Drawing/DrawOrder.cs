@@ -9,7 +9,7 @@ internal sealed class DrawOrder(Scene scene)
     private readonly List<Rank> ranks = [];
     private bool forPointer;
 
-    public void Draw(DrawList list)
+    public void Draw(DrawList list, Node? only = null)
     {
         list.Clear();
         Collect(forPointer: false);
@@ -17,6 +17,11 @@ internal sealed class DrawOrder(Scene scene)
         {
             ref var entry = ref CollectionsMarshal.AsSpan(entries)[rank.Index];
             var node = entry.Node;
+            if (only != null && !node.IsWithin(only))
+            {
+                continue;
+            }
+
             list.MoveTo(Matrix3x2.CreateScale(1 / node.PixelsPerUnit) * entry.ToScreen, entry.Clip, entry.Alpha, entry.Detail);
             for (var i = 0; i < node.Components.Count; i++)
             {

@@ -85,12 +85,12 @@ public sealed class Stage : IDisposable
 
     public void Draw(DrawList list) => Scene.Order.Draw(list);
 
-    /// <summary>The pixels of a part of the screen as it stands now, one per canvas pixel.</summary>
-    public Bitmap ReadScreen(Rect area)
+    /// <summary>The pixels of a part of the screen, one per canvas pixel. Only one branch is drawn, to spare rasterising what it hides.</summary>
+    public Bitmap ReadScreen(Rect area, Node branch)
     {
         var list = new DrawList();
         Scene.Arrange();
-        Draw(list);
+        Scene.Order.Draw(list, branch);
         return ScreenReader.Read(list, area);
     }
 

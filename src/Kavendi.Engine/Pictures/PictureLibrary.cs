@@ -27,6 +27,10 @@ public sealed class PictureLibrary
 
     public IEnumerable<string> Keys => drawn.Concat(composed.Keys).Order(StringComparer.Ordinal);
 
+    /// <summary>The keys that have been asked for with a pose that their picture does not have.</summary>
+    public IEnumerable<string> MissingPoses => sprites.Keys.Order(StringComparer.Ordinal).Where(key =>
+        SplitPose(key) is var (name, pose) && pose.Split('+', StringSplitOptions.RemoveEmptyEntries).Except(PosesOf(name)).Any());
+
     public bool Has(string key)
     {
         var name = SplitPose(key).Name;

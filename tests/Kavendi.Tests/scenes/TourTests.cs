@@ -6,5 +6,9 @@ public class TourTests
 
     [Theory]
     [MemberData(nameof(Tours))]
-    public void EveryScreenOfTheTourCanBeReachedByPointer(string name) => ITour.Run(ITour.All.Single(tour => tour.Name == name));
+    public void EveryScreenOfTheTourCanBeReachedByPointer(string name)
+    {
+        ITour.Run(ITour.All.Single(tour => tour.Name == name));
+        Assert.Empty(Art.Library.MissingPoses);
+    }
 }

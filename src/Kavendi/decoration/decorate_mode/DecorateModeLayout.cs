@@ -16,7 +16,7 @@ internal static class DecorateModeLayout
 
         var game = cafe.Game;
         game.Node.Add(new CafeDecorationItemModel());
-        AddScreen(cafe.Canvas, game, game.Node.Add(new DecorateModeController()));
+        AddScreen(cafe.MainScreen.Node, game, game.Node.Add(new DecorateModeController()));
         game.gridTest = AddGrid(cafe.World);
         game.decorItemsInCafe =
         [
@@ -32,6 +32,7 @@ internal static class DecorateModeLayout
         game.OnDecorateModeExited += () => game.gridTest.Node.Hide();
     }
 
+    // It is a part of the main screen, so that it goes when the camera leaves the cafe.
     private static void AddScreen(Node canvas, GameController game, DecorateModeController controller)
     {
         var screen = game.decorateModeUI = canvas.Screen("DecorateMode");

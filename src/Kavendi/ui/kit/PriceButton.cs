@@ -16,6 +16,12 @@ public sealed class PriceButton : Component
         button.Label = row.Headline(caption, width, 96, 46);
         var tag = row.PriceTag(currency, 46);
         (tag.Amount.Color, tag.Amount.Outline) = (Color.White, Palette.Cocoa);
+        if (currency == Currency.Cash)
+        {
+            // A bare leaf is lost on green.
+            tag.Icon.Sprite = Art.Get("icons/coin");
+        }
+
         var priceButton = button.Node.Add(new PriceButton { Button = button, Tag = tag });
         priceButton.SetCaption(caption);
         return priceButton;

@@ -31,7 +31,7 @@ internal static class DecorateDrinkLayout
         view.screenshotPopupPanel = popup.Node;
         view.screenshotPopupAnimation = popup.Sheet.Get<PopUpAnimation>();
 
-        // Nothing may overlap the picture, as it is read from the screen. The area leaves out its soft edge.
+        // The area that is read from the screen leaves out the picture's soft edge.
         var print = popup.Body.Card("Print", Popup.BodyWidth, 980).Node;
         view.drinkInScreenshotPopup = print.DrinkPicture(804).Place(430, 430);
         view.screenshotArea = view.drinkInScreenshotPopup.Node.Child("Area", 800, 800);

@@ -103,7 +103,7 @@ public sealed partial class DecorateDrinkUIController
         var area = new Rect(Vector2.Round(min), Vector2.Round(max));
         LogRect("Screen", Camera.Screen);
         LogRect("Area", area);
-        return Stage.Current.ReadScreen(area);
+        return Stage.Current.ReadScreen(area, drinkInScreenshotPopup.Node);
 
         static void LogRect(string name, Rect rect) => Log.Debug($"{name}: x: {rect.Min.X} y: {rect.Min.Y} width: {rect.Width} height: {rect.Height}");
     }
