@@ -64,7 +64,7 @@ public static partial class Kit
 
         /// <summary>The pink title ribbon; returns its text.</summary>
         public Label Ribbon(string title, float x, float y) =>
-            parent.Picture("kit/ribbon").Place(x, y).Node.Text(title, 580, 96, TitleSize).Named("Title").Offset(0, -12);
+            parent.Picture("kit/ribbon").Place(x, y).Node.Text(title, 550, 96, TitleSize).Named("Title").Offset(0, -12);
 
         /// <summary>A hidden alert mark on the parent's top right corner, which pulses while shown.</summary>
         public Node Badge()
