@@ -43,13 +43,13 @@ public sealed class Settings
 
     public string ResetAgeCommand => Text("resetAgeCommand");
 
-    public string ShowAdsDebuggerCommand => Text("showAdsDebuggerCommand");
+    public string ShowAppLovinDebugger => Text("showAdsDebuggerCommand");
 
-    public string ResetFreeGemsCommand => Text("resetFreeGemsCommand");
+    public string ResetFreeGems => Text("resetFreeGemsCommand");
 
-    public string DebugModeRftCommand => Text("debugModeRftCommand");
+    public string DebugModeRFT => Text("debugModeRftCommand");
 
-    public string DebugModeRestartRftCommand => Text("debugModeRestartRftCommand");
+    public string DebugModeRestartRFT => Text("debugModeRestartRftCommand");
 
     public string TestCrashCommand => Text("testCrashCommand");
 

@@ -40,15 +40,15 @@ internal sealed class FloorLayout(CafeScene cafe)
     private static IEnumerable<Node> Points(Node room, string name, params (float X, float Y)[] places) =>
         places.Select(place => room.Child(name).Place(place.X, place.Y));
 
-    private static IEnumerable<PauseBrowseSpot> Views(Node room, params (float X, float Y)[] places) =>
-        Points(room, "BrowseSpot", places).Select(point => point.Add(new PauseBrowseSpot()));
+    private static IEnumerable<PauseBrowseSpot> Views(Node room, string name, params (float X, float Y)[] places) =>
+        Points(room, name, places).Select(point => point.Add(new PauseBrowseSpot()));
 
     private static CoinDropSpotController AddCoinSpot(RequiredDecorItemInCafe place) =>
         place.coinDrop = CoinSpotLayout.Add(place.Node, Currency.Cash, place.placementType);
 
     private void AddDoor()
     {
-        var door = rooms.Lounge.Child("Doorway").Place(170, 515).Add(new CafeDoor { picture = cafe.Game.doorPicture });
+        var door = rooms.Lounge.Child("destructionStation").Place(170, 515).Add(new CafeDoor { picture = cafe.Game.doorPicture });
         spots.destroyMeNow = door.Node.Add(new DestroyCustomer()).Node;
         AddWaitingTag(cafe.Game.doorPicture.Node);
         var crowd = cafe.World.Child("Customers");
@@ -81,29 +81,30 @@ internal sealed class FloorLayout(CafeScene cafe)
             var area = cafe.Game.placementToItemInCafe[placement];
             cafe.Game.waitingAreas.Add(area);
             AddCoinSpot(area).Offset(80, -10).LyingOnTheFloor();
-            spots.waitAreaSpots[area.Node.Name] = [.. Points(area.Node, "WaitSpot", (84, 88), (94, 98), (104, 90))];
+            spots.waitAreaSpots[area.Node.Name] = [.. Points(area.Node, $"{placement}Spot", (84, 88), (94, 98), (104, 90))];
         }
     }
 
     private void AddSnackLine()
     {
-        spots.foodOrderingWaitSpots.AddRange(Points(rooms.WorkFloor, "SnackWaitSpot", (905, 965), (900, 975)));
+        spots.foodOrderingWaitSpots.AddRange(Points(rooms.WorkFloor, "foodWaitSpot", (905, 965), (900, 975)));
         spots.foodQueueSpots.AddRange(Points(rooms.Lounge, "SnackQueueSpot", (30, 950), (95, 815), (215, 800), (335, 812), (455, 800), (575, 812)));
     }
 
     private void AddBrowseSpots()
     {
-        spots.browsingLocations.AddRange(Views(rooms.Lounge, (390, 720), (1230, 740), (290, 1720), (940, 1720)));
+        spots.browsingLocations.AddRange(Views(rooms.Lounge, "browsingSpot", (390, 720), (1230, 740), (290, 1720), (940, 1720)));
         for (var placement = table1; placement <= largewall3; placement++)
         {
-            spots.browsingLocations.Add(InFrontOf(placement));
+            spots.browsingLocations.Add(InFrontOf(placement, "browsingSpot"));
         }
 
-        spots.magicDenBrowsingLocations.AddRange(Views(rooms.MagicDen, (520, 800), (520, 1620)));
+        spots.magicDenBrowsingLocations.AddRange(Views(rooms.MagicDen, "magicBrowsingSpot", (520, 800), (520, 1620)));
         spots.magicDenBrowsingLocations.AddRange(
-            new[] { magicbookcase, magiclargefloor1, magiclargefloor2, magiccorner1, magiccorner2, magicLargeWall, magicSmallWall }.Select(InFrontOf));
+            new[] { magicbookcase, magiclargefloor1, magiclargefloor2, magiccorner1, magiccorner2, magicLargeWall, magicSmallWall }
+                .Select(placement => InFrontOf(placement, "magicBrowsingSpot")));
 
-        spots.gardenBrowsingLocations.AddRange(Views(rooms.Garden, (600, 720), (480, 880), (570, 1040)));
+        spots.gardenBrowsingLocations.AddRange(Views(rooms.Garden, "gardenBrowsingSpot", (600, 720), (480, 880), (570, 1040)));
     }
 
     // The shortest way would otherwise often squeeze between a wall and what stands against it, or hide the staff and the cabinet.
@@ -114,10 +115,10 @@ internal sealed class FloorLayout(CafeScene cafe)
         cafe.Walkways.Block(rooms.MagicDen.Child("BackWall").Place(540, 640), 1080, 120);
     }
 
-    private PauseBrowseSpot InFrontOf(DecorItemPlacement placement)
+    private PauseBrowseSpot InFrontOf(DecorItemPlacement placement, string name)
     {
         var place = cafe.Game.placementToItemInCafe[placement];
-        var spot = place.Node.Child("BrowseSpot").Add(new PauseBrowseSpot { furniture = place });
+        var spot = place.Node.Child(name).Add(new PauseBrowseSpot { furniture = place });
         if (place.Node.Sorting!.Value.Layer == Layers.Wall)
         {
             AddCoinSpot(place).Offset(40, 140);

@@ -20,7 +20,7 @@ public sealed class CameraMovement : Component, IUpdatable
     private Vector2 hit_position;
     private Vector2 camera_position;
     private Vector2 target_position;
-    private Vector2? leftAt;
+    private Vector2? oldCafeCamPosition;
     private bool flag;
     private bool isDraggingOnScene;
 
@@ -32,7 +32,7 @@ public sealed class CameraMovement : Component, IUpdatable
     /// <summary>Takes the camera to a full-screen place and holds it there until <see cref="Return"/>.</summary>
     public void Visit(Node place)
     {
-        leftAt ??= Node.Position;
+        oldCafeCamPosition ??= Node.Position;
         Node.Position = place.Position;
         (inBuildMode, GameController.isCameraOnMainCafe) = (true, false);
     }
@@ -40,7 +40,7 @@ public sealed class CameraMovement : Component, IUpdatable
     /// <summary>Puts the camera back where it left the cafe.</summary>
     public void Return()
     {
-        (Node.Position, leftAt) = (leftAt ?? Node.Position, null);
+        (Node.Position, oldCafeCamPosition) = (oldCafeCamPosition ?? Node.Position, null);
         (inBuildMode, GameController.isCameraOnMainCafe) = (false, true);
     }
 

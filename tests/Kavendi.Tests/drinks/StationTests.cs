@@ -71,7 +71,7 @@ public class StationTests
         Assert.Equal("Value | 3", game.TextOf("Station/Value"));
         game.DragToCup("strawberry_tea");
         game.Tap("Station/Trash");
-        Assert.True(station.drinkRenderer.Layers.mainTea is { Sprite: null, Fill: 1, Node.Alpha: 1 });
+        Assert.True(station.drinkRenderer.Layers.mainTeaImage is { Sprite: null, Fill: 1, Node.Alpha: 1 });
     }
 
     [Fact]

@@ -139,7 +139,7 @@ public class VipModelTests
     private static Computer WithBuiltIn(string preferences)
     {
         var computer = new Computer();
-        computer.Resources.Replace(CharacterModel.BuiltInPreferencesPath, preferences);
+        computer.Resources.Replace(CharacterModel.vodazorPreferenceJson, preferences);
         return computer;
     }
 }

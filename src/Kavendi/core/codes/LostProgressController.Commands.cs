@@ -8,10 +8,10 @@ public sealed partial class LostProgressController
     [
         (Outside.Settings.SetAgeCommand, SetAge),
         (Outside.Settings.ResetAgeCommand, _ => ResetAge()),
-        (Outside.Settings.ShowAdsDebuggerCommand, _ => ShowAdsDebugger()),
-        (Outside.Settings.ResetFreeGemsCommand, _ => ResetFreeGems()),
-        (Outside.Settings.DebugModeRftCommand, _ => SwitchOn(BadgeProgressModel.ShortStoryPreference, "Debugging RFT, please restart the game")),
-        (Outside.Settings.DebugModeRestartRftCommand, _ => SwitchOn(BadgeProgressModel.RestartPreference, "Restarting RFT, please restart the game")),
+        (Outside.Settings.ShowAppLovinDebugger, _ => ShowAdsDebugger()),
+        (Outside.Settings.ResetFreeGems, _ => ResetFreeGems()),
+        (Outside.Settings.DebugModeRFT, _ => SwitchOn(BadgeProgressModel.ShortStoryPreference, "Debugging RFT, please restart the game")),
+        (Outside.Settings.DebugModeRestartRFT, _ => SwitchOn(BadgeProgressModel.RestartPreference, "Restarting RFT, please restart the game")),
     ];
 
     public static bool IsDebugCode(string code) => FindCommand(code) != null;

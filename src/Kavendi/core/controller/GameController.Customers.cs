@@ -25,7 +25,7 @@ public sealed partial class GameController : IFixedUpdatable
         AddCustomerToWaitingArea();
         AddCustomerToFoodOrdering();
         AssignDrinkFromOrderQueueToKitchenCounter();
-        starsCurrencyContainer.SetActive(PlayerModel.hasUnlockedFood && isCameraOnMainCafe);
+        cafeStarsPanel.SetActive(PlayerModel.hasUnlockedFood && isCameraOnMainCafe);
         AdvanceArrivalTimer();
         UpdateOrderButtons();
     }

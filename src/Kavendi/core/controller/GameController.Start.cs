@@ -9,7 +9,7 @@ public sealed partial class GameController : Component
     public static bool isCameraOnMainCafe = true;
 
     public Node playerStatsUI = null!;
-    public Node starsCurrencyContainer = null!;
+    public Node cafeStarsPanel = null!;
     public Node gemsCurrencyContainer = null!;
     public StatsUIController statsUIController = null!;
 

@@ -4,12 +4,12 @@ namespace Kavendi;
 public sealed class DrinkLayers
 {
     public required Image cupBack;
-    public required Image mainTea;
-    public required Image topperTea;
+    public required Image mainTeaImage;
+    public required Image topperTeaImage;
     public required StrawLayers straw;
-    public required Image addIn;
+    public required Image addInImage;
     public required Image cupFront;
-    public required Image seal;
-    public required Image topping;
-    public required Image topping2;
+    public required Image sealImage;
+    public required Image toppingImage;
+    public required Image topping2Image;
 }

@@ -62,14 +62,14 @@ public static class DrinkLayout
     private static DrinkLayers Stack(Node cup) => new()
     {
         cupBack = Layer(cup, "CupBack", "drinks/cup_back"),
-        mainTea = Layer(cup, "MainTea"),
-        topperTea = Layer(cup, "TopperTea"),
+        mainTeaImage = Layer(cup, "MainTea"),
+        topperTeaImage = Layer(cup, "TopperTea"),
         straw = cup.Straw(cup.Size.Y),
-        addIn = Layer(cup, "AddIn"),
+        addInImage = Layer(cup, "AddIn"),
         cupFront = Layer(cup, "CupFront", "drinks/cup_front"),
-        seal = Layer(cup, "Lid"),
-        topping = Layer(cup, "Topping"),
-        topping2 = Layer(cup, "Topping2").With(node => node.Scale = new Vector2(-1, 1)),
+        sealImage = Layer(cup, "Lid"),
+        toppingImage = Layer(cup, "Topping"),
+        topping2Image = Layer(cup, "Topping2").With(node => node.Scale = new Vector2(-1, 1)),
     };
 
     private static Image TintedStraw(Node straw, string style)

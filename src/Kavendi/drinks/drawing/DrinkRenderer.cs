@@ -22,29 +22,29 @@ public sealed class DrinkRenderer(DrinkLayers layers) : Component
     /// <summary>A layer whose key is empty keeps what it shows, so call <see cref="Clear"/> first.</summary>
     public void SetDrinkOrder(CafeDrink drink)
     {
-        layers.mainTea.Sprite = DrinkSprites.Ingredient(drink.mainTeaKey) ?? layers.mainTea.Sprite;
-        layers.topperTea.Sprite = DrinkSprites.Topper(drink.topperTeaKey) ?? layers.topperTea.Sprite;
-        layers.topping.Sprite = DrinkSprites.Ingredient(drink.toppingKey) ?? layers.topping.Sprite;
-        layers.topping2.Sprite = DrinkSprites.Ingredient(drink.topping2Key) ?? layers.topping2.Sprite;
-        layers.addIn.Sprite = DrinkSprites.Ingredient(drink.addInKey) ?? layers.addIn.Sprite;
-        layers.seal.Sprite = DrinkSprites.Lid(drink.sealKey) ?? layers.seal.Sprite;
+        layers.mainTeaImage.Sprite = DrinkSprites.Ingredient(drink.mainTeaKey) ?? layers.mainTeaImage.Sprite;
+        layers.topperTeaImage.Sprite = DrinkSprites.Topper(drink.topperTeaKey) ?? layers.topperTeaImage.Sprite;
+        layers.toppingImage.Sprite = DrinkSprites.Ingredient(drink.toppingKey) ?? layers.toppingImage.Sprite;
+        layers.topping2Image.Sprite = DrinkSprites.Ingredient(drink.topping2Key) ?? layers.topping2Image.Sprite;
+        layers.addInImage.Sprite = DrinkSprites.Ingredient(drink.addInKey) ?? layers.addInImage.Sprite;
+        layers.sealImage.Sprite = DrinkSprites.Lid(drink.sealKey) ?? layers.sealImage.Sprite;
         if (!string.IsNullOrEmpty(drink.strawKey))
         {
             SetStraw(DrinkDecorationModel.allExportDecorItemsMap[drink.strawKey]);
         }
     }
 
-    public void SetMainTea(Sprite? sprite) => layers.mainTea.Sprite = sprite;
+    public void SetMainTea(Sprite? sprite) => layers.mainTeaImage.Sprite = sprite;
 
-    public void SetTopperTea(Sprite? sprite) => layers.topperTea.Sprite = sprite;
+    public void SetTopperTea(Sprite? sprite) => layers.topperTeaImage.Sprite = sprite;
 
-    public void SetTopping(Sprite? sprite) => layers.topping.Sprite = sprite;
+    public void SetTopping(Sprite? sprite) => layers.toppingImage.Sprite = sprite;
 
-    public void SetTopping2(Sprite? sprite) => layers.topping2.Sprite = sprite;
+    public void SetTopping2(Sprite? sprite) => layers.topping2Image.Sprite = sprite;
 
-    public void SetAddin(Sprite? sprite) => layers.addIn.Sprite = sprite;
+    public void SetAddin(Sprite? sprite) => layers.addInImage.Sprite = sprite;
 
-    public void SetSeal(Sprite? sprite) => layers.seal.Sprite = sprite;
+    public void SetSeal(Sprite? sprite) => layers.sealImage.Sprite = sprite;
 
     public void SetStraw(ExportDecorItem item) => SetStraw(new StrawCustomerDrinkOrder(item));
 
@@ -59,29 +59,29 @@ public sealed class DrinkRenderer(DrinkLayers layers) : Component
     /// <summary>Leaves the empty cup. Layers that were hidden stay hidden.</summary>
     public void Clear() => SetDrinkOrder(new CustomerDrinkOrder());
 
-    public bool HasMainTea() => layers.mainTea.Sprite != null;
+    public bool HasMainTea() => layers.mainTeaImage.Sprite != null;
 
-    public bool CurrentTeaIsDifferentFrom(Sprite? sprite) => layers.mainTea.Sprite != sprite;
+    public bool CurrentTeaIsDifferentFrom(Sprite? sprite) => layers.mainTeaImage.Sprite != sprite;
 
-    public bool CurrentToppingEquals(Sprite? sprite) => layers.topping.Sprite == sprite;
+    public bool CurrentToppingEquals(Sprite? sprite) => layers.toppingImage.Sprite == sprite;
 
-    public bool CurrentTopping2Equals(Sprite? sprite) => layers.topping2.Sprite == sprite;
+    public bool CurrentTopping2Equals(Sprite? sprite) => layers.topping2Image.Sprite == sprite;
 
-    public void ShowMainTeaInCup() => layers.mainTea.Node.Show();
+    public void ShowMainTeaInCup() => layers.mainTeaImage.Node.Show();
 
-    public void ShowTopperTeaInCup() => layers.topperTea.Node.Show();
+    public void ShowTopperTeaInCup() => layers.topperTeaImage.Node.Show();
 
-    public void HideTopperTeaInCup() => layers.topperTea.Node.Hide();
+    public void HideTopperTeaInCup() => layers.topperTeaImage.Node.Hide();
 
-    public void ShowAddin() => layers.addIn.Node.Show();
+    public void ShowAddin() => layers.addInImage.Node.Show();
 
-    public void HideAddin() => layers.addIn.Node.Hide();
+    public void HideAddin() => layers.addInImage.Node.Hide();
 
-    public void ShowTopping1InCup() => layers.topping.Node.Show();
+    public void ShowTopping1InCup() => layers.toppingImage.Node.Show();
 
-    public void HideTopping1InCup() => layers.topping.Node.Hide();
+    public void HideTopping1InCup() => layers.toppingImage.Node.Hide();
 
-    public void ShowTopping2InCup() => layers.topping2.Node.Show();
+    public void ShowTopping2InCup() => layers.topping2Image.Node.Show();
 
-    public void HideTopping2InCup() => layers.topping2.Node.Hide();
+    public void HideTopping2InCup() => layers.topping2Image.Node.Hide();
 }

@@ -19,12 +19,12 @@ public sealed class DrinkUIObject(DrinkLayers layers) : Component
 
     public void SetDrinkInternal(string main, string topper, string topping, string addIn, string seal, string straw, string topping2)
     {
-        layers.mainTea.ShowOrHide(DrinkModel.GetSpriteFromIngredientKey(main));
-        layers.topperTea.ShowOrHide(DrinkSprites.Topper(topper));
-        layers.topping.ShowOrHide(DrinkSprites.Ingredient(topping));
-        layers.addIn.ShowOrHide(DrinkSprites.Ingredient(addIn));
-        layers.topping2.ShowOrHide(DrinkSprites.Ingredient(topping2));
-        layers.seal.ShowOrHide(DrinkSprites.Lid(seal) ?? DrinkSprites.Lid(DrinkSeal.DefaultKey));
+        layers.mainTeaImage.ShowOrHide(DrinkModel.GetSpriteFromIngredientKey(main));
+        layers.topperTeaImage.ShowOrHide(DrinkSprites.Topper(topper));
+        layers.toppingImage.ShowOrHide(DrinkSprites.Ingredient(topping));
+        layers.addInImage.ShowOrHide(DrinkSprites.Ingredient(addIn));
+        layers.topping2Image.ShowOrHide(DrinkSprites.Ingredient(topping2));
+        layers.sealImage.ShowOrHide(DrinkSprites.Lid(seal) ?? DrinkSprites.Lid(DrinkSeal.DefaultKey));
         if (string.IsNullOrEmpty(straw))
         {
             layers.straw.Hide();

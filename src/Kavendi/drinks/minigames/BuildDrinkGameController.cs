@@ -135,13 +135,13 @@ public sealed class BuildDrinkGameController : Component
 
     public void MiniGameFinished()
     {
-        var (score, value, videoMultiplier) = (GetScore(), DrinkModel.GetValueOfDrink(Order), GetVideoRewardMultiplier());
-        finalMultiplier = CalculateMultiplier(score);
+        var (finalScore, value, videoMultiplier) = (GetScore(), DrinkModel.GetValueOfDrink(Order), GetVideoRewardMultiplier());
+        finalMultiplier = CalculateMultiplier(finalScore);
         var payout = (int)(finalMultiplier * value);
 
         finishedDrink.SetDrinkOrder(Order);
         originalDrinkValueText.Text = value.ToString("G7");
-        miniGameScoreText.Text = score.ToString();
+        miniGameScoreText.Text = finalScore.ToString();
         multiplierText.Text = finalMultiplier.ToString("G7");
         finalDrinkValueText.Text = payout.ToString();
         regularEarnRewardButtonText.Text = $"Collect {payout}";

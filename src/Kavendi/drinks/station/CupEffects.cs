@@ -100,7 +100,7 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
         var spot = dropSpots.GetValueOrDefault(layer, pourSpot);
         var isTipped = spot == pourSpot;
         yield return Over(FlightSeconds, t => Fly(from, spot, Ease.OutQuad.At(t)));
-        if (layer == layers.mainTea || layer == layers.topperTea)
+        if (layer == layers.mainTeaImage || layer == layers.topperTeaImage)
         {
             Sounds.Play(Sounds.Pour);
             splash.Rate = 30;
@@ -111,7 +111,7 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
         {
             var fall = Over(FallSeconds, t => Fall(layer, isTipped, t));
             yield return Wait.Seconds(FallSeconds * FirstBounce);
-            Sounds.Play(layer == layers.seal ? Sounds.Pop : Sounds.Plop);
+            Sounds.Play(layer == layers.sealImage ? Sounds.Pop : Sounds.Plop);
             sinceSquash = 0;
             yield return fall;
         }
@@ -142,7 +142,7 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
         // The first tea rises in the cup; a second one spreads through the top of the first.
         var level = Ease.InOutSine.At(t);
         tea.FillMode = FillMode.FromBottom;
-        (tea.Fill, tea.Node.Alpha) = tea == layers.mainTea ? (Brim * level, 1f) : (1f, level);
+        (tea.Fill, tea.Node.Alpha) = tea == layers.mainTeaImage ? (Brim * level, 1f) : (1f, level);
     }
 
     private void Fall(Image layer, bool isTipped, float t)

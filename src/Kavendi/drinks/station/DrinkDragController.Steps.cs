@@ -3,11 +3,11 @@ namespace Kavendi;
 // The steps of a run, each with its shelf of pages.
 public sealed partial class DrinkDragController
 {
-    public StationShelf drinkBaseShelf = null!;
-    public StationShelf addInShelf = null!;
-    public StationShelf toppingShelf = null!;
-    public StationShelf topping2Shelf = null!;
-    public StationShelf lidShelf = null!;
+    public StationShelf drinkBaseCraftStepSceneObjects = null!;
+    public StationShelf addInCraftStepSceneObjects = null!;
+    public StationShelf toppingCraftStepSceneObjects = null!;
+    public StationShelf topping2CraftStepSceneObjects = null!;
+    public StationShelf lidCraftStepSceneObjects = null!;
     public Node topping2LockedCraftStepUI = null!;
     public Node firstDrinkCraftStepSceneObjects = null!;
 
@@ -32,11 +32,11 @@ public sealed partial class DrinkDragController
 
     public StationShelf CurrentShelf => currentCraftStep switch
     {
-        CraftStep.Lid => lidShelf,
-        CraftStep.AddIn => addInShelf,
-        CraftStep.Topping => toppingShelf,
-        CraftStep.Topping2 => topping2Shelf,
-        _ => drinkBaseShelf,
+        CraftStep.Lid => lidCraftStepSceneObjects,
+        CraftStep.AddIn => addInCraftStepSceneObjects,
+        CraftStep.Topping => toppingCraftStepSceneObjects,
+        CraftStep.Topping2 => topping2CraftStepSceneObjects,
+        _ => drinkBaseCraftStepSceneObjects,
     };
 
     /// <summary>Whether the cup holds something from a step's shelf.</summary>
@@ -51,18 +51,19 @@ public sealed partial class DrinkDragController
 
     public void ResetIngredientsAndDrinkSeals()
     {
-        drinkBaseShelf.pageIndex = addInShelf.pageIndex = toppingShelf.pageIndex = topping2Shelf.pageIndex = lidShelf.pageIndex = 0;
+        drinkBaseCraftStepSceneObjects.pageIndex = addInCraftStepSceneObjects.pageIndex = toppingCraftStepSceneObjects.pageIndex =
+            topping2CraftStepSceneObjects.pageIndex = lidCraftStepSceneObjects.pageIndex = 0;
         GenerateIngredientsAndSealsPages();
     }
 
     public void GenerateIngredientsAndSealsPages()
     {
         EndDrag();
-        drinkBaseShelf.Stock(DrinkModel.GetAllTeas());
-        addInShelf.Stock(DrinkModel.GetAllAddIns());
-        toppingShelf.Stock(DrinkModel.GetAllToppings());
-        topping2Shelf.Stock(DrinkModel.GetAllToppings());
-        lidShelf.Stock(DrinkModel.allDrinkSeals);
+        drinkBaseCraftStepSceneObjects.Stock(DrinkModel.GetAllTeas());
+        addInCraftStepSceneObjects.Stock(DrinkModel.GetAllAddIns());
+        toppingCraftStepSceneObjects.Stock(DrinkModel.GetAllToppings());
+        topping2CraftStepSceneObjects.Stock(DrinkModel.GetAllToppings());
+        lidCraftStepSceneObjects.Stock(DrinkModel.allDrinkSeals);
         UpdateIngredientPages(CurrentShelf.pageIndex, CurrentShelf);
     }
 
@@ -80,7 +81,7 @@ public sealed partial class DrinkDragController
 
     public void StartDrinkBaseStep()
     {
-        drinkBaseShelf.pageIndex = 0;
+        drinkBaseCraftStepSceneObjects.pageIndex = 0;
         drinkValueContainer.Show();
         GoBackToDrinkBaseStep();
     }
@@ -128,21 +129,21 @@ public sealed partial class DrinkDragController
         firstDrinkCraftStepSceneObjects.Show();
     }
 
-    public void ToggleDrinkBases(bool active) => drinkBaseShelf.Node.SetActive(active);
+    public void ToggleDrinkBases(bool active) => drinkBaseCraftStepSceneObjects.Node.SetActive(active);
 
-    public void ToggleAddIns(bool active) => addInShelf.Node.SetActive(active);
+    public void ToggleAddIns(bool active) => addInCraftStepSceneObjects.Node.SetActive(active);
 
-    public void ToggleTopping(bool active) => toppingShelf.Node.SetActive(active);
+    public void ToggleTopping(bool active) => toppingCraftStepSceneObjects.Node.SetActive(active);
 
     public void ToggleTopping2(bool active, bool isUnlocked)
     {
-        topping2Shelf.Node.SetActive(active && isUnlocked);
+        topping2CraftStepSceneObjects.Node.SetActive(active && isUnlocked);
         topping2LockedCraftStepUI.SetActive(active && !isUnlocked);
     }
 
     public void ToggleLids(bool active)
     {
-        lidShelf.Node.SetActive(active);
+        lidCraftStepSceneObjects.Node.SetActive(active);
         finishButton.Node.SetActive(active);
     }
 

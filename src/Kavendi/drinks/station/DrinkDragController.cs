@@ -126,27 +126,27 @@ public sealed partial class DrinkDragController : Component, IUpdatable
                 Log.Debug($"Ingredient key: {key}");
                 addInKey = key;
                 drinkRenderer.SetAddin(sprite);
-                return layers.addIn;
+                return layers.addInImage;
             case IngredientType.TOPPING when currentCraftStep == CraftStep.Topping:
                 toppingKey = key;
                 drinkRenderer.SetTopping(sprite);
-                return layers.topping;
+                return layers.toppingImage;
             case IngredientType.TOPPING:
                 topping2Key = key;
                 drinkRenderer.SetTopping2(sprite);
-                return layers.topping2;
+                return layers.topping2Image;
             case IngredientType.TEA when !drinkRenderer.HasMainTea():
                 mainTeaKey = key;
                 drinkRenderer.SetMainTea(sprite);
-                return layers.mainTea;
+                return layers.mainTeaImage;
             case IngredientType.TEA when drinkRenderer.CurrentTeaIsDifferentFrom(sprite):
                 topperTeaKey = DrinkModel.mainTeaToTopperTeaKey[key];
                 drinkRenderer.SetTopperTea(DrinkModel.topperTeaToSprite[topperTeaKey]);
-                return layers.topperTea;
+                return layers.topperTeaImage;
             case IngredientType.NONE when item.drinkComponentType == DrinkComponentType.SEAL:
                 sealKey = key;
                 drinkRenderer.SetSeal(sprite);
-                return layers.seal;
+                return layers.sealImage;
             default:
                 return null;
         }

@@ -114,11 +114,11 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
     {
         if (!isInManualBuildMode)
         {
-            Finish(multiplier: 1, shiny: false);
+            Finish(finalDrinkMultiplier: 1, shiny: false);
         }
     }
 
-    private void Finish(float multiplier, bool shiny)
+    private void Finish(float finalDrinkMultiplier, bool shiny)
     {
         // After a mini-game the drink's time may not be up yet, and would otherwise finish the next drink.
         making?.Stop();
@@ -126,7 +126,7 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
         ShowMaking(false);
         currentDrinkState = DrinkState.drinkFinished;
         OnDrinkFinished?.Invoke();
-        OnDrinkDelivered?.Invoke((int)(multiplier * DrinkModel.GetValueOfDrink(currentDrinkOrder)), shiny);
+        OnDrinkDelivered?.Invoke((int)(finalDrinkMultiplier * DrinkModel.GetValueOfDrink(currentDrinkOrder)), shiny);
         currentDrinkState = DrinkState.noDrinkToCreate;
     }
 

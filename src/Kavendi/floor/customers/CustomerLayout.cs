@@ -60,7 +60,7 @@ internal static class CustomerLayout
             Angry = faces.Picture("icons/angry", 88).Node,
             FoodOrder = snack,
             animator = animator,
-            puff = parent.Picture(PuffFrames[0].Key, 160).Hidden(),
+            spritePuffs = parent.Picture(PuffFrames[0].Key, 160).Hidden(),
             puffSprites = PuffFrames,
             particleSystem = parent.Sparkles().Hidden(),
         });

@@ -15,7 +15,7 @@ public sealed class ThoughtBubble : Component
 
     // These two lie beside the bubble and not in it, so that they stay when it shrinks.
     public Particles? particleSystem;
-    public Image puff = null!;
+    public Image spritePuffs = null!;
 
     public IReadOnlyList<Sprite> puffSprites = [];
     public float bubbleClickLargerScale = 1.2f;
@@ -72,16 +72,16 @@ public sealed class ThoughtBubble : Component
     {
         Node.KillTweens();
         Node.Scaled(1);
-        puff.Node.KillTweens();
-        puff.Node.Hide().Scaled(1).Alpha = 1;
+        spritePuffs.Node.KillTweens();
+        spritePuffs.Node.Hide().Scaled(1).Alpha = 1;
         particleSystem?.Node.Hide();
     }
 
     private void Burst()
     {
         Node.Scaled(0);
-        puff.Node.Show().ScaleTo(puffSizeTweenScale, puffLargeSizeTweenDuration).SetEase(puffEaseType);
-        puff.Node.FadeTo(0, puffFadeTweenDuration).SetEase(Ease.InQuad).OnComplete(() => Node.Hide());
+        spritePuffs.Node.Show().ScaleTo(puffSizeTweenScale, puffLargeSizeTweenDuration).SetEase(puffEaseType);
+        spritePuffs.Node.FadeTo(0, puffFadeTweenDuration).SetEase(Ease.InQuad).OnComplete(() => Node.Hide());
         StartRoutine(PlayPuffFrames());
     }
 
@@ -89,7 +89,7 @@ public sealed class ThoughtBubble : Component
     {
         foreach (var frame in puffSprites)
         {
-            puff.Sprite = frame;
+            spritePuffs.Sprite = frame;
             yield return Wait.Seconds(puffAnimationTime / puffSprites.Count);
         }
     }

@@ -1,7 +1,8 @@
 namespace Kavendi;
 
 /// <summary>The list of to-go orders, open and fulfilled ones in the order in which they came.</summary>
-public sealed class ToGoOrderMenuControl(TemplateList<ToGoOrderMenuItem> openItems, TemplateList<ToGoOrderFulfilledMenuItem> fulfilledItems) : Component
+public sealed class ToGoOrderMenuControl(TemplateList<ToGoOrderMenuItem> menuItemTemplate, TemplateList<ToGoOrderFulfilledMenuItem> fulfilledOrderTemplate)
+    : Component
 {
     public void RefreshAllMenuItems()
     {
@@ -24,18 +25,18 @@ public sealed class ToGoOrderMenuControl(TemplateList<ToGoOrderMenuItem> openIte
         {
             if (order.isOrderFulfilled)
             {
-                fulfilledItems.Add().SetToGoOrder(order);
+                fulfilledOrderTemplate.Add().SetToGoOrder(order);
             }
             else
             {
-                openItems.Add().SetToGoOrder(order);
+                menuItemTemplate.Add().SetToGoOrder(order);
             }
         }
     }
 
     private void DestroyMenuItems()
     {
-        openItems.Clear();
-        fulfilledItems.Clear();
+        menuItemTemplate.Clear();
+        fulfilledOrderTemplate.Clear();
     }
 }

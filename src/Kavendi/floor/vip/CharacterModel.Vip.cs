@@ -3,7 +3,7 @@ namespace Kavendi;
 // The VIP customer: the day's preference, the tries and the reactions to them.
 public sealed partial class CharacterModel
 {
-    public const string BuiltInPreferencesPath = "Models/VodazorPreferences.json";
+    public const string vodazorPreferenceJson = "Models/VodazorPreferences.json";
 
     private const int DailyDrinkTries = 3;
 
@@ -31,7 +31,7 @@ public sealed partial class CharacterModel
     public static void LoadVipCustomer()
     {
         var gateway = DependenciesProvider.VodazorPreferencesGateway;
-        var text = gateway.IsOverrideOn && gateway.GetJson() != "" ? gateway.GetJson() : Resources.ReadText(BuiltInPreferencesPath);
+        var text = gateway.IsOverrideOn && gateway.GetJson() != "" ? gateway.GetJson() : Resources.ReadText(vodazorPreferenceJson);
         allTastingPreferences = AllTastingPreferences.Parse(text);
         Log.Debug($"total loaded {allTastingPreferences?.allPreferencesByDate.Count ?? 0}");
     }

@@ -1,7 +1,7 @@
 namespace Kavendi;
 
 /// <summary>Lists the special lids, with as much of each one's price in honey as the player has learnt.</summary>
-public sealed class TradeInventoryBookMenuControl(Book book, TemplateList<TradeInventoryBookCell> cells) : Component
+public sealed class TradeInventoryBookMenuControl(Book book, TemplateList<TradeInventoryBookCell> buttonTemplate) : Component
 {
     public void RefreshInventoryBook()
     {
@@ -9,9 +9,9 @@ public sealed class TradeInventoryBookMenuControl(Book book, TemplateList<TradeI
         GenerateInventoryBookCells();
     }
 
-    public void DeleteCells() => cells.Clear();
+    public void DeleteCells() => buttonTemplate.Clear();
 
-    public void GenerateInventoryBookCells() => DrinkModel.GetAllSpecialDrinkSeals().ForEach(lid => Show(cells.Add(), lid));
+    public void GenerateInventoryBookCells() => DrinkModel.GetAllSpecialDrinkSeals().ForEach(lid => Show(buttonTemplate.Add(), lid));
 
     public void TurnTo(DrinkSeal lid) => book.TurnToCell(DrinkModel.GetAllSpecialDrinkSeals().IndexOf(lid));
 

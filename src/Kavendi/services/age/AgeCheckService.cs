@@ -1,15 +1,15 @@
 namespace Kavendi.AgeCheck.Domain;
 
-public sealed class AgeCheckService(IAgeCheckRepository repository) : IAgeCheckService
+public sealed class AgeCheckService(IAgeCheckRepository _repository) : IAgeCheckService
 {
     public const int AgeMajority = 16;
 
-    public bool UserIsOver16YearsOld() => repository.HasSharedTheirAge() && repository.GetAge() > AgeMajority;
+    public bool UserIsOver16YearsOld() => _repository.HasSharedTheirAge() && _repository.GetAge() > AgeMajority;
 
     /// <summary>Also refreshes the analytics user property from a stored age.</summary>
     public bool HasSharedTheirAge()
     {
-        if (!repository.HasSharedTheirAge())
+        if (!_repository.HasSharedTheirAge())
         {
             return false;
         }
@@ -20,7 +20,7 @@ public sealed class AgeCheckService(IAgeCheckRepository repository) : IAgeCheckS
 
     public void SetAge(int age)
     {
-        repository.SetAge(age);
+        _repository.SetAge(age);
         SetUserProperty();
     }
 

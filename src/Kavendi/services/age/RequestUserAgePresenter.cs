@@ -1,15 +1,15 @@
 namespace Kavendi.AgeCheck.Domain;
 
-public sealed class RequestUserAgePresenter(IRequestUserAgeView view, IAgeCheckService service)
+public sealed class RequestUserAgePresenter(IRequestUserAgeView _view, IAgeCheckService _service)
 {
     /// <summary>Asks the age unless one is stored, and answers whether it is over 16.</summary>
     public async Task<bool> Start()
     {
-        if (!service.HasSharedTheirAge())
+        if (!_service.HasSharedTheirAge())
         {
-            service.SetAge(await view.Show());
+            _service.SetAge(await _view.Show());
         }
 
-        return service.UserIsOver16YearsOld();
+        return _service.UserIsOver16YearsOld();
     }
 }

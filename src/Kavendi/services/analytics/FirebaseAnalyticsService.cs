@@ -1,9 +1,9 @@
 namespace Kavendi.Analytics.FirebaseAnalytics;
 
 /// <summary>Sends an event only for a player who is known to be over 16.</summary>
-public sealed class FirebaseAnalyticsService(IFirebaseAnalyticsGateway gateway, IAgeCheckService ageCheckService)
+public sealed class FirebaseAnalyticsService(IFirebaseAnalyticsGateway _gateway, IAgeCheckService ageCheckService)
 {
-    private IFirebaseAnalyticsGateway? GatewayIfAllowed => ageCheckService.UserIsOver16YearsOld() ? gateway : null;
+    private IFirebaseAnalyticsGateway? GatewayIfAllowed => ageCheckService.UserIsOver16YearsOld() ? _gateway : null;
 
     public void LogEvent(string name) => GatewayIfAllowed?.LogEvent(name);
 

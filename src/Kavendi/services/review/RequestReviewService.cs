@@ -1,31 +1,31 @@
 namespace Kavendi.RequestReview.Domain;
 
-public sealed class RequestReviewService(IConfigurationService configurations, CustomerService customerService, IRequestReviewRepository repository)
+public sealed class RequestReviewService(IConfigurationService _configurations, CustomerService _customerService, IRequestReviewRepository _repository)
     : IRequestReviewService
 {
-    public bool HasRemainingTries() => configurations.GetInteger("request_review_tries") > repository.GetNumberOfTimesPopUpHasBeenShown();
+    public bool HasRemainingTries() => _configurations.GetInteger("request_review_tries") > _repository.GetNumberOfTimesPopUpHasBeenShown();
 
     public Task OnHasReachedCustomersTargetAsync()
     {
-        var target = configurations.GetInteger("request_review_customers_target") * (repository.GetNumberOfTimesPopUpHasBeenShown() + 1L);
+        var target = _configurations.GetInteger("request_review_customers_target") * (_repository.GetNumberOfTimesPopUpHasBeenShown() + 1L);
         var reached = new TaskCompletionSource();
-        customerService.OnNewCustomerSpawned += Check;
+        _customerService.OnNewCustomerSpawned += Check;
         Check();
         return reached.Task;
 
         void Check()
         {
-            if (customerService.GetCustomersAttendedAlready() >= target)
+            if (_customerService.GetCustomersAttendedAlready() >= target)
             {
-                customerService.OnNewCustomerSpawned -= Check;
+                _customerService.OnNewCustomerSpawned -= Check;
                 reached.SetResult();
             }
         }
     }
 
-    public void IncreaseNumberOfTimesPopUpWasShown() => repository.IncreaseNumberOfTimesPopUpWasShown();
+    public void IncreaseNumberOfTimesPopUpWasShown() => _repository.IncreaseNumberOfTimesPopUpWasShown();
 
-    public bool ReviewHasBeenGiven() => repository.GetReviewHasBeenGiven();
+    public bool ReviewHasBeenGiven() => _repository.GetReviewHasBeenGiven();
 
-    public void RegisterReviewHasBeenGiven() => repository.SetReviewHasBeenGiven();
+    public void RegisterReviewHasBeenGiven() => _repository.SetReviewHasBeenGiven();
 }

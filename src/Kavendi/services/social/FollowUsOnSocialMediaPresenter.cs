@@ -1,17 +1,17 @@
 namespace Kavendi.FollowUsOnSocialMediaPopUp.Delivery;
 
-public sealed class FollowUsOnSocialMediaPresenter(IConfigurationService configurations, DrinksService drinksService)
+public sealed class FollowUsOnSocialMediaPresenter(IConfigurationService _configurations, DrinksService _drinksService)
 {
-    public bool IsEnabled => configurations.GetFlag("follow_us_on_social_media_pop_up_enabled");
+    public bool IsEnabled => _configurations.GetFlag("follow_us_on_social_media_pop_up_enabled");
 
-    public int GetAlreadySetDrinks() => drinksService.GetAlreadySetDrinks();
+    public int GetAlreadySetDrinks() => _drinksService.GetAlreadySetDrinks();
 
     /// <summary>Completes once enough drinks are on the menu.</summary>
     public Task OnHasSetTargetDrinks()
     {
-        var target = configurations.GetInteger("follow_us_on_social_media_pop_up_drinks_set_target");
+        var target = _configurations.GetInteger("follow_us_on_social_media_pop_up_drinks_set_target");
         var reached = new TaskCompletionSource();
-        drinksService.OnNewDrinkSet += Check;
+        _drinksService.OnNewDrinkSet += Check;
         Check(GetAlreadySetDrinks());
         return reached.Task;
 
@@ -19,7 +19,7 @@ public sealed class FollowUsOnSocialMediaPresenter(IConfigurationService configu
         {
             if (drinksSet >= target)
             {
-                drinksService.OnNewDrinkSet -= Check;
+                _drinksService.OnNewDrinkSet -= Check;
                 reached.SetResult();
             }
         }

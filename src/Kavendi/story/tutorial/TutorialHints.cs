@@ -61,14 +61,15 @@ internal sealed class TutorialHints(GameController game, TutorialTargets targets
 
     private Cue BackToTea() =>
         station.currentCraftStep != CraftStep.DrinkBase ? new Cue(CueKind.Hint, "Don’t forget the Butterfly Pea Tea!", StepButton("Back"))
-        : TutorialTargets.ShelfItem(station.drinkBaseShelf, NewTea) is { } tea ? ToCup("Drag the Butterfly Pea Tea into the cup.", tea)
+        : TutorialTargets.ShelfItem(station.drinkBaseCraftStepSceneObjects, NewTea) is { } tea ? ToCup("Drag the Butterfly Pea Tea into the cup.", tea)
         : new Cue(CueKind.Hint, "Our new tea is on the first page.", station.leftButton.Node);
 
     private Cue OnwardsWithTea() => station.currentCraftStep switch
     {
-        CraftStep.AddIn when !station.HasPartOf(CraftStep.AddIn) && TutorialTargets.ShelfItem(station.addInShelf, "zelu_addin") is { } zelu =>
+        CraftStep.AddIn when !station.HasPartOf(CraftStep.AddIn) && TutorialTargets.ShelfItem(station.addInCraftStepSceneObjects, "zelu_addin") is { } zelu =>
             ToCup("Everything is better with zelu.", zelu),
-        CraftStep.Topping when !station.HasPartOf(CraftStep.Topping) && TutorialTargets.ShelfItem(station.toppingShelf, "milk_foam_topping") is { } foam =>
+        CraftStep.Topping when !station.HasPartOf(CraftStep.Topping)
+            && TutorialTargets.ShelfItem(station.toppingCraftStepSceneObjects, "milk_foam_topping") is { } foam =>
             ToCup("How about some foam on top?", foam),
         CraftStep.Lid => new Cue(CueKind.Hint, "All done? Then tap Finish!", station.finishButton.Node, "happy"),
         _ => new Cue(CueKind.Hint, "Yum! On to the next shelf.", StepButton("Next"), "happy"),

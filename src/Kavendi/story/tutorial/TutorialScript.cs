@@ -74,7 +74,8 @@ internal sealed class TutorialScript(CafeScene cafe)
         Demand("ActionClickMenuButton", "Let’s invent a drink. Open the menu.", () => game.cafeMenuButton);
         Action("ActionClickBuyMenuSlot", () => new Cue(
             CueKind.Demand, DrinkModel.cafeDrinkMap[1].doesOwnDrinkSlot ? "It’s ours! Tap it again to make the drink." : "Buy a second slot on the menu.", targets.SecondSlot));
-        Talk("RavuNeedsNewTea", "Hmm, that tea is still locked. We’ll have to buy some.", "sad", () => TutorialTargets.ShelfItem(menu.drinkDragController.drinkBaseShelf, TutorialHints.NewTea));
+        Talk("RavuNeedsNewTea", "Hmm, that tea is still locked. We’ll have to buy some.", "sad",
+            () => TutorialTargets.ShelfItem(menu.drinkDragController.drinkBaseCraftStepSceneObjects, TutorialHints.NewTea));
         Demand("ActionClickOpenIngredientShop", "Off to the shop!", () => menu.drinkDragController.ingredientShopButton.Node);
         Demand("ActionClickButterflyPeaTea", "There it is, the blue one.", () => targets.TeaTile(TutorialHints.NewTea));
         Demand("ActionBuyButterflyPeaTea", "Buy it once, and it’s ours for good.", () => targets.BuyIngredientButton);

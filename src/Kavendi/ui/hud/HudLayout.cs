@@ -14,7 +14,7 @@ internal static class HudLayout
 
         cafe.Game.playerStatsUI = hud;
         cafe.Game.statsUIController = stats;
-        cafe.Game.starsCurrencyContainer = stats.stars.Node;
+        cafe.Game.cafeStarsPanel = stats.stars.Node;
         cafe.Game.gemsCurrencyContainer = stats.gems.Node;
     }
 

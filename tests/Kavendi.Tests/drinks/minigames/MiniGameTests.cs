@@ -130,7 +130,7 @@ public class MiniGameTests
         using var game = GameDriver.Start(Saves.PastTutorial());
         game.DrawMiniGame("DropGame", MiniGameOpener.FullOrder());
         var cup = game.Get<DroppingToppings>().drinkRenderer.Layers;
-        Assert.NotEqual(cup.topping.Node.IsShown, cup.topping2.Node.IsShown);
+        Assert.NotEqual(cup.toppingImage.Node.IsShown, cup.topping2Image.Node.IsShown);
         game.Tap("DropGame/Start");
 
         // The cup is swept to and fro, so that it passes through the same topping again and again.
@@ -145,7 +145,7 @@ public class MiniGameTests
 
         Assert.InRange(counter.Score, 1, seen.Count - 1);
         Assert.Empty(toppings.Children);
-        Assert.True(cup.topping.Node.IsShown && cup.topping2.Node.IsShown);
+        Assert.True(cup.toppingImage.Node.IsShown && cup.topping2Image.Node.IsShown);
         Assert.True(game.Reads($"Score:\n{DroppingToppings.ScoreFor(counter.Score, seen.Count)}"));
     }
 

@@ -3,7 +3,7 @@ namespace Kavendi;
 /// <summary>The grid of decorations, with a tab for each kind. The selection lives in the items, so it outlasts the buttons.</summary>
 public sealed class ExportDecorMenuControl : Component
 {
-    public TemplateList<ExportDecorItemButton> buttons = null!;
+    public TemplateList<ExportDecorItemButton> buttonTemplate = null!;
     public ScrollView scrollView = null!;
     public ExportDecorType currentTab;
     public List<ExportDecorTabButton> tabButtons = [];
@@ -36,7 +36,7 @@ public sealed class ExportDecorMenuControl : Component
 
     public void UpdateSelectedItemFromKey(string decorationKey) => SelectOnly(button => button.exportDecorItem.key == decorationKey);
 
-    public void RemoveAllButtons() => buttons.Clear();
+    public void RemoveAllButtons() => buttonTemplate.Clear();
 
     public void UpdateTabColors()
     {
@@ -52,7 +52,7 @@ public sealed class ExportDecorMenuControl : Component
     public void GenerateButtonsForCurrentTab()
     {
         var items = DrinkDecorationModel.GetAllExportDecorItems().FindAll(item => item.exportDecorType == currentTab);
-        items.ForEach(item => buttons.Add().SetExportDecorItem(item));
+        items.ForEach(item => buttonTemplate.Add().SetExportDecorItem(item));
         UpdateSelectedItemFromKey(items.FindLast(item => item.isSelected)?.key ?? cafeDrink?.DecorationKey(currentTab) ?? "");
     }
 
@@ -69,7 +69,7 @@ public sealed class ExportDecorMenuControl : Component
 
     private void SelectOnly(Func<ExportDecorItemButton, bool> isChosen)
     {
-        foreach (var button in buttons.Items)
+        foreach (var button in buttonTemplate.Items)
         {
             button.Select(isChosen(button));
         }

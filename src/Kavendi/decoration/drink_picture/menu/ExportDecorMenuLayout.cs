@@ -19,7 +19,7 @@ internal static class ExportDecorMenuLayout
         }
 
         menu.scrollView = panel.ScrollGrid("Items", Width, 540, columns: 4, cellHeight: 225).Place(560, 438);
-        menu.buttons = new TemplateList<ExportDecorItemButton>(menu.scrollView.Content, grid => ItemButton(grid, view));
+        menu.buttonTemplate = new TemplateList<ExportDecorItemButton>(menu.scrollView.Content, grid => ItemButton(grid, view));
         AddPurchasePopup(view);
     }
 

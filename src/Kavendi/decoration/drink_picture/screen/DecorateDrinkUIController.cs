@@ -18,7 +18,9 @@ public sealed partial class DecorateDrinkUIController : Component
     public string napkinKey = "";
     public string strawKey = "";
 
-    public event Action? OnDoneDecorating;
+    public delegate void DoneDecorating();
+
+    public event DoneDecorating? OnDoneDecorating;
 
     public void OpenDecorateView(CafeDrink cafeDrink)
     {

@@ -30,16 +30,16 @@ public sealed class AddInStep : MiniGame, IUpdatable
 
     public void SetTeaChoices(string mainTeaKey, string topperTeaKey, string toppingKey, string topping2Key)
     {
-        cup.mainTea.ShowOrHide(DrinkSprites.Ingredient(mainTeaKey));
-        cup.topperTea.ShowOrHide(DrinkSprites.Topper(topperTeaKey));
-        cup.topping.ShowOrHide(DrinkSprites.Ingredient(toppingKey));
-        cup.topping2.ShowOrHide(DrinkSprites.Ingredient(topping2Key));
+        cup.mainTeaImage.ShowOrHide(DrinkSprites.Ingredient(mainTeaKey));
+        cup.topperTeaImage.ShowOrHide(DrinkSprites.Topper(topperTeaKey));
+        cup.toppingImage.ShowOrHide(DrinkSprites.Ingredient(toppingKey));
+        cup.topping2Image.ShowOrHide(DrinkSprites.Ingredient(topping2Key));
     }
 
     public void SetAddInKey(string key)
     {
         chosenAddInKey = key;
-        cup.addIn.Sprite = DrinkModel.GetSpriteFromIngredientKey(key);
+        cup.addInImage.Sprite = DrinkModel.GetSpriteFromIngredientKey(key);
         scoop.Load(key);
     }
 
@@ -66,7 +66,7 @@ public sealed class AddInStep : MiniGame, IUpdatable
         (isAddingItems, fillButton.Interactable) = (false, false);
         Log.Debug($"Value {additionSlider.Value}");
         fillButton.Node.Hide();
-        cup.addIn.Node.Show();
+        cup.addInImage.Node.Show();
         ShowScore(ScoreFor(fillGoal, additionSlider.Value));
     }
 
@@ -78,7 +78,7 @@ public sealed class AddInStep : MiniGame, IUpdatable
         ChooseGoal();
         fillButton.Node.Hide();
         SetTeaChoices("", "", "", "");
-        cup.addIn.Node.Hide();
+        cup.addInImage.Node.Hide();
     }
 
     public void Update()

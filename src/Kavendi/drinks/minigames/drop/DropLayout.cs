@@ -10,7 +10,7 @@ internal static class DropLayout
         var game = scene.Add(new DroppingToppings { dropTimeMax = Seconds });
         screen.Onlooker.Place(930, 1530);
 
-        game.fallingToppings = new TemplateList<FallingTopping>(scene.Child("Toppings"), Topping);
+        game.strawberryTopping = new TemplateList<FallingTopping>(scene.Child("Toppings"), Topping);
         AddCup(scene, game);
 
         game.progressPanel = scene.Child("Progress").Place(540, 230);

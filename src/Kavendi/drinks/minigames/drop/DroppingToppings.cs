@@ -14,7 +14,7 @@ public sealed class DroppingToppings : MiniGame, IFixedUpdatable
     public DrinkRenderer drinkRenderer = null!;
     public Button startButton = null!;
     public Node dropInstructions = null!;
-    public TemplateList<FallingTopping> fallingToppings = null!;
+    public TemplateList<FallingTopping> strawberryTopping = null!;
     public Slider timerSlider = null!;
     public BottomCatchingCupScoreController bottomCupScoreController = null!;
 
@@ -43,11 +43,11 @@ public sealed class DroppingToppings : MiniGame, IFixedUpdatable
     {
         chosenToppingKey = chosenKey;
         var cup = drinkRenderer.Layers;
-        cup.mainTea.ShowOrHide(DrinkSprites.Ingredient(mainTeaKey));
-        cup.topperTea.ShowOrHide(DrinkSprites.Topper(topperTeaKey));
-        cup.addIn.ShowOrHide(DrinkSprites.Ingredient(addInKey));
-        SetTopping(cup.topping, topping1Key);
-        SetTopping(cup.topping2, topping2Key);
+        cup.mainTeaImage.ShowOrHide(DrinkSprites.Ingredient(mainTeaKey));
+        cup.topperTeaImage.ShowOrHide(DrinkSprites.Topper(topperTeaKey));
+        cup.addInImage.ShowOrHide(DrinkSprites.Ingredient(addInKey));
+        SetTopping(cup.toppingImage, topping1Key);
+        SetTopping(cup.topping2Image, topping2Key);
 
         void SetTopping(Image layer, string key)
         {
@@ -110,7 +110,7 @@ public sealed class DroppingToppings : MiniGame, IFixedUpdatable
     public override void ResetGame()
     {
         StopAllRoutines();
-        fallingToppings.Clear();
+        strawberryTopping.Clear();
         bottomCupScoreController.ResetGame();
         Array.ForEach(toppingChoiceImages, image => image.Sprite = null);
         toppingChoices.Clear();
@@ -166,7 +166,7 @@ public sealed class DroppingToppings : MiniGame, IFixedUpdatable
         while (isPlaying);
 
         yield return Wait.Seconds(TailSeconds);
-        fallingToppings.Clear();
+        strawberryTopping.Clear();
         progressPanel.Hide();
         ShowScore(ScoreFor(bottomCupScoreController.Score, totalToppingsDropped));
         Log.Debug($"score: {score}");
@@ -175,10 +175,11 @@ public sealed class DroppingToppings : MiniGame, IFixedUpdatable
     private void DropOne()
     {
         Log.Debug($"Spawn {toppingChoices.Count}");
-        var topping = fallingToppings.Add().Node;
+        var topping = strawberryTopping.Add().Node;
         topping.Get<Image>().Sprite = DrinksData.Piece(chosenToppingKey);
         var (view, extent) = (Camera.Main.View, topping.Bounds.Size / 2);
-        topping.Position = new Vector2(Rng.Range(view.Min.X + extent.X, view.Max.X - extent.X), view.Max.Y + extent.Y);
+        var (minWidth, maxWidth, maxHeight) = (view.Min.X + extent.X, view.Max.X - extent.X, view.Max.Y + extent.Y);
+        topping.Position = new Vector2(Rng.Range(minWidth, maxWidth), maxHeight);
         totalToppingsDropped++;
     }
 }

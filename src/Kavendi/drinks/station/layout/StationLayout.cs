@@ -57,9 +57,9 @@ internal static class StationLayout
         var node = place.Child("CupEffects", place.Size.X, place.Size.Y);
         var effects = node.Add(new CupEffects(layers));
         effects.pourSpot = node.Child("PourSpot").Place(596, 548);
-        effects.dropSpots[layers.topping] = node.Child("ToppingSpot").Place(402, 545);
-        effects.dropSpots[layers.topping2] = node.Child("Topping2Spot").Place(678, 545);
-        effects.dropSpots[layers.seal] = node.Child("LidSpot").Place(540, 540);
+        effects.dropSpots[layers.toppingImage] = node.Child("ToppingSpot").Place(402, 545);
+        effects.dropSpots[layers.topping2Image] = node.Child("Topping2Spot").Place(678, 545);
+        effects.dropSpots[layers.sealImage] = node.Child("LidSpot").Place(540, 540);
         effects.flyer = node.PictureBox("Flyer", 200, 200).With(flyer => flyer.OnLayer(Layers.FullScreen + 1)).Hidden();
         effects.splash = node.Child("Splash", 80, 10).Place(540, 715)
             .Add(new Particles(Art.Get("fx/drop")) { Fan = (90, 110), Speed = 380, Gravity = 1400, Lifetime = 0.45f, ParticleSize = 24 });

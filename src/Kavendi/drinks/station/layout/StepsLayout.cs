@@ -15,16 +15,16 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
 
     public void Add()
     {
-        station.drinkBaseShelf = AddShelf("DrinkBaseStep", "Choose Drink Base\n(up to 2)", null, station.GoToAddInStep);
-        station.addInShelf = AddShelf("AddInStep", "Choose Add In\n(optional)", station.GoBackToDrinkBaseStep, station.GoToToppingStep);
-        station.toppingShelf = AddShelf("ToppingStep", "Choose Topping\n(optional)", station.GoToAddInStep, station.GoToTopping2Step);
-        station.topping2Shelf = AddShelf("Topping2Step", "Choose 2nd Topping\n(optional)", station.GoToToppingStep, station.GoToLidStep);
-        station.lidShelf = AddShelf("LidStep", "Choose Lid\n(optional)", station.GoToTopping2Step, null, new LidBuilderPageController());
+        station.drinkBaseCraftStepSceneObjects = AddShelf("DrinkBaseStep", "Choose Drink Base\n(up to 2)", null, station.GoToAddInStep);
+        station.addInCraftStepSceneObjects = AddShelf("AddInStep", "Choose Add In\n(optional)", station.GoBackToDrinkBaseStep, station.GoToToppingStep);
+        station.toppingCraftStepSceneObjects = AddShelf("ToppingStep", "Choose Topping\n(optional)", station.GoToAddInStep, station.GoToTopping2Step);
+        station.topping2CraftStepSceneObjects = AddShelf("Topping2Step", "Choose 2nd Topping\n(optional)", station.GoToToppingStep, station.GoToLidStep);
+        station.lidCraftStepSceneObjects = AddShelf("LidStep", "Choose Lid\n(optional)", station.GoToTopping2Step, null, new LidBuilderPageController());
         AddLockedTopping2();
         AddFirstDrink();
         station.stepControls = [.. station.stepControls, AddMarks(), AddArrows()];
 
-        var teas = station.drinkBaseShelf.page.slots;
+        var teas = station.drinkBaseCraftStepSceneObjects.page.slots;
         var newTea = Math.Max(0, DrinkModel.GetAllTeas().FindIndex(tea => tea.ingredientKey == DrinkModel.FirstNewIngredientKey));
         (station.dragInstruction.secondDrinkStartTarget, station.dragInstruction.secondDrink2ndTarget) = (teas[newTea].Node, teas[0].Node);
     }
