@@ -25,8 +25,7 @@ internal static class PromotionLayout
     private static void AddRush(Node stage)
     {
         stage.Clips = true;
-        var rays = stage.Picture("fx/rays", 900).Place(430, 150).Node;
-        rays.Add(new Animator()).State("turn", 40, t => rays.Rotation = -360 * t);
+        stage.Rays(900, secondsPerTurn: -40).Place(430, 150);
         stage.Picture("icons/megaphone", 140).Place(300, 100);
         stage.Headline("15x", 260, 150, 128).Place(510, 100).Color = Palette.Honey;
 

@@ -33,13 +33,6 @@ internal static class GardenLayout
 
     public static Image Jar(this Node parent, HoneyType kind, float height) => parent.Picture(GardenModel.honeyTypeToJarSprite[kind].Key, height);
 
-    /// <summary>Slowly turning rays, for behind a prize.</summary>
-    public static void Rays(this Node parent, float size)
-    {
-        var rays = parent.Picture("fx/rays", size).Node;
-        rays.Add(new Animator()).State("turn", 24, t => rays.Rotation = 360 * t);
-    }
-
     private static void Scenery(CafeScene cafe, string key, float x, float y, float height = 0)
     {
         var thing = cafe.Rooms.Garden.Picture(key, height).Node.Stand().Place(x, y);

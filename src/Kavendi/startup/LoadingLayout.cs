@@ -54,7 +54,7 @@ public static class LoadingLayout
     private static Node AddSheet(Node screen, string name, string title, float height, float y)
     {
         var sheet = screen.Panel(name, 960, height).Place(540, y).Node;
-        sheet.Add(new PopUpAnimation { initialScale = new Vector2(0.7f), duration = 0.24f, easeType = Ease.OutBack });
+        sheet.SpringsOpen();
         sheet.Ribbon(title, 480, 12);
         return sheet;
     }

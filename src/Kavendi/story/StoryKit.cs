@@ -9,7 +9,7 @@ internal static class StoryKit
         public void AlbumPage(Color color)
         {
             parent.Cover(color);
-            parent.Child("Pattern", parent.Size.X, parent.Size.Y).Add(new Image(Art.Get("story/album_paper"), ImageMode.Tiled)).Node.Alpha = 0.2f;
+            parent.Group("Pattern").Add(new Image(Art.Get("story/album_paper"), ImageMode.Tiled)).Node.Alpha = 0.2f;
         }
 
         /// <summary>A picture in a white frame, like a photograph.</summary>
@@ -17,7 +17,7 @@ internal static class StoryKit
         {
             var frame = parent.Card("Frame", width + 56, height + 56).Node;
             frame.Rotation = tilt;
-            frame.Add(new PopUpAnimation { initialScale = new Vector2(0.92f), duration = 0.4f });
+            frame.SpringsOpen(from: 0.92f, seconds: 0.4f);
             frame.Child("Edge", width + 10, height + 10).Add(new Solid { Color = Palette.Cocoa });
             return frame.Child("Scene", width, height).Add(new Image(sprite));
         }

@@ -54,8 +54,7 @@ internal static class GemPopupsLayout
     private static Node AddShiningStage(Node body)
     {
         var stage = body.Well("Stage", Popup.BodyWidth, 400, Palette.PaleTaro).Node;
-        var rays = stage.Picture("fx/rays", 400).Node;
-        stage.Add(new Animator()).State("turn", 24, t => rays.Rotation = 360 * t);
+        stage.Rays(400);
         stage.Picture("fx/sparkle", 64).Offset(300, -110);
         stage.Picture("fx/sparkle", 44).Offset(345, 90);
         stage.Picture("fx/sparkle", 48).Offset(-365, -135);

@@ -89,7 +89,7 @@ internal static class GemShopLayout
         (cell.affordableSprite, cell.unaffordableSprite) = (Art.Get("kit/button_green"), Art.Get("kit/button_disabled"));
         cell.currencyContainer = card.Sliced("Cost", "kit/button_green", 244, 96, corner: 48).Place(138, 262);
         cell.gemCostText = cell.currencyContainer.Node.PriceTag(Currency.Gems, 42).Offset(0, -5).Amount;
-        (cell.gemCostText.Color, cell.gemCostText.Outline) = (Color.White, Palette.Cocoa);
+        cell.gemCostText.Outlined();
         cell.sparkles = button.Node.Sparkles();
         return (picture, amount);
     }

@@ -46,9 +46,7 @@ internal static class FurniturePanelLayout
         var popup = Popup.Add(canvas, "FacilitiesInfoPanel", "", game.CloseFacilitesInfoPanel, gap: 24);
         var info = popup.Node.Add(new FacilityInfoUIController { facilityTypeLabel = popup.Title });
         game.facilitiesInfoPanel = popup.Node;
-
-        // It takes the place of the list's sheet, whose background already dims the cafe.
-        popup.Background.Node.Get<Solid>().Color = Palette.Dim.WithAlpha(0);
+        popup.LeaveUndimmed();
 
         info.selectedDecorImage = AddShowcase(popup.Body);
         info.selectedDecorLabel = popup.Body.Text("", Popup.BodyWidth, 68, 52).Named("ItemName");
@@ -67,7 +65,7 @@ internal static class FurniturePanelLayout
     private static Image AddShowcase(Node body)
     {
         var showcase = body.Card("Showcase", Popup.BodyWidth, 500, Palette.PaleMatcha).Node;
-        var rays = showcase.Picture("fx/rays", 480).Node;
+        showcase.Rays(480);
         showcase.Picture("fx/glow", 480);
         Node[] stars =
         [
@@ -76,12 +74,11 @@ internal static class FurniturePanelLayout
             showcase.Picture("fx/sparkle", 64).Place(770, 130).Node,
             showcase.Picture("fx/sparkle", 40).Place(745, 425).Node,
         ];
-        showcase.Add(new Animator()).State("shine", 24, t =>
+        showcase.Add(new Animator()).State("shine", 2, t =>
         {
-            rays.Rotation = t * 360;
             for (var i = 0; i < stars.Length; i++)
             {
-                stars[i].Scaled(0.85f + 0.15f * MathF.Sin(t * 12 * MathF.Tau + 2 * i));
+                stars[i].Scaled(0.85f + 0.15f * MathF.Sin(t * MathF.Tau + 2 * i));
             }
         });
         return showcase.PictureBox("Item", 560, 400);

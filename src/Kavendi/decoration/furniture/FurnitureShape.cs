@@ -37,7 +37,7 @@ internal readonly record struct FurnitureShape(int Layer, float Anchor, float De
     /// <summary>A picture that covers such a box, and grows from its anchor.</summary>
     public static Image AddPicture(Node box, string name, Sprite? sprite = null)
     {
-        var picture = box.Child(name, box.Size.X, box.Size.Y);
+        var picture = box.Group(name);
         picture.Pivot = box.Pivot;
         return picture.Add(new Image(sprite));
     }

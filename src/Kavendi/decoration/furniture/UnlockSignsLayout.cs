@@ -29,7 +29,7 @@ internal static class UnlockSignsLayout
         board.Picture(emblem, 88).Place(36, 44).Node.Rotation = 12;
         board.Text(title, 200, 52, 38).Place(164, 86);
         var price = board.Pill("PriceGround", 216, 62, Palette.Leaf).Place(160, 146).Node.PriceTag(currency, 36).Amount;
-        (price.Color, price.Outline) = (Color.White, Palette.Cocoa);
+        price.Outlined();
         return (sign, price);
     }
 

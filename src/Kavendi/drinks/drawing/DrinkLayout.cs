@@ -80,5 +80,5 @@ public static class DrinkLayout
     }
 
     private static Image Layer(Node parent, string name, string? key = null) =>
-        parent.Child(name, parent.Size.X, parent.Size.Y).Add(new Image(key == null ? null : Art.Get(key), ImageMode.Stretch));
+        parent.Group(name).Add(new Image(key == null ? null : Art.Get(key), ImageMode.Stretch));
 }

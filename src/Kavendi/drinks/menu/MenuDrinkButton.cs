@@ -67,7 +67,7 @@ public sealed class MenuDrinkButton : Component
     {
         sparkles.Play();
         Sounds.Play(cafeDrink.isSet ? Sounds.Reward : Sounds.Purchase);
-        Node.Scaled(0.8f).ScaleTo(1, 0.35f).SetEase(Ease.OutBack);
+        Node.SpringUp(from: 0.8f);
     }
 
     private void ShowDrink()

@@ -34,14 +34,14 @@ internal sealed class MiniGameScreen
     /// <summary>Adds what lies in front of the game, and returns the title with its hint.</summary>
     public Node Finish(MiniGame game, string title, string hint)
     {
-        var heading = Node.Child("Heading", Node.Size.X, Node.Size.Y);
+        var heading = Node.Group("Heading");
         var words = heading.Child("Words", Node.Size.X, Node.Size.Y);
         words.Ribbon(title, 540, 230);
         words.Pill("Hint", 720, 76).Place(540, 350).Node.Text(hint, 660, 64);
 
         var confetti = Confetti(Node).Place(540, 290);
         var plate = Node.Picture("minigames/score_plate").Place(540, 290).Node;
-        plate.Add(new PopUpAnimation { duration = 0.35f, initialScale = new Vector2(0.3f) });
+        plate.SpringsOpen(from: 0.3f, seconds: 0.35f);
         game.scorePlate = plate.Add(new ScorePlate { heading = heading, onlooker = Onlooker, confetti = confetti });
         game.scorePlate.scoreText = plate.Text("", 320, 170, 68).Named("Score").Place(260, 178);
         game.nextButton = MainButton("Next", next, ButtonStyle.Green).Node;

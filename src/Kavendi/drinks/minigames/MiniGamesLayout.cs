@@ -55,11 +55,11 @@ internal static class MiniGamesLayout
 
     private static void AddFullTicket(Node canvas, BuildDrinkGameController games)
     {
-        var screen = canvas.Child("OrderTicket", canvas.Size.X, canvas.Size.Y).Hide();
+        var screen = canvas.Group("OrderTicket").Hide();
         screen.Cover(Palette.Dim).Node.Add(new CloseFromBackgroundTap()).OnBackgroundTapped += games.ToggleOrderTicket;
         var paper = screen.Picture("minigames/ticket").Node;
         paper.Hittable = true;
-        paper.Add(new PopUpAnimation { duration = 0.2f, initialScale = new Vector2(0.8f) });
+        paper.SpringsOpen(from: 0.8f, seconds: 0.2f);
         paper.Text("Order", 500, 90, 64).Place(350, 132);
         paper.Text("Thank you!", 400, 70).Place(370, 812).Color = Palette.SoftCocoa;
         var ticket = games.orderTicketPanel = screen.Add(new OrderTicket());

@@ -8,13 +8,12 @@ internal static class PayoutLayout
     public static void Add(Node canvas, BuildDrinkGameController games)
     {
         var sheet = games.miniGameScoreUI = canvas.Panel("Payout", 900, 1400).Place(540, 940).Node.Hide();
-        sheet.Add(new PopUpAnimation { duration = 0.3f, initialScale = new Vector2(0.6f) });
+        sheet.SpringsOpen(from: 0.6f, seconds: 0.3f);
         sheet.Ribbon("Drink ready!", 450, 12);
         var body = sheet.Column(gap: 22).Offset(0, 20);
 
         var display = body.Well("Display", Width, 440, Palette.PaleBerry).Node;
-        var rays = display.Picture("fx/rays", 430).Node;
-        display.Add(new Animator()).State("turn", 24, t => rays.Rotation = 360 * t);
+        display.Rays(430);
         games.finishedDrink = display.DrinkRenderer(400);
         CharacterFigure.Add(display, "characters/staff/ravu#happy+cheer", 250).Place(135, 300);
         display.Child("Glitter", 620, 300).Add(new Particles(Art.Get("fx/sparkle")) { Rate = 5, Speed = 40, Gravity = 0, Lifetime = 1.2f });

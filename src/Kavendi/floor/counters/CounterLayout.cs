@@ -44,14 +44,10 @@ internal static class CounterLayout
     {
         var bubble = counter.Child("MiniGameBubble", 120, 120).Place(40, 40).OnLayer(Layers.Bubbles);
         bubble.Hittable = true;
-        var rays = bubble.Picture("fx/rays", 170).Node;
+        bubble.Rays(170, secondsPerTurn: -12);
         var face = bubble.Picture("fx/play_bubble").Node;
         face.Text("Play", 84, 40, Kit.SmallSize).Place(50, 74);
-        bubble.Add(new Animator()).State("beckon", 6, t =>
-        {
-            rays.Rotation = -180 * t;
-            face.Offset(0, -8 * Math.Abs(MathF.Sin(t * 8 * MathF.PI)));
-        });
+        bubble.Add(new Animator()).State("beckon", 6, t => face.Offset(0, -8 * Math.Abs(MathF.Sin(t * 8 * MathF.PI))));
         return bubble;
     }
 

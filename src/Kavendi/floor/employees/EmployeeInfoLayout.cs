@@ -7,9 +7,7 @@ internal static class EmployeeInfoLayout
         var popup = Popup.Add(cafe.Canvas, "EmployeeInfoPanel", "", cafe.Game.CloseEmployeeInfoPanel, gap: 20);
         var info = cafe.Game.employeeInfoPanel = popup.Node.Add(new EmployeeInfoUIController { employeeNameLabel = popup.Title });
         var body = popup.Body;
-
-        // It takes the place of the grid's sheet, whose background already dims the cafe.
-        popup.Background.Node.Get<Solid>().Color = Palette.Dim.WithAlpha(0);
+        popup.LeaveUndimmed();
 
         var stage = body.Well("Stage", Popup.BodyWidth, 360, Palette.PaleSky).Node;
         info.employeeSymbol = stage.PictureBox("Portrait", 310, 310).Place(185, 180);

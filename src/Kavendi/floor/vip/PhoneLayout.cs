@@ -15,36 +15,33 @@ internal static class PhoneLayout
 
         var panel = game.vipPhonePanel = cafe.Canvas.Screen("VipPhone", Layers.Popup);
         var phone = panel.Add(new VIPPhoneUIController());
-        phone.phoneUI = panel.Child("PhoneUI", panel.Size.X, panel.Size.Y);
+        phone.phoneUI = panel.Group("PhoneUI");
         phone.phoneUI.Cover(Palette.Dim).Node.Add(new CloseFromBackgroundTap()).OnBackgroundTapped += game.CloseVIPPhonePanel;
 
         var shell = phone.phoneUI.Picture("orders/phone").Named("Handset").Place(540, 1010).Node;
         shell.Hittable = true;
-        shell.Add(new PopUpAnimation { initialScale = new Vector2(0.7f), duration = 0.24f });
+        shell.SpringsOpen();
         AddMainPage(shell, phone);
         AddVipPage(shell, phone);
-        shell.IconButton("Close", "icons/close", game.CloseVIPPhonePanel, ButtonStyle.Coral, 104).Place(866, 150);
+        shell.CloseButton(game.CloseVIPPhonePanel).Place(866, 150);
 
         TastingLayout.Add(panel, phone, game.cafeMenuController.drinkDragController);
         AddLockedNotice(cafe);
     }
 
-    /// <summary>A group of things that covers its parent, so that they are placed in the same pixels.</summary>
-    public static Node Page(Node parent, string name) => parent.Child(name, parent.Size.X, parent.Size.Y);
-
     private static void AddMainPage(Node shell, VIPPhoneUIController phone)
     {
-        var page = phone.vipCustomerPhonePanel = Page(shell, "Main");
+        var page = phone.vipCustomerPhonePanel = shell.Group("Main");
         page.Headline("VIP Guests", PageWidth, 90, 68).Place(Middle, 256);
         Action[] openers = [phone.ShowContactsPanel, phone.ShowRewardsPanel];
         phone.tabs = page.Tabs(PageWidth, tab => openers[tab](), "Contacts", "Rewards").Place(Middle, 378);
 
-        var contacts = phone.contactsPanel = Page(page, "ContactsPage");
+        var contacts = phone.contactsPanel = page.Group("ContactsPage");
         var list = contacts.Grid(columns: 1, PageWidth, cellHeight: 250).Place(Middle, 590);
         list.Add(new VIPCustomerListMenuControl(new(list, parent => Contact(parent, phone))));
         contacts.Text("Tap a contact to invite them to a tasting.", 560, 110, 38).Place(Middle, 800);
 
-        var rewards = phone.rewardsPanel = Page(page, "RewardsPage");
+        var rewards = phone.rewardsPanel = page.Group("RewardsPage");
         RewardCard(rewards, "perfect_reaction", "Loves it", "Paid at once", VIPTasteResultPopupUIController.PerfectClouds).Place(Middle, 630);
         RewardCard(rewards, "good_reaction", "Likes it", "Paid after your last try", VIPTasteResultPopupUIController.GoodClouds).Place(Middle, 990);
         rewards.Card("Note", PageWidth, 170, Palette.Cream).Place(Middle, 1270).Node
@@ -80,7 +77,7 @@ internal static class PhoneLayout
 
     private static void AddVipPage(Node shell, VIPPhoneUIController phone)
     {
-        var page = phone.detailedVIPCustomerView = Page(shell, "VipPage").Hide();
+        var page = phone.detailedVIPCustomerView = shell.Group("VipPage").Hide();
         var vip = CharacterModel.wizardCustomer;
         page.Picture("fx/rays", 720).Place(Middle, 660);
         page.Picture(vip.idleImage.Key, 640).Place(Middle, 650).Node.Bobbing(pixels: 6, seconds: 2.6f);

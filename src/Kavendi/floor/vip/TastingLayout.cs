@@ -22,7 +22,7 @@ internal static class TastingLayout
 
         AddCriteria(scene, phone);
         AddJudging(scene, phone);
-        phone.closePanelButton = scene.IconButton("Close", "icons/close", phone.CloseTastingPanelForVIPCustomer, ButtonStyle.Coral, 104).Place(1008, 78).Node;
+        phone.closePanelButton = scene.CornerCloseButton(phone.CloseTastingPanelForVIPCustomer).Node;
 
         var previous = Popup.Add(panel, "PreviousTries", "Previous Tries", phone.TogglePreviousTriesPopup);
         (phone.previousTriesPopup, phone.previousTries) = (previous.Node, Tries(previous.Body));
@@ -40,7 +40,7 @@ internal static class TastingLayout
 
     private static void AddCriteria(Node scene, VIPPhoneUIController phone)
     {
-        var part = phone.tasteCriteriaPanel = PhoneLayout.Page(scene, "Criteria");
+        var part = phone.tasteCriteriaPanel = scene.Group("Criteria");
         phone.characterDialogueIntro = Speech(part);
 
         var card = part.Card("Wish", 820, 220).Place(540, 1550).Node;
@@ -48,14 +48,14 @@ internal static class TastingLayout
         card.Text("Today's secret ingredient", 570, 50, 36).Place(508, 62).Color = Palette.SoftCocoa;
         phone.tastingSecretIngredientLabel = card.Text("", 570, 90, Kit.TitleSize).Place(508, 138);
 
-        var choices = phone.startTastingPanel = PhoneLayout.Page(part, "Choices");
+        var choices = phone.startTastingPanel = part.Group("Choices");
         choices.Button("Previous Tries", phone.TogglePreviousTriesPopup, ButtonStyle.Cream, 400).Place(260, ButtonRow);
         choices.Button("Make Drink", phone.MakeDrinkForVIPTasting, width: 520, icon: "icons/menu").Place(760, ButtonRow);
     }
 
     private static void AddJudging(Node scene, VIPPhoneUIController phone)
     {
-        var part = phone.tasteJudgingPanel = PhoneLayout.Page(scene, "Judging");
+        var part = phone.tasteJudgingPanel = scene.Group("Judging");
         phone.characterDialogue = Speech(part);
         phone.drinkToTaste = part.DrinkUI(420).Place(800, 1150);
         phone.servePanel = part.Button("Serve", phone.ServeDrinkToCustomer, ButtonStyle.Coral, 520, "icons/heart").Place(540, ButtonRow).Node;

@@ -13,11 +13,11 @@ internal static class HoneyGamesLayout
         var root = cafe.Canvas.Screen("HoneyGames");
         var games = place.Add(new GardenMiniGamesController { cafeCam = cafe.CameraMovement, gardenMiniGamesPosition = place, miniGameUIElements = root });
 
-        AddUncapping(Group(place, "Comb"), Group(root, "Uncapping"), games);
-        AddExtracting(Group(place, "Extractor"), Group(root, "Extracting"), games);
-        AddBottling(Group(place, "Tank"), Group(root, "Bottling"), games);
+        AddUncapping(place.Group("Comb").Hide(), root.Group("Uncapping").Hide(), games);
+        AddExtracting(place.Group("Extractor").Hide(), root.Group("Extracting").Hide(), games);
+        AddBottling(place.Group("Tank").Hide(), root.Group("Bottling").Hide(), games);
         AddFinalPanel(root, games);
-        games.cancelButton = root.IconButton("Cancel", "icons/close", games.CancelMiniGameView, ButtonStyle.Coral, 104).Place(1008, 78).Node;
+        games.cancelButton = root.CornerCloseButton(games.CancelMiniGameView, "Cancel").Node;
         return games;
     }
 
@@ -171,9 +171,7 @@ internal static class HoneyGamesLayout
     private static (Node Sheet, Node Stage) Sheet(Node screen, string name)
     {
         var sheet = screen.Panel(name, 920, 930).Place(540, 1000).Node.Hide();
-        sheet.Add(new PopUpAnimation { initialScale = new Vector2(0.7f), duration = 0.24f });
+        sheet.SpringsOpen();
         return (sheet, sheet.Well("Stage", 800, 460, HoneyType.Regular.Tint()).Place(460, 330).Node);
     }
-
-    private static Node Group(Node parent, string name) => parent.Child(name, parent.Size.X, parent.Size.Y).Hide();
 }

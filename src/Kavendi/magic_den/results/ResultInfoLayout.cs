@@ -33,8 +33,7 @@ internal static class ResultInfoLayout
     {
         var stage = parent.Well("Stage", Popup.BodyWidth, height, Palette.Taro).Node;
         stage.Clips = true;
-        var rays = stage.Picture("fx/rays", Popup.BodyWidth).Node;
-        stage.Add(new Animator()).State("turn", 30, t => rays.Rotation = -360 * t);
+        stage.Rays(Popup.BodyWidth, secondsPerTurn: -30);
         stage.Picture("fx/glow", height);
         return stage;
     }

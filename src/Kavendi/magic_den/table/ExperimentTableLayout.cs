@@ -11,7 +11,7 @@ internal static class ExperimentTableLayout
 
         AddBackdrop(screen);
         screen.Ribbon("Experiment Table", 540, 220);
-        screen.IconButton("Close", "icons/close", inDen.CloseExperimentTableUI, ButtonStyle.Coral, 104).Place(1008, 78);
+        screen.CornerCloseButton(inDen.CloseExperimentTableUI);
         AddCloseUp(screen, table);
         screen.IconButton("Help", "icons/question", table.ShowHelpPanel, ButtonStyle.Sky, 132).Place(110, 1200);
         table.experimentButton = screen.Button("Experiment!", table.StartExperiment, width: 500).Named("Experiment").Place(540, 1200);

@@ -51,8 +51,7 @@ internal static class BadgeLayout
         view.badgeTitleText = popup.Body.Text("", Popup.BodyWidth, 70, 50);
 
         var stage = popup.Body.Well("Stage", Popup.BodyWidth, 600, Palette.Sky).Node;
-        var rays = stage.Picture("fx/rays", 580).Place(430, 295).Node;
-        stage.Add(new Animator()).State("turn", 40, share => rays.Rotation = share * 360);
+        stage.Rays(580, secondsPerTurn: 40).Place(430, 295);
         view.badgeSymbol = stage.PictureBox("Badge", 420, 420).Place(430, 245);
         view.starsSymbol = stage.PictureBox("Stars", 300, 110).Place(430, 520);
         view.previousButton = stage.IconButton("Previous", "icons/arrow_left", view.ClickPreviousArrow).Place(84, 250);

@@ -11,7 +11,7 @@ internal static class CutSceneLayout
         player.dialoguePanel = panel.Child("Dialogue", 1080, 1920);
         AddPictureView(player.cutSceneImagePanel, player);
         AddDialogueBox(player.dialoguePanel, player);
-        panel.IconButton("Close", "icons/close", close, ButtonStyle.Coral, 104).Place(1008, 78);
+        panel.CornerCloseButton(close);
         return panel;
     }
 

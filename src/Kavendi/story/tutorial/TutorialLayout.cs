@@ -31,7 +31,7 @@ internal static class TutorialLayout
     private static Spotlight AddSpotlight(Node overlay)
     {
         var dim = Palette.Cocoa.WithAlpha(0.36f);
-        var node = overlay.Child("Spotlight", overlay.Size.X, overlay.Size.Y).Hide();
+        var node = overlay.Group("Spotlight").Hide();
         node.Hittable = true;
         return node.Add(new Spotlight
         {
@@ -44,7 +44,7 @@ internal static class TutorialLayout
     {
         var speech = view.speech = overlay.Child("Speech", 980, 250).Hide();
         speech.Hittable = true;
-        speech.Add(new PopUpAnimation { initialScale = new Vector2(0.85f), duration = 0.2f });
+        speech.SpringsOpen(from: 0.85f, seconds: 0.2f);
 
         var bubble = speech.Card("Bubble", 750, 210, Palette.Cream).Place(575, 125).Node;
         bubble.Picture("kit/speech_tail").Place(-14, 115);

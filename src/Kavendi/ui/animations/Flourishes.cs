@@ -1,6 +1,6 @@
 namespace Kavendi;
 
-/// <summary>Short movements that answer a tap.</summary>
+/// <summary>Small movements that bring a screen to life or answer a tap.</summary>
 public static class Flourishes
 {
     extension(Node node)
@@ -11,6 +11,10 @@ public static class Flourishes
             node.KillTweens();
             node.Scaled(from).ScaleTo(1, 0.35f).SetEase(Ease.OutBack);
         }
+
+        /// <summary>Grows to full size each time that it is shown.</summary>
+        public void SpringsOpen(float from = 0.7f, float seconds = 0.24f) =>
+            node.Add(new PopUpAnimation { initialScale = new Vector2(from), duration = seconds });
 
         /// <summary>Floats up and down about where it is now, for as long as it is shown.</summary>
         public Node Bobbing(float pixels, float seconds)

@@ -41,9 +41,9 @@ public sealed class Book : Component, IArranger, IWheelHandler
 
         var pages = book.Node.Picture(picture).Named("Pages").Place(540, 900).Node;
         pages.Hittable = true;
-        pages.Add(new PopUpAnimation { initialScale = new Vector2(0.7f), duration = 0.24f });
+        pages.SpringsOpen();
         pages.Ribbon(title, 500, -16);
-        pages.IconButton("Close", "icons/close", close, ButtonStyle.Coral, 104).Place(966, 20);
+        pages.CloseButton(close).Place(966, 20);
         book.Cells = pages.Grid(2, CellWidth, book.CellHeight, Gap).Place(500, 150);
         book.Cells.Pivot = new Vector2(0.5f, 1);
         book.back = pages.IconButton("Back", "icons/arrow_left", () => book.Turn(-1), ButtonStyle.Honey, 104).Place(290, 1152);

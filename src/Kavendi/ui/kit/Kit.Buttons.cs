@@ -14,7 +14,7 @@ public static partial class Kit
             button.Label = button.Content.Text(caption, width - 48 - room, 96, 46).Offset(room / 2f, 0);
             if (style is ButtonStyle.Green or ButtonStyle.Coral)
             {
-                (button.Label.Color, button.Label.Outline) = (Color.White, Palette.Cocoa);
+                button.Label.Outlined();
             }
 
             if (icon != null)
@@ -31,6 +31,11 @@ public static partial class Kit
             button.Content.Picture(icon, size * 0.62f);
             return button;
         }
+
+        public Button CloseButton(Action? action, string name = "Close") => parent.IconButton(name, "icons/close", action, ButtonStyle.Coral, 104);
+
+        /// <summary>The way out of a full screen, where the main screen has its settings button.</summary>
+        public Button CornerCloseButton(Action? action, string name = "Close") => parent.CloseButton(action, name).Place(1008, 78);
 
         /// <summary>A button that shows a price, after a caption such as "Hire" if one is given.</summary>
         public PriceButton PriceButton(Currency currency, Action? action, string caption = "", float width = 420) =>

@@ -7,11 +7,21 @@ public static partial class Kit
     public const float BodySize = 40;
     public const float SmallSize = 32;
 
+    /// <summary>Turns the text white, with a cocoa outline.</summary>
+    public static Label Outlined(this Label label)
+    {
+        (label.Color, label.Outline) = (Color.White, Palette.Cocoa);
+        return label;
+    }
+
     extension(Node parent)
     {
         /// <summary>A hidden node the size of the screen, on a canvas layer.</summary>
         public Node Screen(string name, int layer = Layers.FullScreen) =>
             parent.Child(name, Camera.ScreenSize.X, Camera.ScreenSize.Y).OnLayer(layer).Hide();
+
+        /// <summary>A node that covers its parent, so that what is in it is placed in the same pixels.</summary>
+        public Node Group(string name) => parent.Child(name, parent.Size.X, parent.Size.Y);
 
         /// <summary>Plain colour over the whole screen, which stops the pointer.</summary>
         public Solid Cover(Color color)
@@ -40,12 +50,7 @@ public static partial class Kit
         }
 
         /// <summary>White text with a cocoa outline, for use over pictures.</summary>
-        public Label Headline(string text, float width, float height = 0, float size = TitleSize)
-        {
-            var label = parent.Text(text, width, height, size);
-            (label.Color, label.Outline) = (Color.White, Palette.Cocoa);
-            return label;
-        }
+        public Label Headline(string text, float width, float height = 0, float size = TitleSize) => parent.Text(text, width, height, size).Outlined();
 
         /// <summary>The cream sheet of a pop-up.</summary>
         public Image Panel(string name, float width, float height) =>
@@ -77,6 +82,18 @@ public static partial class Kit
 
         /// <summary>A currency's icon and an amount, centred together.</summary>
         public PriceTag PriceTag(Currency currency, float size = BodySize) => Kavendi.PriceTag.Add(parent, currency, size);
+
+        /// <summary>A turning sunburst, for behind a prize. A negative time turns it clockwise.</summary>
+        public Node Rays(float size, float secondsPerTurn = 24)
+        {
+            var rays = parent.Picture("fx/rays", size).Node;
+            rays.Add(new Animator()).State("turn", Math.Abs(secondsPerTurn), t => rays.Rotation = Math.Sign(secondsPerTurn) * 360 * t);
+            return rays;
+        }
+
+        /// <summary>An area in which sparkles come and go.</summary>
+        public Node Twinkle(float width, float height, float rate) =>
+            parent.Child("Twinkle", width, height).Add(new Particles(Art.Get("fx/sparkle")) { Rate = rate, Speed = 30, Gravity = -40, Lifetime = 1.2f }).Node;
 
         /// <summary>A burst of sparkles; call Play on it when something is won.</summary>
         public Particles Sparkles() => parent.Child("Sparkles").Add(new Particles(Art.Get("fx/sparkle")) { BurstCount = 16, Speed = 520 });

@@ -36,11 +36,11 @@ public sealed class Popup : Component, IArranger
         var popup = parent.Screen(name, Layers.Popup).Add(new Popup());
         popup.Background = popup.Node.Cover(Palette.Dim).Node.Add(new CloseFromBackgroundTap());
         popup.Sheet = popup.Node.Panel("Sheet", BodyWidth + 2 * Side, 600).Offset(0, 80).Node;
-        popup.Sheet.Add(new PopUpAnimation { initialScale = new Vector2(0.7f), duration = 0.24f, easeType = Ease.OutBack });
+        popup.Sheet.SpringsOpen();
         popup.Body = popup.Sheet.Column(gap).Offset(0, (Top - Bottom) / 2);
         popup.Title = popup.Sheet.Ribbon(title, 0, 0);
         popup.ribbon = popup.Title.Node.Parent!;
-        popup.CloseButton = popup.Sheet.IconButton("Close", "icons/close", () => popup.Background.OnPointerClick(null), ButtonStyle.Coral, 104);
+        popup.CloseButton = popup.Sheet.CloseButton(() => popup.Background.OnPointerClick(null));
         if (close != null)
         {
             popup.Background.OnBackgroundTapped += close.Invoke;
@@ -48,6 +48,9 @@ public sealed class Popup : Component, IArranger
 
         return popup;
     }
+
+    /// <summary>For a pop-up that takes the place of another's sheet, whose background already dims the cafe.</summary>
+    public void LeaveUndimmed() => Background.Node.Get<Solid>().Color = Palette.Dim.WithAlpha(0);
 
     public void Arrange()
     {

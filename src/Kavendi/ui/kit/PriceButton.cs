@@ -15,7 +15,7 @@ public sealed class PriceButton : Component
         var row = button.Content.Row(gap: 20);
         button.Label = row.Headline(caption, width, 96, 46);
         var tag = row.PriceTag(currency, 46);
-        (tag.Amount.Color, tag.Amount.Outline) = (Color.White, Palette.Cocoa);
+        tag.Amount.Outlined();
         if (currency == Currency.Cash)
         {
             // A bare leaf is lost on green.

@@ -48,7 +48,7 @@ internal static class ExportDecorMenuLayout
         var offer = view.decorationGemPurchasePopUp = popup.Node.Add(new DrinkDecorationGemPurchasePopUp { itemTypeText = popup.Title });
 
         var stage = popup.Body.Well("Stage", Popup.BodyWidth, 600, Palette.PaleTaro).Node;
-        stage.Child("Twinkle", 780, 480).Add(new Particles(Art.Get("fx/sparkle")) { Rate = 5, Speed = 30, Gravity = -40, Lifetime = 1.2f });
+        stage.Twinkle(780, 480, rate: 5);
         offer.itemSymbol = Symbol(stage.Card("Card", 520, 520).Node, 480);
         offer.itemLabelText = popup.Body.Text("", Popup.BodyWidth, 76, Kit.TitleSize);
 

@@ -54,7 +54,7 @@ internal static class StationLayout
 
     private static CupEffects AddEffects(Node place, DrinkLayers layers)
     {
-        var node = place.Child("CupEffects", place.Size.X, place.Size.Y);
+        var node = place.Group("CupEffects");
         var effects = node.Add(new CupEffects(layers));
         effects.pourSpot = node.Child("PourSpot").Place(596, 548);
         effects.dropSpots[layers.toppingImage] = node.Child("ToppingSpot").Place(402, 545);

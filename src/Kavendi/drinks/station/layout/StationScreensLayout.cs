@@ -12,7 +12,7 @@ internal static class StationScreensLayout
         station.stepControls = [.. station.stepControls, station.ingredientShopButton.Node];
         station.finishButton = screen.Button("Finish", station.GoToDoneStep, ButtonStyle.Green, 300, "icons/check").Place(900, ButtonRow);
         AddDoneStep(screen, station, menu);
-        station.cancelButton = CornerButton(screen, "Cancel", menu.CancelDrinkCraftingStation).Node;
+        station.cancelButton = screen.CornerCloseButton(menu.CancelDrinkCraftingStation, "Cancel").Node;
         station.uiTransitionPanel = AddCurtain(cafe.Canvas);
         return screen;
     }
@@ -29,29 +29,24 @@ internal static class StationScreensLayout
         var screen = station.craftToGoOrderScreenUI = cafe.Canvas.Screen("OrderCraftScreen");
         station.deliverToGoOrderButton = screen.Button("Deliver", null, ButtonStyle.Coral, 360, "icons/to_go").Place(540, ButtonRow);
         station.deliverDrinkToVIPButton = screen.Button("Serve", null, ButtonStyle.Coral, 360, "icons/heart").Place(540, ButtonRow);
-        station.backToGoOrdersButton = CornerButton(screen, "Cancel", null);
-        station.backToTastingSceneButton = CornerButton(screen, "Cancel", null);
+        station.backToGoOrdersButton = screen.CornerCloseButton(null, "Cancel");
+        station.backToTastingSceneButton = screen.CornerCloseButton(null, "Cancel");
         station.requirementCard = AddRequirement(screen, station);
     }
 
-    private static Button CornerButton(Node screen, string name, Action? action) =>
-        screen.IconButton(name, "icons/close", action, ButtonStyle.Coral, 104).Place(1008, 78);
-
     private static void AddDoneStep(Node screen, DrinkDragController station, CafeMenuController menu)
     {
-        var step = station.doneStepUI = screen.Child("DoneStep", screen.Size.X, screen.Size.Y).Hide();
+        var step = station.doneStepUI = screen.Group("DoneStep").Hide();
         step.Cover(Palette.Cream.WithAlpha(0.55f));
-        var rays = step.Picture("fx/rays", 1700).Place(540, 760).Node;
-        step.Add(new Animator()).State("turn", 5, t => rays.Rotation = 30 * t);
+        step.Rays(1700, secondsPerTurn: 60).Place(540, 760);
 
         var card = step.Card("Photo", 880, 1060).Place(540, 800).Node;
-        card.Add(new PopUpAnimation { initialScale = new Vector2(0.6f), duration = 0.32f });
+        card.SpringsOpen(from: 0.6f, seconds: 0.32f);
         station.uiDrinkToCraft = card.DrinkPicture(800).Place(440, 490);
         station.uiDrinkToCraft.Node.PictureFrame();
         card.Ribbon("Looks delicious!", 440, 14);
         station.decorateDrinkValueText = StationLayout.ValueRow(card.Child("Value").Place(440, 972), Kit.TitleSize);
-        card.Child("Twinkle", 760, 700).Place(440, 480)
-            .Add(new Particles(Art.Get("fx/sparkle")) { Rate = 4, Speed = 30, Gravity = -40, Lifetime = 1.2f });
+        card.Twinkle(760, 700, rate: 4).Place(440, 480);
 
         var name = station.drinkNameContainer = step.Card("Name", 880, 200, Palette.Cream).Place(540, 1456).Node;
         name.Text("Name your drink", 800, 52, 36).Place(440, 38);

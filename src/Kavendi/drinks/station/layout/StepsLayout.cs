@@ -31,7 +31,7 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
 
     private Node AddStep(string name, string? title, Action? back, Action? next)
     {
-        var step = place.Child(name, place.Size.X, place.Size.Y).Hide();
+        var step = place.Group(name).Hide();
         if (title != null)
         {
             step.Card("Title", 600, 128, Palette.Cream).Place(540, 330).Node.Text(title, 560, 104);
@@ -99,7 +99,7 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
 
     private Node AddArrows()
     {
-        var arrows = place.Child("Arrows", place.Size.X, place.Size.Y);
+        var arrows = place.Group("Arrows");
         station.leftButton = Arrow("PreviousPage", "icons/arrow_left", 60).Add(new LeftButtonDrinkCrafting());
         station.rightButton = Arrow("NextPage", "icons/arrow_right", 1020).Add(new RightButtonDrinkCrafting());
         return arrows;
