@@ -27,7 +27,7 @@ public sealed class LoadingJobs : Component
         }
         catch (Exception error)
         {
-            Report(error);
+            LogFailure(error);
             OnFailed?.Invoke(error);
             return;
         }
@@ -91,13 +91,12 @@ public sealed class LoadingJobs : Component
     {
         var state = DependenciesProvider.FirebaseConfigurationsService.GetState();
         var provider = fetchWasSuccessful ? "firebase" : "csv_file";
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("remote_configs_initialized_" + provider);
-        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("RemoteConfigsInitialized", new()
-        {
-            ["provider"] = provider,
-            ["firebase_last_fetch_status"] = state.LastFetchStatus,
-            ["firebase_last_fetch_failure_reason"] = state.LastFetchFailureReason,
-        });
+        Report.Event(
+            "remote_configs_initialized_" + provider,
+            "RemoteConfigsInitialized",
+            ("provider", provider),
+            ("firebase_last_fetch_status", state.LastFetchStatus),
+            ("firebase_last_fetch_failure_reason", state.LastFetchFailureReason));
     }
 
     private static void TrackCrashlyticsUser()
@@ -126,11 +125,11 @@ public sealed class LoadingJobs : Component
         }
         catch (Exception error)
         {
-            Report(error);
+            LogFailure(error);
         }
     }
 
-    private static void Report(Exception error)
+    private static void LogFailure(Exception error)
     {
         Log.Error(error);
         Outside.Crashlytics.LogException(error);

@@ -27,7 +27,7 @@ public sealed partial class GameController
         });
 
         coinDrop.OnCurrencyTapped -= OnCurrencyPickup;
-        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("MainCurrencyPickedUpInCafe");
+        Report.ToAmplitude("MainCurrencyPickedUpInCafe");
     }
 
     private static void RecordLyingCoins(CoinDropSpotController coinDrop, int value)

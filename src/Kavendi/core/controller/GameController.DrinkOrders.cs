@@ -152,7 +152,7 @@ public sealed partial class GameController
             customer.CloseBubble();
         }
 
-        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("ServedDrinkToCustomer");
+        Report.ToAmplitude("ServedDrinkToCustomer");
     }
 
     private void SendAway(CustomerAI customer)

@@ -44,12 +44,11 @@ public sealed partial class GameController
         Log.Debug("employee raise");
         if (employee.Price is { } price)
         {
-            if (PlayerModel.totalCafeCash < price)
+            if (!PlayerModel.TrySpendCash(price))
             {
                 return;
             }
 
-            PlayerModel.SpendCafeCash(price);
             HireOrRaise(employee);
             RoutineOf(employee).ActivateEmployee();
             Sounds.Play(Sounds.Purchase);
@@ -92,7 +91,7 @@ public sealed partial class GameController
             CharacterModel.Hire(employee);
             var hired = $"employee_first_purchase_{employee.name}";
             Report.Event(hired, hired);
-            AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("EmployeeFirstPurchased", new() { ["EmployeeName"] = employee.name });
+            Report.ToAmplitude("EmployeeFirstPurchased", ("EmployeeName", employee.name));
         }
     }
 

@@ -79,15 +79,9 @@ public sealed partial class GameController
     {
         var (place, item) = (DecorationModel.decorGridItemMap[placement], DecorationModel.allDecorationItemsMap[decorItemKey]);
         var (isPurchase, wasEmpty) = (!place.ownedKeysForItem.Contains(decorItemKey), !place.isItemSet);
-        if (isPurchase)
+        if (isPurchase && !PlayerModel.TrySpendCash(place.CalculateCostForNewFurnitureItem(item.cost)))
         {
-            var price = place.CalculateCostForNewFurnitureItem(item.cost);
-            if (PlayerModel.totalCafeCash < price)
-            {
-                return;
-            }
-
-            PlayerModel.SpendCafeCash(price);
+            return;
         }
 
         DecorationModel.SetRequiredDecorItemToBeingUsed(null, decorItemKey, placement);

@@ -13,9 +13,9 @@ public sealed partial class GameController
         {
             cafeMenuController.OpenDrinkCraftingStation(button.cafeDrink);
         }
-        else if (PlayerModel.totalCafeCash >= button.cafeDrink.slotCost)
+        else if (PlayerModel.TrySpendCash(button.cafeDrink.slotCost))
         {
-            PurchaseMenuSlot(button);
+            UnlockMenuSlot(button);
         }
     }
 
@@ -37,10 +37,9 @@ public sealed partial class GameController
         }
     }
 
-    private void PurchaseMenuSlot(MenuDrinkButton button)
+    private void UnlockMenuSlot(MenuDrinkButton button)
     {
         var slot = button.cafeDrink;
-        PlayerModel.SpendCafeCash(slot.slotCost);
         DrinkModel.ChangeDrinkSlotToOwned(slot.slotNumber);
         button.Unlock();
         button.Celebrate();

@@ -98,11 +98,10 @@ public sealed partial class GameController
 
     private void Show15xOffer(bool isFree)
     {
-        var hasTicket = PlayerModel.totalCafeSkipAdTickets > 0;
         promoX15InfoText.Text = isFree ? "Try using an opening sale to attract more customers" : "Watch an AD\nto get 15 Promotions?";
         promoX15TutorialButton.Node.SetActive(isFree);
         promoX15VideoButton.Node.SetActive(!isFree);
-        promoX15VideoButton.Label.Text = hasTicket ? "Get" : "Watch";
-        promoX15Tickets.containerToHideAndShow.SetActive(hasTicket && !isFree);
+        promoX15VideoButton.Label.Text = PlayerModel.HasSkipAdTicket ? "Get" : "Watch";
+        promoX15Tickets.ShowIfAny(!isFree);
     }
 }

@@ -23,7 +23,7 @@ public sealed partial class GameController : Component, ISaveable
     /// <summary>Lets a measurement tell the frames that saved from those that did not.</summary>
     public static int SavesWritten { get; private set; }
 
-    /// <summary>Writes the whole game. Every caller passes both flags as true, and neither has an effect.</summary>
+    /// <summary>Writes the whole game. Neither flag has an effect.</summary>
     public static void SaveJsonData(GameController gameController, bool backupsave = true, bool saveToServer = true)
     {
         if (isSaveInProgress || isSavingBarred)
@@ -150,9 +150,9 @@ public sealed partial class GameController : Component, ISaveable
     private static void ReportFailedSave(string errorInfo)
     {
         Log.Warning("Save Failed");
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("save_failed");
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("save_failed_with_error", "save_error_info", errorInfo);
-        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("SaveFailed", new() { ["SaveErrorInfo"] = errorInfo });
+        Report.ToFirebase("save_failed");
+        Report.ToFirebase("save_failed_with_error", "save_error_info", errorInfo);
+        Report.ToAmplitude("SaveFailed", ("SaveErrorInfo", errorInfo));
     }
 
     private bool WriteSave(out string errorInfo)

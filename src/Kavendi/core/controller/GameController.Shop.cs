@@ -120,7 +120,7 @@ public sealed partial class GameController
         IngredientShop.RefreshAllDrinkIngredientMenus();
         if (buys)
         {
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"bought_ingredient_{owned}");
+            Report.ToFirebase($"bought_ingredient_{owned}");
         }
     }
 
@@ -139,13 +139,13 @@ public sealed partial class GameController
         lidMenuIngredientShopUI.Get<LidMenuControl>().RefreshAllButtons();
 
         var owned = DrinkModel.GetAllOwnedDrinkSeals().Count;
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("purchased_drink_seal", "drink_seal_key", drinkSealKey);
+        Report.ToFirebase("purchased_drink_seal", "drink_seal_key", drinkSealKey);
         if (buys)
         {
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"bought_drinkseal_{owned}");
+            Report.ToFirebase($"bought_drinkseal_{owned}");
         }
 
-        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("PurchasedDrinkSeal", new() { ["DrinkSealKey"] = drinkSealKey, ["TotalDrinkSealsOwned"] = owned });
+        Report.ToAmplitude("PurchasedDrinkSeal", ("DrinkSealKey", drinkSealKey), ("TotalDrinkSealsOwned", owned));
     }
 
     // The tab comes first, so that the list of the tab left open last time is not built in vain.
@@ -175,13 +175,12 @@ public sealed partial class GameController
 
     private bool TryBuyIngredient(Ingredient ingredient)
     {
-        if (PlayerModel.totalCafeCash < ingredient.cost)
+        if (!PlayerModel.TrySpendCash(ingredient.cost))
         {
             return false;
         }
 
         Log.Debug("buying ingredient started");
-        PlayerModel.SpendCafeCash(ingredient.cost);
         Log.Debug("spend cash");
         DrinkModel.ChangeIngredientToOwned(ingredient.ingredientKey);
         Log.Debug("change ingredient to owned");
@@ -191,12 +190,11 @@ public sealed partial class GameController
 
     private bool TryBuyLid(DrinkSeal lid)
     {
-        if (PlayerModel.totalCafeCash < lid.cost)
+        if (!PlayerModel.TrySpendCash(lid.cost))
         {
             return false;
         }
 
-        PlayerModel.SpendCafeCash(lid.cost);
         DrinkModel.ChangeDrinkSealToOwned(lid.drinkSealKey);
         IngredientShop.CelebratePurchase(lid.drinkSealKey);
         return true;
@@ -208,13 +206,13 @@ public sealed partial class GameController
         {
             tutorialManager.ActionCompleted();
             ShopTeaList.RemoveWarningForButton(TutorialTeaKey);
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent("purchased_first_ingredient", "ingredient_key", TutorialTeaKey);
+            Report.ToFirebase("purchased_first_ingredient", "ingredient_key", TutorialTeaKey);
             TutorialManager.ReportStepName("UnlockedButterflyPeaTea");
         }
         else
         {
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent("purchased_ingredient", "ingredient_key", ingredientKey);
-            AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("PurchaseUnlockIngredient", new() { ["IngredientKey"] = ingredientKey, ["TotalIngredientsOwned"] = owned });
+            Report.ToFirebase("purchased_ingredient", "ingredient_key", ingredientKey);
+            Report.ToAmplitude("PurchaseUnlockIngredient", ("IngredientKey", ingredientKey), ("TotalIngredientsOwned", owned));
         }
     }
 }

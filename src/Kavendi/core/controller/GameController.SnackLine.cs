@@ -99,11 +99,10 @@ public sealed partial class GameController
 
     private static void ReportSnackSold()
     {
-        var sold = Outside.Preferences.GetInt(SnacksSoldKey) + 1;
-        Outside.Preferences.SetInt(SnacksSoldKey, sold);
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("sold_food");
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("num_food_items_sold", "numfood", sold);
-        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("SoldFood", new() { ["TotalSold"] = sold });
+        var sold = Outside.Preferences.Increment(SnacksSoldKey);
+        Report.ToFirebase("sold_food");
+        Report.ToFirebase("num_food_items_sold", "numfood", sold);
+        Report.ToAmplitude("SoldFood", ("TotalSold", sold));
     }
 
     // All at once: somebody who has wandered off must not be called to the cabinet when a new batch is cooked.

@@ -32,12 +32,11 @@ public sealed partial class GameController
     private static bool Cook(FoodItem snack)
     {
         var (key, price) = (snack.foodKey, snack.CurrentStats.costToProduce);
-        if (PlayerModel.totalCafeCash < price)
+        if (!PlayerModel.TrySpendCash(price))
         {
             return false;
         }
 
-        PlayerModel.SpendCafeCash(price);
         FoodModel.ProduceFood(key);
         Report.Event($"food_item_produced_{key}_level_{snack.currentLevel}", "FoodItemProduced", ("FoodKey", key), ("FoodLevel", snack.currentLevel));
         return true;
@@ -45,13 +44,12 @@ public sealed partial class GameController
 
     private static bool UnlockOrUpgrade(FoodItem snack)
     {
-        if (snack.StarPrice is not { } price || PlayerModel.totalCafeStars < price)
+        if (snack.StarPrice is not { } price || !PlayerModel.TrySpendStars(price))
         {
             return false;
         }
 
         var key = snack.foodKey;
-        PlayerModel.SpendCafeStars(price);
         if (snack.doesOwnItem)
         {
             FoodModel.UpgradeFoodItem(key);
@@ -61,7 +59,7 @@ public sealed partial class GameController
         {
             FoodModel.ChangeFoodItemToOwned(key);
             var owned = FoodModel.GetAllOwnedFoodItems().Count;
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"food_item_unlocked_{key}");
+            Report.ToFirebase($"food_item_unlocked_{key}");
             Report.Event($"bought_food_item_{owned}", "FoodItemUnlocked", ("FoodKey", key), ("TotalFoodTypesOwnedAtPurchase", owned));
         }
 

@@ -27,7 +27,7 @@ public sealed partial class GameController
         tutorialManager.CompleteStep("ActionPickupStars", "food_tutorial_picked_up_stars", "PickedUpFoodStars");
         foreach (var balance in ReportedStarBalances.Where(balance => before < balance && PlayerModel.totalCafeStars >= balance))
         {
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"stars_earned_crossed_{balance}");
+            Report.ToFirebase($"stars_earned_crossed_{balance}");
         }
     }
 

@@ -50,7 +50,7 @@ public sealed class FreeGemCell : Component
 
         DismissPanel();
         UpdateFreeGemCell();
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("free_gems_collected" + (usedVideoReward ? "_with_ad" : ""));
+        Report.ToFirebase("free_gems_collected" + (usedVideoReward ? "_with_ad" : ""));
     }
 
     protected override void OnEnable()

@@ -26,7 +26,7 @@ public sealed class InAppPurchaseController : Component, IUpdatable
         if (Pay(adTicket.gemCost))
         {
             PlayerModel.AddCafeSkipAdTickets(adTicket.ticketAmount);
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"skip_ad_tickets_purchased_{adTicket.ticketAmount}");
+            Report.ToFirebase($"skip_ad_tickets_purchased_{adTicket.ticketAmount}");
         }
 
         OnPurchaseComplete?.Invoke();
@@ -39,7 +39,7 @@ public sealed class InAppPurchaseController : Component, IUpdatable
             var kind = purchasableTrinket.trinketType;
             purchasableTrinket.purchased = true;
             ExperimentModel.GrantTrinkets(kind, purchasableTrinket.trinketAmount);
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"trinket_purchased_{kind}");
+            Report.ToFirebase($"trinket_purchased_{kind}");
         }
 
         OnPurchaseComplete?.Invoke();
@@ -94,7 +94,7 @@ public sealed class InAppPurchaseController : Component, IUpdatable
 
     public void SetCountUpTextUtc(DateTime refreshTimeUtc) => countdown.Show(refreshTimeUtc - Clock.UtcNow);
 
-    protected override void Awake() => countdown = new(refreshTimeText, static left => "New Items In: " + CountdownText.HoursMinutesSeconds(left));
+    protected override void Awake() => countdown = new(refreshTimeText, "New Items In: ");
 
     protected override void OnEnable()
     {
@@ -108,12 +108,11 @@ public sealed class InAppPurchaseController : Component, IUpdatable
 
     private static bool Pay(int gemCost)
     {
-        if (PlayerModel.totalCafeGems < gemCost)
+        if (!PlayerModel.TrySpendGems(gemCost))
         {
             return false;
         }
 
-        PlayerModel.SpendCafeGems(gemCost);
         Sounds.Play(Sounds.Purchase);
         return true;
     }

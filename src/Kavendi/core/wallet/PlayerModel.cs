@@ -1,8 +1,8 @@
 namespace Kavendi;
 
 /// <summary>
-/// The wallet. Adding saves the game. Spending cash, stars or gems neither saves nor checks funds:
-/// the caller checks first, and the purchase that follows saves both together.
+/// The wallet. Adding saves the game. Spending cash, stars or gems does not, as the purchase that follows saves both together;
+/// only the TrySpend operations check the funds.
 /// </summary>
 public sealed partial class PlayerModel : Component, ISaveable
 {
@@ -29,6 +29,8 @@ public sealed partial class PlayerModel : Component, ISaveable
     public delegate void SkipAdTicketsUpdated();
 
     public static event SkipAdTicketsUpdated? OnSkipAdTicketsUpdated;
+
+    public static bool HasSkipAdTicket => totalCafeSkipAdTickets > 0;
 
     public static void AddCafeCash(int cashToAdd, int numCashToAnimate, Vector2 originalPositionToAnimateFrom)
     {
@@ -76,6 +78,12 @@ public sealed partial class PlayerModel : Component, ISaveable
         statsUIController.SpendCafeGemsAnim(totalCafeGems);
     }
 
+    public static bool TrySpendCash(int price) => TrySpend(price, totalCafeCash, SpendCafeCash);
+
+    public static bool TrySpendStars(int price) => TrySpend(price, totalCafeStars, SpendCafeStars);
+
+    public static bool TrySpendGems(int price) => TrySpend(price, totalCafeGems, SpendCafeGems);
+
     public static void SpendCafeSkipAdTicket(int skipAdTicketsToSpend) => AddCafeSkipAdTickets(-skipAdTicketsToSpend);
 
     public static void SetCafeCash(int cash) => statsUIController.CafeCash = totalCafeCash = cash;
@@ -89,12 +97,11 @@ public sealed partial class PlayerModel : Component, ISaveable
     /// <summary>False, with nothing changed, when they are already unlocked or the gems do not suffice.</summary>
     public static bool PurchaseSecondToppingsOnAllDrinks()
     {
-        if (hasUnlocked2ndToppings || totalCafeGems < secondToppingsGemCost)
+        if (hasUnlocked2ndToppings || !TrySpendGems(secondToppingsGemCost))
         {
             return false;
         }
 
-        SpendCafeGems(secondToppingsGemCost);
         hasUnlocked2ndToppings = true;
         Save();
         return true;
@@ -128,7 +135,18 @@ public sealed partial class PlayerModel : Component, ISaveable
         }
     }
 
+    private static bool TrySpend(int price, int balance, Action<int> spend)
+    {
+        if (balance < price)
+        {
+            return false;
+        }
+
+        spend(price);
+        return true;
+    }
+
     private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);
 
-    private static void Save() => GameController.SaveJsonData(gameController, true, true);
+    private static void Save() => GameController.SaveJsonData(gameController);
 }

@@ -31,7 +31,7 @@ public sealed class DrinkDecorationModel : Component, ISaveable
     public static void ChangeDrinkDecorationItemToOwned(string key)
     {
         allExportDecorItemsMap[key].doesOwnItem = true;
-        GameController.SaveJsonData(gameController, true, true);
+        GameController.SaveJsonData(gameController);
     }
 
     public void PopulateSaveData(SaveData saveData) =>

@@ -207,7 +207,7 @@ public sealed class CafeMenuController : Component, IUpdatable
         if (withGift)
         {
             giftUIController.ActivateGift(TutorialGiftCash, "Finished the Tutorial!");
-            TutorialManager.Report("tutorial_gift_rewarded", "GiftRewarded");
+            TutorialManager.ReportStep("tutorial_gift_rewarded", "GiftRewarded");
         }
     }
 }

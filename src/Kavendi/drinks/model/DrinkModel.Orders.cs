@@ -36,12 +36,12 @@ public sealed partial class DrinkModel
     /// <summary>Gives the order the picture of each part that has a key, and returns it.</summary>
     public static CustomerDrinkOrder WithPictures(CustomerDrinkOrder order)
     {
-        order.mainTea = PictureOfIngredient(order.mainTeaKey);
-        order.topperTea = IsPresent(order.topperTeaKey) ? topperTeaToSprite[order.topperTeaKey] : null;
-        order.topping = PictureOfIngredient(order.toppingKey);
-        order.topping2 = PictureOfIngredient(order.topping2Key);
-        order.addIn = PictureOfIngredient(order.addInKey);
-        order.drinkSeal = IsPresent(order.drinkSealKey) ? GetSpriteFromDrinkSealKey(order.drinkSealKey) : null;
+        order.mainTea = DrinkSprites.Ingredient(order.mainTeaKey);
+        order.topperTea = DrinkSprites.Topper(order.topperTeaKey);
+        order.topping = DrinkSprites.Ingredient(order.toppingKey);
+        order.topping2 = DrinkSprites.Ingredient(order.topping2Key);
+        order.addIn = DrinkSprites.Ingredient(order.addInKey);
+        order.drinkSeal = DrinkSprites.Lid(order.drinkSealKey);
         order.straw = new StrawCustomerDrinkOrder(IsPresent(order.strawKey) ? DrinkDecorationModel.allExportDecorItemsMap[order.strawKey] : null);
         return order;
     }
@@ -113,8 +113,6 @@ public sealed partial class DrinkModel
     private static int ValueOfTopper(string key) => IsPresent(key) ? topperTeasToIngredientsMap[key].baseValue : 0;
 
     private static int ValueOfLid(string key) => IsPresent(key) ? allDrinkSealsMap[key].baseValue : 0;
-
-    private static Sprite? PictureOfIngredient(string key) => IsPresent(key) ? allIngredientsMap[key].spriteInCup : null;
 
     private void AddRandomExtras(CustomerDrinkOrder order, bool owned)
     {

@@ -97,7 +97,8 @@ public sealed partial class DrinkModel
     private static string KnownDecoration(string key, ExportDecorType type) =>
         KeepIfKnown(key, key => DrinkDecorationModel.allExportDecorItemsMap.GetValueOrDefault(key)?.exportDecorType == type);
 
-    private static string KeepIfKnown(string key, Func<string, bool> isKnown)
+    /// <summary>A saved key, or the empty one where the catalogue lacks it.</summary>
+    internal static string KeepIfKnown(string key, Func<string, bool> isKnown)
     {
         if (!IsPresent(key))
         {

@@ -111,5 +111,5 @@ public sealed partial class DrinkModel : Component, ISaveable
         topperTeasToIngredientsMap = allIngredients.Where(item => IsPresent(item.topperKey)).ToDictionary(item => item.topperKey);
     }
 
-    private static void Save() => GameController.SaveJsonData(gameController, true, true);
+    private static void Save() => GameController.SaveJsonData(gameController);
 }

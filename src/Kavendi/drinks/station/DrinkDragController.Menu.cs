@@ -91,8 +91,7 @@ public sealed partial class DrinkDragController
             decorateDrinkUIController.OnDoneDecorating += DecorationDone;
             decorateDrinkUIController.OpenDecorateView(drinkToBuild!);
         });
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("export_drink_view_entered");
-        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("StartPhotoshootMode", new() { ["SlotNum"] = drinkToBuild!.slotNumber });
+        Report.Event("export_drink_view_entered", "StartPhotoshootMode", ("SlotNum", drinkToBuild!.slotNumber));
     }
 
     public void DecorationDone()
@@ -117,18 +116,14 @@ public sealed partial class DrinkDragController
 
     private static void ReportStoredDrink(CafeDrink slot, bool wasSet)
     {
-        Report($"set_drinkslot_{slot.slotNumber}", "SetDrinkSlot");
-        Report($"{(wasSet ? "edited" : "firstset")}_drinkslot_{slot.slotNumber}", wasSet ? "EditedDrinkSlot" : "FirstSetDrinkSlot");
+        ReportSlot($"set_drinkslot_{slot.slotNumber}", "SetDrinkSlot");
+        ReportSlot($"{(wasSet ? "edited" : "firstset")}_drinkslot_{slot.slotNumber}", wasSet ? "EditedDrinkSlot" : "FirstSetDrinkSlot");
         if (DoesDrinkUseSpecialIngredient(slot))
         {
-            Report("special_ingredient_used_in_cafe_drink", "DrinkSlotUsesSpecialIngredient");
+            ReportSlot("special_ingredient_used_in_cafe_drink", "DrinkSlotUsesSpecialIngredient");
         }
 
-        void Report(string firebaseEvent, string amplitudeEvent)
-        {
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent(firebaseEvent);
-            AnalyticsProvider.AmplitudeAnalyticsService.LogEvent(amplitudeEvent, new() { ["SlotNum"] = slot.slotNumber });
-        }
+        void ReportSlot(string firebaseEvent, string amplitudeEvent) => Report.Event(firebaseEvent, amplitudeEvent, ("SlotNum", slot.slotNumber));
     }
 
     private CafeDrink WriteCupIntoSlot() => drinkToBuild = WithCupRecipe(DrinkModel.cafeDrinkMap[drinkToBuild!.slotNumber]);

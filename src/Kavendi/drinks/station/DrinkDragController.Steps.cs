@@ -115,7 +115,7 @@ public sealed partial class DrinkDragController
     {
         var bought = PlayerModel.PurchaseSecondToppingsOnAllDrinks();
         GoToTopping2Step();
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"iap_topping_2_purchase_{bought}");
+        Report.ToFirebase($"iap_topping_2_purchase_{bought}");
         if (bought)
         {
             Sounds.Play(Sounds.Purchase);

@@ -84,11 +84,10 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
 
     private static void ReportMiniGame()
     {
-        var played = Outside.Preferences.GetInt(NumMiniGamesPlayedKey) + 1;
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("mini_game_played");
-        Outside.Preferences.SetInt(NumMiniGamesPlayedKey, played);
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("num_mini_game_played", "numGames", played);
-        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("DrinkMiniGamePlayed", new() { ["NumGamesPlayed"] = played });
+        var played = Outside.Preferences.Increment(NumMiniGamesPlayedKey);
+        Report.ToFirebase("mini_game_played");
+        Report.ToFirebase("num_mini_game_played", "numGames", played);
+        Report.ToAmplitude("DrinkMiniGamePlayed", ("NumGamesPlayed", played));
     }
 
     private void Make(float seconds, CustomerDrinkOrder order, bool offersMiniGame)

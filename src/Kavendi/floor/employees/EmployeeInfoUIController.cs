@@ -85,9 +85,8 @@ public sealed class EmployeeInfoUIController : Component, IUpdatable
     public void ActivateAdForExperience()
     {
         OnActivateEmployeeExperienceAd?.Invoke(Shown);
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"watched_ad_employee_experience_{Shown.name}");
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"watched_ad_employee_experience_{Shown.name}_level_{Shown.currentLevel}");
-        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("AdForEmployeeExperience", new() { ["EmployeeName"] = Shown.name, ["EmployeeLevel"] = Shown.currentLevel });
+        Report.ToFirebase($"watched_ad_employee_experience_{Shown.name}");
+        Report.Event($"watched_ad_employee_experience_{Shown.name}_level_{Shown.currentLevel}", "AdForEmployeeExperience", ("EmployeeName", Shown.name), ("EmployeeLevel", Shown.currentLevel));
     }
 
     public void LoadAdAfterLevelUp(Employee employee) => AdsProvider.Service.CheckIfIsLoadedAndLoadIfIsNot(Placement);
@@ -113,7 +112,7 @@ public sealed class EmployeeInfoUIController : Component, IUpdatable
         watchAdButton.Node.SetActive(isWaiting);
         watchAdButton.Interactable = isWaiting && AdsProvider.Service.IsLoaded(Placement);
 
-        var showing = (isWaiting ? (long)left.TotalSeconds : -1, PlayerModel.totalCafeSkipAdTickets > 0);
+        var showing = (isWaiting ? (long)left.TotalSeconds : -1, PlayerModel.HasSkipAdTicket);
         if (written != showing)
         {
             written = showing;
@@ -130,16 +129,8 @@ public sealed class EmployeeInfoUIController : Component, IUpdatable
     {
         var (hours, minutes) = Math.DivRem(Shown.CurrentStats.adSpeedUpIntervalMinutes, 60);
         var speedUp = $"Speed Up by {hours}h {minutes}m";
-        if (PlayerModel.totalCafeSkipAdTickets > 0)
-        {
-            watchAdLabel.Text = speedUp;
-            ticketsDisplay.ShowSkipAdTickets();
-        }
-        else
-        {
-            watchAdLabel.Text = "Watch Ad to " + speedUp;
-            ticketsDisplay.HideSkipAdTickets();
-        }
+        watchAdLabel.Text = PlayerModel.HasSkipAdTicket ? speedUp : "Watch Ad to " + speedUp;
+        ticketsDisplay.ShowIfAny();
     }
 
     private string StatsLine(EmployeeStatsPerLevel stats)

@@ -50,8 +50,7 @@ public sealed class FoodDisplayInCafe : Component, IClickHandler
     {
         foreach (var (index, place) in foodDisplays.Index())
         {
-            place.Sprite = pieces.ElementAtOrDefault(index)?.symbol;
-            place.Node.SetActive(place.Sprite != null);
+            place.ShowOrHide(pieces.ElementAtOrDefault(index)?.symbol);
         }
     }
 }

@@ -63,7 +63,7 @@ public sealed class ToGoOrderMenuController : Component, IUpdatable
 
     public void SetCountUpTextUtc(DateTime refreshTimeUtc) => countdown.Show(refreshTimeUtc - Clock.UtcNow);
 
-    protected override void Awake() => countdown = new(nextDailyOrdersTime, left => "New orders in: " + CountdownText.HoursMinutesSeconds(left));
+    protected override void Awake() => countdown = new(nextDailyOrdersTime, "New orders in: ");
 
     private void RefreshOrders()
     {
@@ -77,8 +77,7 @@ public sealed class ToGoOrderMenuController : Component, IUpdatable
         toGoOrderMenu.Node.SetActive(!isEmpty);
         emptyToGoOrderPanel.SetActive(isEmpty);
 
-        var hasTicket = PlayerModel.totalCafeSkipAdTickets > 0;
-        generateMoreOrdersButton.Label.Text = hasTicket ? "Get More Orders" : "Watch Ad to Get More Orders";
-        ticketsDisplay.containerToHideAndShow.SetActive(hasTicket);
+        generateMoreOrdersButton.Label.Text = PlayerModel.HasSkipAdTicket ? "Get More Orders" : "Watch Ad to Get More Orders";
+        ticketsDisplay.ShowIfAny();
     }
 }

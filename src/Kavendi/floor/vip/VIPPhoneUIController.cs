@@ -72,7 +72,7 @@ public sealed partial class VIPPhoneUIController : Component, IUpdatable
         ShowDetailedCustomerView();
     }
 
-    protected override void Awake() => countdown = new(vipCustomerTimeToRefresh, left => "Next Invites: " + CountdownText.HoursMinutesSeconds(left));
+    protected override void Awake() => countdown = new(vipCustomerTimeToRefresh, "Next Invites: ");
 
     protected override void OnEnable()
     {
@@ -81,7 +81,7 @@ public sealed partial class VIPPhoneUIController : Component, IUpdatable
         ShowContactsPanel();
     }
 
-    private static void ReportToAmplitude(string name) => AnalyticsProvider.AmplitudeAnalyticsService.LogEvent(name, new() { [Character.Name] = Character.Value });
+    private static void ReportToAmplitude(string name) => Report.ToAmplitude(name, Character);
 
     private void ShowTab(int tab)
     {

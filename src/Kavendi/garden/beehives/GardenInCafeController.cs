@@ -131,7 +131,7 @@ public sealed class GardenInCafeController : Component, IUpdatable
         LeaveMiniGames();
 
         Report.Event($"garden_harvest_many_{honeyType}", "GardenHarvestMany", Named(honeyType), ("NumHarvested", honeyToHarvest));
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent($"garden_harvest_{honeyToHarvest}_{honeyType}");
+        Report.ToFirebase($"garden_harvest_{honeyToHarvest}_{honeyType}");
     }
 
     public void MiniGamesCancelled()
@@ -226,10 +226,9 @@ public sealed class GardenInCafeController : Component, IUpdatable
             return;
         }
 
-        var hasTickets = PlayerModel.totalCafeSkipAdTickets > 0;
         speedUpBeesSlider.Value = batch.Share;
         speedUpCountdown.Show(batch.Left);
-        speedUpWatchAdButton.Label.Text = hasTickets ? "Harvest" : "Watch Ad";
-        speedUpTickets.containerToHideAndShow.SetActive(hasTickets);
+        speedUpWatchAdButton.Label.Text = PlayerModel.HasSkipAdTicket ? "Harvest" : "Watch Ad";
+        speedUpTickets.ShowIfAny();
     }
 }

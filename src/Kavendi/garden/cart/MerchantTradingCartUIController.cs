@@ -75,7 +75,7 @@ public sealed partial class MerchantTradingCartUIController : Component, IUpdata
         resultInfoUIController.SetResults(ResultInfoType.LID, result);
         resultPanel.Show();
 
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("garden_merchant_cart_trade_results_showed");
+        Report.ToFirebase("garden_merchant_cart_trade_results_showed");
         if (result == GardenModel.TRADE_FAILED_TEXT)
         {
             Report.Event("garden_merchant_cart_trade_failed", "GardenMerchantCartTradeFailed");

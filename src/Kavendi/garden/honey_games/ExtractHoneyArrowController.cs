@@ -18,22 +18,7 @@ public sealed class ExtractHoneyArrowController : Component, IUpdatable
 
     public void CalculatePositions() => (arrowMidpoint, barMidpoint) = (Node.Bounds.Center.X, heatBar.Bounds.Center.X);
 
-    public int CalculateAccuracy()
-    {
-        var distance = Math.Abs(10 * Math.Abs(barMidpoint) - 10 * Math.Abs(arrowMidpoint));
-        Log.Debug($"Distance: {distance}");
-        return distance switch
-        {
-            < 1 => 100,
-            < 2 => 90,
-            < 3 => 80,
-            < 4 => 70,
-            < 5 => 60,
-            < 10 => 50,
-            < 13 => 40,
-            _ => 20,
-        };
-    }
+    public int CalculateAccuracy() => Swing.Accuracy(barMidpoint, arrowMidpoint);
 
     public void Update()
     {

@@ -165,5 +165,5 @@ public sealed partial class GardenModel : Component, ISaveable
 
     private static bool CanBeGranted(HoneyTradeHint hint) => !hint.HasUnlockedAllHints() && !DrinkModel.allDrinkSealsMap[hint.lidKey].isUnlockedByTrade;
 
-    private static void Save() => GameController.SaveJsonData(gameController, true, true);
+    private static void Save() => GameController.SaveJsonData(gameController);
 }

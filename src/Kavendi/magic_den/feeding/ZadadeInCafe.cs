@@ -170,7 +170,7 @@ public sealed class ZadadeInCafe : Component, IUpdatable
     }
 
     protected override void Awake() =>
-        countdown = new CountdownText(freeAvailabilityTime, static left => "Free next time: " + CountdownText.HoursMinutesSeconds(left));
+        countdown = new CountdownText(freeAvailabilityTime, "Free next time: ");
 
     protected override void Start()
     {
@@ -186,9 +186,8 @@ public sealed class ZadadeInCafe : Component, IUpdatable
         }
 
         var offersMore = Spirit.freeFeedsAvailable <= 0 && !isZadadeBeingFed;
-        var hasTicket = PlayerModel.totalCafeSkipAdTickets > 0;
-        freeFeedNum.Text = !offersMore ? freeFeedCaption.Text : hasTicket ? "Get 3" : "Watch Ad for 3";
-        ticketsDisplay.containerToHideAndShow.SetActive(offersMore && hasTicket);
+        freeFeedNum.Text = !offersMore ? freeFeedCaption.Text : PlayerModel.HasSkipAdTicket ? "Get 3" : "Watch Ad for 3";
+        ticketsDisplay.ShowIfAny(offersMore);
         feedLeafZadadeButton.Node.SetActive(offersMore);
         feedGemZadadeButton.Node.SetActive(offersMore);
         EnableButtons();

@@ -157,7 +157,7 @@ public sealed partial class ExperimentModel : Component, ISaveable
         return hint;
     }
 
-    public static void SaveMagicDenState() => GameController.SaveJsonData(gameController, true, true);
+    public static void SaveMagicDenState() => GameController.SaveJsonData(gameController);
 
     internal static bool IsRealKind(TrinketType kind) => kind != TrinketType.None && Enum.IsDefined(kind);
 

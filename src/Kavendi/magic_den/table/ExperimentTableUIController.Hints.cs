@@ -62,8 +62,7 @@ public sealed partial class ExperimentTableUIController
         hintAvailablePanel.SetActive(anyLeft);
         hintUnavailablePanel.SetActive(!anyLeft);
 
-        var hasTicket = PlayerModel.totalCafeSkipAdTickets > 0;
-        hintButton.Label.Text = hasTicket ? "Get Hint" : "Watch Ad";
-        hintAvailablePanel.GetInChildren<SkipAdNumTicketsDisplay>().containerToHideAndShow.SetActive(hasTicket);
+        hintButton.Label.Text = PlayerModel.HasSkipAdTicket ? "Get Hint" : "Watch Ad";
+        hintAvailablePanel.GetInChildren<SkipAdNumTicketsDisplay>().ShowIfAny();
     }
 }

@@ -99,15 +99,14 @@ public sealed partial class ExperimentTableUIController : Component, IUpdatable
 
     private static void ReportStart()
     {
-        var count = Outside.Preferences.GetInt(NumExperimentsDoneKey) + 1;
-        Outside.Preferences.SetInt(NumExperimentsDoneKey, count);
+        var count = Outside.Preferences.Increment(NumExperimentsDoneKey);
         Report.Event("experiment_table_experiment_started", "ExperimentTableExperimentStarted");
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("experiment_table_num_experiments_done", "experimentNum", count);
+        Report.ToFirebase("experiment_table_num_experiments_done", "experimentNum", count);
     }
 
     private static void ReportResult(string result)
     {
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("experiment_table_experiment_showresults");
+        Report.ToFirebase("experiment_table_experiment_showresults");
         if (result == ExperimentModel.EXPERIMENT_FAILED_TEXT)
         {
             Report.Event("experiment_table_experiment_failed", "ExperimentTableExperimentFailed");

@@ -11,6 +11,6 @@ public static class AdsServiceExtensions
             adsService.Load(placement).Forget();
         }
 
-        return isLoaded || PlayerModel.totalCafeSkipAdTickets > 0;
+        return isLoaded || PlayerModel.HasSkipAdTicket;
     }
 }

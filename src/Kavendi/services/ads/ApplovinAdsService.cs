@@ -29,10 +29,10 @@ public sealed class ApplovinAdsService(IRewardedVideoLibrary library) : IAdsServ
 
     public Task<PlayAdResult> PlayVideoReward(AdPlacement placement)
     {
-        if (PlayerModel.totalCafeSkipAdTickets > 0)
+        if (PlayerModel.HasSkipAdTicket)
         {
             PlayerModel.SpendCafeSkipAdTicket(1);
-            DependenciesProvider.FirebaseAnalyticsService.LogEvent($"skip_ad_ticket_used_{placement}");
+            Report.ToFirebase($"skip_ad_ticket_used_{placement}");
             return Task.FromResult(PlayAdResult.Success);
         }
 
@@ -61,8 +61,7 @@ public sealed class ApplovinAdsService(IRewardedVideoLibrary library) : IAdsServ
     private static void OnRewardReceived(string unit)
     {
         Log.Debug("AppLovin reward received in 1st event subscribed.");
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("applovin_ad_rewarded");
-        DependenciesProvider.AmplitudeAnalyticsService.LogEvent("applovin_ad_rewarded");
+        Report.Event("applovin_ad_rewarded", "applovin_ad_rewarded");
     }
 
     // A video being displayed, clicked or paid for asks nothing of the game.

@@ -22,14 +22,14 @@ internal sealed class RewardedPlay(IRewardedVideoLibrary library, AdPlacement pl
     {
         Log.Debug("AppLovin reward received in 2nd event subscribed.");
         End(PlayAdResult.Success);
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent($"ad_success_{placement}");
+        Report.ToFirebase($"ad_success_{placement}");
     }
 
     private void OnDisplayFailed(string unit, VideoError error)
     {
         Log.Debug("AppLovin reward failed in 2nd event subscribed.");
         End(PlayAdResult.Failed);
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent($"ad_failed_{placement}");
+        Report.ToFirebase($"ad_failed_{placement}");
     }
 
     // A play begun on the reward of the one before still hears that one being hidden.

@@ -7,7 +7,7 @@ public sealed class PreferencesRequestReviewRepository : IRequestReviewRepositor
 
     public int GetNumberOfTimesPopUpHasBeenShown() => Outside.Preferences.GetInt(NumberOfTriesKey);
 
-    public void IncreaseNumberOfTimesPopUpWasShown() => Outside.Preferences.SetInt(NumberOfTriesKey, GetNumberOfTimesPopUpHasBeenShown() + 1);
+    public void IncreaseNumberOfTimesPopUpWasShown() => Outside.Preferences.Increment(NumberOfTriesKey);
 
     public bool GetReviewHasBeenGiven() => Outside.Preferences.GetInt(ReviewGivenKey) == 1;
 

@@ -77,8 +77,8 @@ public sealed partial class BadgeProgressModel : Component, ISaveable
         CurrentBadgeStageIndex = GetCurrentBadgeStagePosition();
         Pay(stage, positionToAnimateFrom);
         OnBadgeProgressUpdated?.Invoke();
-        GameController.SaveJsonData(gameController, true, true);
-        DependenciesProvider.FirebaseAnalyticsService.LogEvent("collected_badge_" + stage.key);
+        GameController.SaveJsonData(gameController);
+        Report.ToFirebase("collected_badge_" + stage.key);
     }
 
     public static BadgeType GetBadgeTypeByKey(string key) => prefixToBadgeType.FirstOrDefault(entry => key.Contains(entry.Key)).Value;

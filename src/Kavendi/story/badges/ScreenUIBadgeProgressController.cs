@@ -60,7 +60,7 @@ public sealed class ScreenUIBadgeProgressController : Component, IUpdatable
     {
         screenUIBadgeProgress.Hide();
         badgeProgressPopup.Show();
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("opened_badge_popup_from_ui");
+        Report.ToFirebase("opened_badge_popup_from_ui");
     }
 
     public void CloseBadgeProgressPopUp()
@@ -78,7 +78,7 @@ public sealed class ScreenUIBadgeProgressController : Component, IUpdatable
             Plaque.AnimateInBadgeEarned(badgeType, OnAnimationComplete);
         }
 
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("opened_all_badges_plaque");
+        Report.ToFirebase("opened_all_badges_plaque");
     }
 
     public void OpenBadgePlaqueFromButton() => badgePlaquePopup.Show();
@@ -87,7 +87,7 @@ public sealed class ScreenUIBadgeProgressController : Component, IUpdatable
     {
         OpenBadgeProgressPopUp();
         OpenBadgePlaque(false, BadgeType.None, null);
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent("opened_badge_popup_from_scene");
+        Report.ToFirebase("opened_badge_popup_from_scene");
     }
 
     public void CloseBadgePlaque()

@@ -36,20 +36,20 @@ public sealed class TutorialManager : Component, IClickHandler
 
         Advance(wait);
         then?.Invoke();
-        Report(firebaseEvent, reportedName);
+        ReportStep(firebaseEvent, reportedName);
         return true;
     }
 
     /// <summary>The two events of a finished step.</summary>
-    public static void Report(string firebaseEvent, string reportedName)
+    public static void ReportStep(string firebaseEvent, string reportedName)
     {
-        AnalyticsProvider.FirebaseAnalyticsService.LogEvent(firebaseEvent);
+        Report.ToFirebase(firebaseEvent);
         ReportStepName(reportedName);
     }
 
     /// <summary>The second of a step's two events, for a caller whose first one carries a parameter.</summary>
     public static void ReportStepName(string reportedName) =>
-        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("TutorialStepCompleted", new() { ["StepName"] = reportedName });
+        Report.ToAmplitude("TutorialStepCompleted", ("StepName", reportedName));
 
     public void ActionCompleted() => Advance(wait: false);
 

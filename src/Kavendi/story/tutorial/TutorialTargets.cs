@@ -4,7 +4,6 @@ namespace Kavendi;
 internal sealed class TutorialTargets(CafeScene cafe)
 {
     private readonly GameController game = cafe.Game;
-    private readonly CoinDropSpotController[] starSpots = [.. cafe.World.All<CoinDropSpotController>().Where(spot => spot.Node.Name == "StarSpot")];
 
     public CustomerAI? OrderingCustomer => First(game.customers, 0, static (customer, _) => customer.currentState == CustomerState.ordering);
 
@@ -12,7 +11,7 @@ internal sealed class TutorialTargets(CafeScene cafe)
 
     public Node? Coins => First(game.waitingAreas, 0, static (area, _) => area.coinDrop!.totalCurrencyValue > 0)?.coinDrop!.Node;
 
-    public Node? Stars => First(starSpots, 0, static (spot, _) => spot.totalCurrencyValue > 0)?.Node;
+    public Node? Stars => First(game.foodDropSpots, 0, static (spot, _) => spot.totalCurrencyValue > 0)?.Node;
 
     public KitchenCounter? CounterWithMiniGame => First(game.kitchenCounters, 0, static (counter, _) => counter.isMiniGameAvailable);
 

@@ -19,6 +19,19 @@ public sealed class SkipAdNumTicketsDisplay : Component
 
     public void HideSkipAdTickets() => containerToHideAndShow.Hide();
 
+    /// <summary>Shows the count while its video is on offer and the player has a ticket to skip it.</summary>
+    public void ShowIfAny(bool isOffered = true)
+    {
+        if (isOffered && PlayerModel.HasSkipAdTicket)
+        {
+            ShowSkipAdTickets();
+        }
+        else
+        {
+            HideSkipAdTickets();
+        }
+    }
+
     protected override void OnEnable() => WriteCount();
 
     protected override void Start()

@@ -9,9 +9,6 @@ public sealed class Popup : Component, IArranger
     /// <summary>The width of what goes in the body.</summary>
     public const float BodyWidth = 860;
 
-    /// <summary>A higher body would reach under the counters or off the screen.</summary>
-    public const float HighestBody = 1440;
-
     private const float Side = 60;
     private const float Top = 100;
     private const float Bottom = 68;
@@ -23,7 +20,7 @@ public sealed class Popup : Component, IArranger
 
     public Node Sheet { get; private set; } = null!;
 
-    /// <summary>A column.</summary>
+    /// <summary>A column. Higher than 1440, it would reach under the counters or off the screen.</summary>
     public Node Body { get; private set; } = null!;
 
     public Label Title { get; private set; } = null!;

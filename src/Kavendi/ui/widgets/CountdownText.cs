@@ -6,6 +6,12 @@ public sealed class CountdownText(Label label, Func<TimeSpan, string> wording)
     private long seconds;
     private string? written;
 
+    /// <summary>The caption, and then hours, minutes and seconds.</summary>
+    public CountdownText(Label label, string caption)
+        : this(label, left => caption + HoursMinutesSeconds(left))
+    {
+    }
+
     /// <summary>"5h 3m 20s".</summary>
     public static string HoursMinutesSeconds(TimeSpan left) => $"{(int)left.TotalHours}h {left.Minutes}m {left.Seconds}s";
 

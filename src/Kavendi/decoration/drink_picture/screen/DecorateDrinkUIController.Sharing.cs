@@ -110,12 +110,12 @@ public sealed partial class DecorateDrinkUIController
 
     private void ReportShare()
     {
-        LogEvent("export_drink_shared");
+        Report.ToFirebase("export_drink_shared");
         foreach (var (kind, key) in new[] { ("wallpaper", wallpaperKey), ("table", tableKey), ("napkin", napkinKey), ("straw", strawKey) })
         {
-            AnalyticsProvider.FirebaseAnalyticsService.LogEvent($"export_drink_shared_{kind}", $"{kind}_key", key);
+            Report.ToFirebase($"export_drink_shared_{kind}", $"{kind}_key", key);
         }
 
-        AnalyticsProvider.AmplitudeAnalyticsService.LogEvent("export_drink_shared");
+        Report.ToAmplitude("export_drink_shared");
     }
 }

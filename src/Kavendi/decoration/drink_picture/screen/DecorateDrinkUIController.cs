@@ -58,7 +58,7 @@ public sealed partial class DecorateDrinkUIController : Component
     public void FinishDecoration()
     {
         OnDoneDecorating?.Invoke();
-        LogEvent("export_drink_view_exited");
+        Report.ToFirebase("export_drink_view_exited");
     }
 
     /// <summary>Starts from the drink's own decorations, whatever was chosen for the last drink.</summary>
@@ -138,12 +138,11 @@ public sealed partial class DecorateDrinkUIController : Component
     public void PurchaseItemForGems()
     {
         var item = decorationGemPurchasePopUp.exportDecorItem!;
-        if (PlayerModel.totalCafeGems < item.gemCost)
+        if (!PlayerModel.TrySpendGems(item.gemCost))
         {
             return;
         }
 
-        PlayerModel.SpendCafeGems(item.gemCost);
         DrinkDecorationModel.ChangeDrinkDecorationItemToOwned(item.key);
         HideDecorItemGemPurchasePopup();
         exportDecorMenuControl.RefreshButtonsInView();
@@ -151,12 +150,10 @@ public sealed partial class DecorateDrinkUIController : Component
         exportDecorMenuControl.UpdateSelectedItemFromKey(item.key);
         Sounds.Play(Sounds.Purchase);
         sparkles.Play();
-        LogEvent("gem_purchase_decoration_item");
-        LogEvent($"gem_purchase_decoration_item_{item.exportDecorType}");
-        LogEvent($"gem_purchase_decoration_item_{item.key}");
+        Report.ToFirebase("gem_purchase_decoration_item");
+        Report.ToFirebase($"gem_purchase_decoration_item_{item.exportDecorType}");
+        Report.ToFirebase($"gem_purchase_decoration_item_{item.key}");
     }
-
-    private static void LogEvent(string name) => AnalyticsProvider.FirebaseAnalyticsService.LogEvent(name);
 
     private void DrawChoices(DrinkPicture picture)
     {

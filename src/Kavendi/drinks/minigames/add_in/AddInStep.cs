@@ -3,8 +3,6 @@ namespace Kavendi;
 /// <summary>The add-in game: hold the button, and let go when the bar has risen to the line.</summary>
 public sealed class AddInStep : MiniGame, IUpdatable
 {
-    private static readonly (float, int)[] Bands = [(5, 100), (10, 95), (20, 80), (30, 70), (40, 60)];
-
     public DrinkLayers cup = null!;
     public Slider additionSlider = null!;
     public Node fillGoalObject = null!;
@@ -25,7 +23,7 @@ public sealed class AddInStep : MiniGame, IUpdatable
     {
         var distance = Math.Abs(goal - value) * 100;
         Log.Debug($"Diff {distance}Fill {goal} slider value {value}");
-        return Band(distance, Bands, otherwise: 50);
+        return distance switch { < 5 => 100, < 10 => 95, < 20 => 80, < 30 => 70, < 40 => 60, _ => 50 };
     }
 
     public void SetTeaChoices(string mainTeaKey, string topperTeaKey, string toppingKey, string topping2Key)

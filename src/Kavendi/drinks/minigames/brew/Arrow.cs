@@ -5,8 +5,6 @@ public sealed class Arrow : MiniGame, IUpdatable
 {
     public const string BrewingParameter = "TeaChosenBrewingStarted";
 
-    private static readonly (float, int)[] Bands = [(1, 100), (2, 90), (3, 80), (4, 70), (5, 60), (10, 50), (13, 40)];
-
     public Animator kettleAnimator = null!;
     public float speed = 1;
     public Node bar = null!;
@@ -17,14 +15,6 @@ public sealed class Arrow : MiniGame, IUpdatable
     public string chosenTeaKey = "";
 
     private bool isArrowRunning;
-
-    /// <summary>Both are world x on the same side of 0.</summary>
-    public static int ScoreFor(float barMidpoint, float arrowMidpoint)
-    {
-        var distance = Math.Abs(Math.Abs(barMidpoint) * 10 - Math.Abs(arrowMidpoint) * 10);
-        Log.Debug($"Distance: {distance}");
-        return Band(distance, Bands, otherwise: 20);
-    }
 
     public void SetSymbolSprite(string symbolKey)
     {
@@ -63,7 +53,7 @@ public sealed class Arrow : MiniGame, IUpdatable
     {
         if (isArrowRunning)
         {
-            PlaceNeedle(Sweep(speed));
+            PlaceNeedle(Swing.Share(speed, Time.SinceStart));
         }
     }
 
@@ -100,5 +90,5 @@ public sealed class Arrow : MiniGame, IUpdatable
 
     private void PlaceNeedle(float share) => Node.Position = bar.Bounds.At(new Vector2(share, -0.5f));
 
-    private int MeasureScore() => ScoreFor(bar.Bounds.Center.X, Node.Bounds.Center.X);
+    private int MeasureScore() => Swing.Accuracy(bar.Bounds.Center.X, Node.Bounds.Center.X);
 }

@@ -18,7 +18,7 @@ public sealed class DroppingTopping : Component, IUpdatable
     {
         if (isToppingMoving)
         {
-            Node.Position = Vector2.Lerp(pos1, pos2, MiniGame.Sweep(speed));
+            Node.Position = Vector2.Lerp(pos1, pos2, Swing.Share(speed, Time.SinceStart));
         }
     }
 

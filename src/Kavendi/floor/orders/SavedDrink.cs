@@ -16,26 +16,15 @@ internal static class SavedDrink
     /// <summary>Leaves out the parts that the catalogue lacks. A drink that was served is always drawn with a tea, so it gets one.</summary>
     public static CustomerDrinkOrder Restore(SaveData.CustomerDrinkOrderOwnership record, bool wasServed)
     {
-        var tea = Known(record.mainTeaKey, DrinkModel.allIngredientsMap.ContainsKey);
+        var tea = DrinkModel.KeepIfKnown(record.mainTeaKey, DrinkModel.allIngredientsMap.ContainsKey);
         return new CustomerDrinkOrder
         {
             id = record.id,
             mainTeaKey = tea == "" && wasServed ? DrinkModel.GetAllTeas()[0].ingredientKey : tea,
-            topperTeaKey = Known(record.topperTeaKey, DrinkModel.topperTeaKeyToMainKey.ContainsKey),
-            toppingKey = Known(record.toppingKey, DrinkModel.allIngredientsMap.ContainsKey),
-            addInKey = Known(record.addInKey, DrinkModel.allIngredientsMap.ContainsKey),
-            drinkSealKey = Known(record.drinkSealKey, DrinkModel.allDrinkSealsMap.ContainsKey),
+            topperTeaKey = DrinkModel.KeepIfKnown(record.topperTeaKey, DrinkModel.topperTeaKeyToMainKey.ContainsKey),
+            toppingKey = DrinkModel.KeepIfKnown(record.toppingKey, DrinkModel.allIngredientsMap.ContainsKey),
+            addInKey = DrinkModel.KeepIfKnown(record.addInKey, DrinkModel.allIngredientsMap.ContainsKey),
+            drinkSealKey = DrinkModel.KeepIfKnown(record.drinkSealKey, DrinkModel.allDrinkSealsMap.ContainsKey),
         };
-    }
-
-    private static string Known(string key, Func<string, bool> isInCatalogue)
-    {
-        if (key == "" || isInCatalogue(key))
-        {
-            return key;
-        }
-
-        Log.Warning($"Skipped the unknown part {key} of a saved drink.");
-        return "";
     }
 }
