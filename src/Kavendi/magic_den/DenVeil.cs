@@ -1,18 +1,13 @@
 namespace Kavendi;
 
-/// <summary>Hangs over the den while it is locked, and melts away when it is bought.</summary>
-public sealed class DenVeil : Component, IUpdatable
+/// <summary>Hangs a veil over the den while it is locked, and melts it away when it is bought. A cloud copy can lock the den again.</summary>
+public sealed class DenVeil(Node veil) : Component, IUpdatable
 {
     private const float FadeSeconds = 0.8f;
 
-    public void Update()
-    {
-        if (PlayerModel.hasUnlockedMagicDen)
-        {
-            Node.Alpha -= Time.Delta / FadeSeconds;
-            Node.SetActive(Node.Alpha > 0);
-        }
-    }
+    public void Update() => Show(PlayerModel.hasUnlockedMagicDen ? Math.Max(0, veil.Alpha - Time.Delta / FadeSeconds) : 1);
 
-    protected override void Start() => Node.SetActive(!PlayerModel.hasUnlockedMagicDen);
+    protected override void Start() => Show(PlayerModel.hasUnlockedMagicDen ? 0 : 1);
+
+    private void Show(float alpha) => veil.SetActive(alpha > 0).Alpha = alpha;
 }

@@ -45,7 +45,7 @@ internal static class MagicDenLayout
             glow.Bobbing(pixels: 8, seconds: 2.4f + 0.3f * index);
         }
 
-        veil.Add(new DenVeil());
+        room.Add(new DenVeil(veil));
     }
 
     private static void AddFloor(Node room, ZadadeInCafe feeding)

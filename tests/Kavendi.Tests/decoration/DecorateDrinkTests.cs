@@ -99,9 +99,14 @@ public class DecorateDrinkTests
         using var game = GameDriver.Start(Saves.PastTutorial());
         game.OpenPhotoView(0);
         var list = Scene.Spawn(() => Scene.Current.World.Child("Decorations").Add(new ExportDecorationModel()));
-        game.Get<DecorateDrinkUIController>().ExportDrinkAssets_Completed(list.Node);
+        var view = game.Get<DecorateDrinkUIController>();
+        view.ExportDrinkAssets_Completed(view.Node);
+        Assert.Null(view.exportDecorationModel);
+
+        view.ExportDrinkAssets_Completed(list.Node);
         game.Step();
-        Assert.Equal(9, list.GetAllWallpapers().Count);
+        Assert.Equal((list, 9), (view.exportDecorationModel, list.GetAllWallpapers().Count));
+        Assert.Equal(Defaults, Highlighted(game));
 
         var notices = 0;
         list.Node.Get<NotifyOnDestroy>().Destroyed += (_, _) => notices++;

@@ -98,6 +98,22 @@ public class ToGoPanelTests
     }
 
     [Fact]
+    public void ARefreshByVideoBringsTheDaysOrdersAndThenTheExtraOnes()
+    {
+        var save = Saves.Late();
+        save.playerTotalCafeSkipAdTickets = 0;
+        save.zeluDashOwnership.timestampLastRefresh = PointInTime.From(new ManualClock().Now.UtcDateTime);
+        using var game = GameDriver.Start(save);
+        game.OpenToGoOrders();
+        game.Get<ToGoOrderMenuController>().WatchAdToRefreshToGoOrders();
+        game.Wait(1);
+        Assert.Equal((5, true), (Orders.Count, game.IsShown("Video/Close")));
+
+        game.Wait(7);
+        Assert.Equal((8, 8), (game.Shown<ToGoOrderMenuItem>().Count, game.Saved.toGoOrderOwnershipList.Count));
+    }
+
+    [Fact]
     public void ATicketOrAWholeVideoBringsThreeMore()
     {
         var save = Saves.Late();

@@ -156,6 +156,21 @@ public class VipPhoneTests
         Assert.StartsWith("Next Invites: 23h 59m ", game.TextOf("VipPage/Countdown"));
     }
 
+    [Fact]
+    public void ResettingAWonTastingBringsFreshTriesForGood()
+    {
+        using var game = Invite();
+        game.ServeTry(Perfect);
+        game.Tap("TastingResult/Collect");
+        game.Get<VIPPhoneUIController>().ResetDrinkTriesAndTasting();
+        game.Step();
+        Assert.Equal("Invite (3/3)", game.TextOf("VipPage/Invite"));
+
+        game.Restart();
+        game.OpenVipPage();
+        Assert.Equal("Invite (3/3)", game.TextOf("VipPage/Invite"));
+    }
+
     private static GameDriver Invite(SaveData? save = null)
     {
         var game = GameDriver.Start(save ?? Saves.Late().WithPuddingLovingVip());

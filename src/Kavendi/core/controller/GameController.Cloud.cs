@@ -22,6 +22,8 @@ public sealed partial class GameController
             return;
         }
 
+        // The copy may lack a counter that is busy, whose customer would then wait for ever.
+        kitchenCounters.ForEach(counter => counter.FinishUnlessPlaying());
         tutorialManager.DeactivateTutorial();
         LoadFromSaveData(saveData);
         LoadAllPlacementsIntoCafe();

@@ -42,6 +42,10 @@ public sealed partial class GameController
         {
             itemInCafe.SetNewFacility(DecorationModel.allDecorationItemsMap[place.currentItemKey!].spriteInCafe);
         }
+        else
+        {
+            itemInCafe.ShowAsEmpty();
+        }
 
         RestoreLyingCoins(itemInCafe);
     }

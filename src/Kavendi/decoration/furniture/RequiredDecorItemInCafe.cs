@@ -21,6 +21,13 @@ public sealed class RequiredDecorItemInCafe : Component
         isEmpty = false;
     }
 
+    public void ShowAsEmpty()
+    {
+        emptyPlaceholder.Show();
+        childGFX.Hide();
+        isEmpty = true;
+    }
+
     public void OnEmptyTapped()
     {
         if (isEmpty)
@@ -31,8 +38,7 @@ public sealed class RequiredDecorItemInCafe : Component
 
     protected override void Awake()
     {
-        emptyPlaceholder.Show();
-        childGFX.Hide();
+        ShowAsEmpty();
         emptyPlaceholder.Find<EmptyFacilitiesInCafe>()?.OnEmptyTapped += OnEmptyTapped;
     }
 }

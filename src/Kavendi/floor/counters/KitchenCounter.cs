@@ -76,6 +76,15 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
         Finish(multiplier, shiny);
     }
 
+    /// <summary>Hands over the drink in the making, if there is one and no mini-game is being played for it.</summary>
+    public void FinishUnlessPlaying()
+    {
+        if (isDrinkBeingCreated && !isInManualBuildMode)
+        {
+            Finish(finalDrinkMultiplier: 1, shiny: false);
+        }
+    }
+
     protected override void Awake()
     {
         ShowMaking(false);
@@ -107,14 +116,6 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
         finishTime = seconds;
         progressOverlay.Fill = finishTime / finishTimeMax;
         progressBar.Value = 1 - progressOverlay.Fill;
-    }
-
-    private void FinishUnlessPlaying()
-    {
-        if (!isInManualBuildMode)
-        {
-            Finish(finalDrinkMultiplier: 1, shiny: false);
-        }
     }
 
     private void Finish(float finalDrinkMultiplier, bool shiny)

@@ -100,6 +100,27 @@ public sealed class GameControllerTests
     }
 
     [Fact]
+    public void AnEarlierCloudCopyLooksAsItDoesAfterARestart()
+    {
+        using var game = GameDriver.Start(Saves.Late());
+        var cafe = game.Cafe.Game;
+        game.WaitUntil(() => cafe.kitchenCounters[1].isDrinkBeingCreated, 120);
+        cafe.LoadJsonDataFromServerFile(Saves.PastTutorial());
+        Assert.Empty(cafe.stationToCustomerMap);
+        game.Step();
+        var loaded = Pictures();
+
+        GameController.SaveJsonData(cafe);
+        game.Restart();
+        Assert.Equal(Pictures(), loaded);
+
+        // Customers and poses, such as the open door's, come and go.
+        List<string> Pictures() => [.. game.Cafe.World.All<Image>()
+            .Where(image => image.Node.IsShown && !image.Node.Path.Contains("/Customers/"))
+            .Select(image => $"{image.Node.Path} {image.Sprite?.Key.Split('#')[0]}")];
+    }
+
+    [Fact]
     public void QuittingSavesNothing()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());

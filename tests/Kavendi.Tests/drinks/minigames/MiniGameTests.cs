@@ -150,6 +150,54 @@ public class MiniGameTests
     }
 
     [Fact]
+    public void AnIngredientChosenFromATileIsPlayedWithInPlaceOfTheOrders()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        var games = game.Get<BuildDrinkGameController>();
+        game.DrawMiniGame("BrewGame", MiniGameOpener.FullOrder());
+        games.arrowController.StartBrewNeedle(Tile("green_tea"));
+        game.Tap("BrewGame/Brew");
+        Assert.Equal(("green_tea", true), (games.arrowController.chosenTeaKey, game.IsShown("MiniGames/Next")));
+        games.DoneBuildingZelu();
+
+        game.DrawMiniGame("AddInGame", MiniGameOpener.FullOrder());
+        var addIn = games.addInStepController;
+        addIn.AddInChosen(Tile("pudding_addin"));
+        Assert.InRange(game.PlayMiniGame(), 80, 100);
+        Assert.Equal(DrinkModel.GetSpriteFromIngredientKey("pudding_addin"), addIn.cup.addInImage.Sprite);
+        games.DoneBuildingZelu();
+
+        game.DrawMiniGame("DropGame", MiniGameOpener.FullOrder());
+        var drop = games.dropTopController;
+        drop.ToppingChosen(Tile("milk_foam_topping"));
+        game.WaitUntil(() => game.Shown<FallingTopping>().Count > 0, 3);
+        Assert.Equal(DrinksData.Piece("milk_foam_topping"), game.Shown<FallingTopping>()[0].Node.Get<Image>().Sprite);
+        game.WaitUntil(() => game.IsShown("MiniGames/Next"), 40);
+
+        Node Tile(string key) => Scene.Spawn(() =>
+        {
+            var tile = Scene.Current.World.Child("Tile").Hide();
+            return tile.Add(new IngredientButton { ingredientKey = key, lockedSymbol = tile.Picture("icons/lock") });
+        }).Node;
+    }
+
+    [Fact]
+    public void TheFirstThreeDifferentToppingsChosenArePictured()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.DrawMiniGame("DropGame", MiniGameOpener.FullOrder());
+        var drop = game.Get<DroppingToppings>();
+        drop.toppingChoiceImages = Scene.Spawn(() => Enumerable.Range(0, 4).Select(_ => drop.Node.PictureBox("Choice", 60, 60)).ToArray());
+        foreach (var icon in (string[])["leaf", "leaf", "gem", "lock", "badge"])
+        {
+            (drop.startButton.Node.Tag, drop.startButton.Image.Sprite) = (icon, Art.Get("icons/" + icon));
+            drop.ChooseTopping(drop.startButton);
+        }
+
+        Assert.Equal(["icons/leaf", "icons/gem", "icons/lock", null], drop.toppingChoiceImages.Select(image => image.Sprite?.Key));
+    }
+
+    [Fact]
     public void AnOrderOffersOnlyTheGamesOfItsParts()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
