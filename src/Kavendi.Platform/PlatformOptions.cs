@@ -19,6 +19,8 @@ public sealed record PlatformOptions
 
     public Func<bool> HasNetwork { get; init; } = () => true;
 
+    public TimeSpan DownloadTimeLimit { get; init; } = TimeSpan.FromSeconds(3);
+
     public Action<Uri> LaunchBrowser { get; init; } = _ => { };
 
     public Action<string> SetClipboard { get; init; } = _ => { };

@@ -30,6 +30,7 @@ public sealed class PlatformServices : IDisposable
         preferences = new PreferenceFile(Files, Tell);
         device = new DesktopDevice(options, preferences, Settings);
         videos = new IntermissionLibrary(answers, Tell);
+        Web = new BoundedWebClient(options.DownloadTimeLimit);
         RemoteConfig = new HttpRemoteConfig(Settings.RemoteConfigUrl, Web, Files, options.Time, Logger);
         Cloud = new FileCloud(Files, answers, Logger);
         ShareSheet = new ShareSheet(TempFiles, options.Pictures ?? Files, options.SetClipboard, Tell);
@@ -52,7 +53,7 @@ public sealed class PlatformServices : IDisposable
 
     public ICohortAnalytics CohortAnalytics { get; }
 
-    public IWebClient Web { get; } = new BoundedWebClient();
+    public IWebClient Web { get; }
 
     public IRemoteConfig RemoteConfig { get; }
 

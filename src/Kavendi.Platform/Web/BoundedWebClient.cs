@@ -1,10 +1,8 @@
 namespace Kavendi.Platform;
 
-internal sealed class BoundedWebClient : IWebClient
+internal sealed class BoundedWebClient(TimeSpan timeLimit) : IWebClient
 {
     private const int MostBytes = 2 * 1024 * 1024;
-
-    private static readonly TimeSpan TimeLimit = TimeSpan.FromSeconds(3);
 
     public async Task<string> GetTextAsync(string url)
     {
@@ -13,7 +11,7 @@ internal sealed class BoundedWebClient : IWebClient
             throw new HttpRequestException("The address is not an http or https address.");
         }
 
-        using var client = new HttpClient { Timeout = TimeLimit, MaxResponseContentBufferSize = MostBytes };
+        using var client = new HttpClient { Timeout = timeLimit, MaxResponseContentBufferSize = MostBytes };
         try
         {
             return await client.GetStringAsync(address).ConfigureAwait(false);

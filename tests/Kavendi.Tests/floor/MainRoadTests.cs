@@ -54,7 +54,7 @@ public class MainRoadTests
 
         for (var round = 0; game.SecondsPlayed < 3600; round++)
         {
-            cafe.customers.FindAll(customer => customer.currentState is CustomerState.ordering or CustomerState.orderingFood).ForEach(customer => customer.OnPointerClick(null));
+            game.CustomersOrdering().ForEach(customer => customer.OnPointerClick(null));
             game.Wait(5);
             if (round % 20 == 0)
             {

@@ -107,12 +107,7 @@ public class VipModelTests
             .Configure("override_vodazor_preferences", flag)
             .Configure("override_vodazor_preferences_json_url", address.Replace("server", server.Url)));
 
-        // The answer comes in real time, which the driver's frames outrun.
-        for (var i = 0; i < 2000 && !game.IsInCafe; i++)
-        {
-            Thread.Sleep(5);
-            game.Step();
-        }
+        game.WaitForCafeInRealTime();
 
         Assert.Equal(days, CharacterModel.allTastingPreferences!.allPreferencesByDate.Count);
         Assert.Equal(days == 2 ? 1 : 0, server.Requests);

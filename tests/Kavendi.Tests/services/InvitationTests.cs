@@ -62,7 +62,7 @@ public class InvitationTests
     public void TheyWaitForAMiniGameAndForEachOther()
     {
         using var game = GameDriver.Start(Saves.Middle(), Reviewing(customers: 0));
-        game.DrawMiniGame("BrewGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("BrewGame", MiniGameDriving.FullOrder());
         game.Wait(1);
         Assert.Equal((false, false, 0), (game.IsShown("Review"), game.IsShown("FollowUs"), Outside.Preferences.GetInt(ShowCount)));
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Kavendi.Tests;
@@ -136,16 +135,10 @@ public sealed class StartupTests
         return remote.ToJsonString();
     }
 
-    // A download takes real time, however fast the frames go.
     private static int GiftedGemsOn(Computer computer)
     {
         using var game = GameDriver.Launch(computer);
-        for (var waited = Stopwatch.StartNew(); !game.IsInCafe && waited.Elapsed.TotalSeconds < 20; Thread.Sleep(10))
-        {
-            game.Step();
-        }
-
-        game.WaitForCafe();
+        game.WaitForCafeInRealTime();
         return DependenciesProvider.Configurations.GetInteger("amount_of_gifted_gems");
     }
 }

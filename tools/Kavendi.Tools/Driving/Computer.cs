@@ -3,6 +3,9 @@ namespace Kavendi.Tools;
 /// <summary>What outlasts a restart of a windowless game. Set it up, then start a driver on it.</summary>
 public sealed class Computer
 {
+    /// <summary>Downloads take real time, and must not fail because the machine is busy.</summary>
+    internal static readonly TimeSpan DownloadTimeLimit = TimeSpan.FromMinutes(1);
+
     public IFileStore Files { get; init; } = new MemoryFileStore();
 
     public IFileStore Temp { get; init; } = new MemoryFileStore();
@@ -53,6 +56,7 @@ public sealed class Computer
         Verbose = Verbose,
         IsDevelopmentBuild = IsDevelopmentBuild,
         HasNetwork = () => HasNetwork,
+        DownloadTimeLimit = DownloadTimeLimit,
         LaunchBrowser = OpenedLinks.Add,
         SetClipboard = text => Clipboard = text,
         Tell = Told.Add,

@@ -7,6 +7,9 @@ public static class FloorDriving
     {
         public List<CustomerAI> CustomersWhoAre(CustomerState state) => game.Cafe.Game.customers.FindAll(customer => customer.currentState == state);
 
+        /// <summary>Those who want a tap for a drink, and then those who want one for a snack.</summary>
+        public List<CustomerAI> CustomersOrdering() => [.. game.CustomersWhoAre(CustomerState.ordering), .. game.CustomersWhoAre(CustomerState.orderingFood)];
+
         /// <summary>Waits until somebody wants to order a drink.</summary>
         public CustomerAI NextToOrder()
         {
@@ -15,7 +18,7 @@ public static class FloorDriving
         }
 
         /// <summary>Taps everyone in view who wants a drink or a snack.</summary>
-        public void TakeOrders() => game.TapThoseInView(game.CustomersWhoAre(CustomerState.ordering).Concat(game.CustomersWhoAre(CustomerState.orderingFood)));
+        public void TakeOrders() => game.TapThoseInView(game.CustomersOrdering());
 
         /// <summary>Taps every heap of coins or stars in view.</summary>
         public void CollectCoins() => game.TapThoseInView(game.Shown<CoinDropSpotController>().FindAll(spot => spot.totalCurrencyValue > 0));

@@ -15,6 +15,12 @@ public sealed partial class GameDriver
     /// <summary>Scrolls or pans to the node if need be, and taps it. Fails if it is covered or out of reach.</summary>
     public void Tap(Node target, float pause = Pause) => TapAt(Reach(target), pause);
 
+    public void TapWhenShown(string path)
+    {
+        WaitUntil(() => IsShown(path), 15, path);
+        Tap(path);
+    }
+
     public void TapAt(Vector2 screen, float pause = Pause)
     {
         Press(screen);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 
 namespace Kavendi.Tools;
@@ -82,6 +84,17 @@ public sealed partial class GameDriver : IDisposable
         Step();
     }
 
+    /// <summary>For a start that downloads something, which takes real time however fast the frames go.</summary>
+    public void WaitForCafeInRealTime()
+    {
+        for (var waited = Stopwatch.StartNew(); !IsInCafe && waited.Elapsed < 2 * Computer.DownloadTimeLimit; Thread.Sleep(5))
+        {
+            Step();
+        }
+
+        WaitForCafe();
+    }
+
     public void Step()
     {
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
@@ -99,7 +112,7 @@ public sealed partial class GameDriver : IDisposable
         }
     }
 
-    public void WaitUntil(Func<bool> condition, double limitSeconds = 60, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, double limitSeconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var end = SecondsPlayed + limitSeconds; !condition(); Step())
         {

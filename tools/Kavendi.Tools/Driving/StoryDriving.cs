@@ -13,16 +13,19 @@ public static class StoryDriving
         return save;
     }
 
-    /// <summary>Waits for a cut-scene and taps through it, calling back with the number of each line or picture once it is all there.</summary>
-    public static void WatchCutScene(this GameDriver game, Action<int>? seen = null)
+    extension(GameDriver game)
     {
-        var player = game.Get<CutSceneUIController>();
-        game.WaitUntil(() => player.Node.IsShown, 5);
-        for (var step = 0; player.Node.IsShown; step++)
+        /// <summary>Waits for a cut-scene and taps through it, calling back with the number of each line or picture once it is all there.</summary>
+        public void WatchCutScene(Action<int>? seen = null)
         {
-            game.WaitUntil(() => !player.isDialogueTyping, 5);
-            seen?.Invoke(step);
-            game.TapAt(Camera.Screen.Center);
+            var player = game.Get<CutSceneUIController>();
+            game.WaitUntil(() => player.Node.IsShown, 5);
+            for (var step = 0; player.Node.IsShown; step++)
+            {
+                game.WaitUntil(() => !player.isDialogueTyping, 5);
+                seen?.Invoke(step);
+                game.TapAt(Camera.Screen.Center);
+            }
         }
     }
 }

@@ -5,60 +5,6 @@ public static class VipDriving
 {
     private static DrinkTastingPreference Today => CharacterModel.wizardCustomer.currentTastingPreference;
 
-    /// <summary>
-    /// From the main screen and back to it: serves the best drink that the owned items allow until the day's reward is won or
-    /// the tries are used up. Returns whether a reward was collected. The den must be unlocked.
-    /// </summary>
-    public static bool ServeVip(this GameDriver game)
-    {
-        game.OpenVipPage();
-        var wasRewarded = Today.hasCollectedReward;
-        if (game.Get<VIPPhoneUIController>().startTastingButton.Interactable && Recipe.IsOwned(Today.topPreferredIngredientKey))
-        {
-            game.Tap("VipPage/Invite");
-            game.ServeTry(BestRecipe());
-            while (game.IsShown("TastingResult/Try Again"))
-            {
-                game.Tap("TastingResult/Try Again");
-                game.ServeTry(BestRecipe());
-            }
-
-            game.Tap(game.IsShown("TastingResult/Collect") ? "TastingResult/Collect" : "TastingResult/Exit");
-        }
-
-        var won = Today.hasCollectedReward && !wasRewarded;
-        game.Tap("Handset/Close");
-        return won;
-    }
-
-    public static void OpenVipPage(this GameDriver game)
-    {
-        game.Tap("MainScreen/Phone");
-        game.Tap("VipPhone/Contact");
-    }
-
-    /// <summary>From the start of the tasting scene to the result pop-up.</summary>
-    public static void ServeTry(this GameDriver game, Recipe recipe)
-    {
-        game.HandOverTry(recipe);
-        game.Tap("Tasting/Serve");
-        game.TapWhenShown("Tasting/Show Result");
-    }
-
-    /// <summary>From the start of the tasting scene until the drink stands on the table, untasted.</summary>
-    public static void HandOverTry(this GameDriver game, Recipe recipe)
-    {
-        game.TapWhenShown("Tasting/Make Drink");
-        game.Compose(recipe);
-        game.Tap("OrderCraftScreen/Serve");
-    }
-
-    public static void TapWhenShown(this GameDriver game, string path)
-    {
-        game.WaitUntil(() => game.IsShown(path), 15, path);
-        game.Tap(path);
-    }
-
     /// <summary>A save in which the VIP, until the next 14:00, wants pudding and likes green tea, cherries and the bear lid.</summary>
     public static SaveData WithPuddingLovingVip(this SaveData save)
     {
@@ -73,6 +19,57 @@ public static class VipDriving
             drinkSealPrefs = ["bear_lid"],
         };
         return save;
+    }
+
+    extension(GameDriver game)
+    {
+        /// <summary>
+        /// From the main screen and back to it: serves the best drink that the owned items allow until the day's reward is won or
+        /// the tries are used up. Returns whether a reward was collected. The den must be unlocked.
+        /// </summary>
+        public bool ServeVip()
+        {
+            game.OpenVipPage();
+            var wasRewarded = Today.hasCollectedReward;
+            if (game.Get<VIPPhoneUIController>().startTastingButton.Interactable && Recipe.IsOwned(Today.topPreferredIngredientKey))
+            {
+                game.Tap("VipPage/Invite");
+                game.ServeTry(BestRecipe());
+                while (game.IsShown("TastingResult/Try Again"))
+                {
+                    game.Tap("TastingResult/Try Again");
+                    game.ServeTry(BestRecipe());
+                }
+
+                game.Tap(game.IsShown("TastingResult/Collect") ? "TastingResult/Collect" : "TastingResult/Exit");
+            }
+
+            var won = Today.hasCollectedReward && !wasRewarded;
+            game.Tap("Handset/Close");
+            return won;
+        }
+
+        public void OpenVipPage()
+        {
+            game.Tap("MainScreen/Phone");
+            game.Tap("VipPhone/Contact");
+        }
+
+        /// <summary>From the start of the tasting scene to the result pop-up.</summary>
+        public void ServeTry(Recipe recipe)
+        {
+            game.HandOverTry(recipe);
+            game.Tap("Tasting/Serve");
+            game.TapWhenShown("Tasting/Show Result");
+        }
+
+        /// <summary>From the start of the tasting scene until the drink stands on the table, untasted.</summary>
+        public void HandOverTry(Recipe recipe)
+        {
+            game.TapWhenShown("Tasting/Make Drink");
+            game.Compose(recipe);
+            game.Tap("OrderCraftScreen/Serve");
+        }
     }
 
     /// <summary>Reads the VIP's mind, which a player has to guess.</summary>

@@ -3,7 +3,7 @@ namespace Kavendi;
 // The ingredient shop, its two info panels, and the purchases made in them.
 public sealed partial class GameController
 {
-    public const string TutorialTeaKey = "butterflypea_tea";
+    public const string TutorialTeaKey = DrinkModel.FirstNewIngredientKey;
 
     public Node ingredientShopButton = null!;
     public Node cafeIngredientsUI = null!;

@@ -73,8 +73,6 @@ public sealed class DrinkRenderer(DrinkLayers layers) : Component
 
     public void HideTopperTeaInCup() => layers.topperTeaImage.Node.Hide();
 
-    public void ShowAddin() => layers.addInImage.Node.Show();
-
     public void HideAddin() => layers.addInImage.Node.Hide();
 
     public void ShowTopping1InCup() => layers.toppingImage.Node.Show();

@@ -48,8 +48,7 @@ public sealed class TutorialManager : Component, IClickHandler
     }
 
     /// <summary>The second of a step's two events, for a caller whose first one carries a parameter.</summary>
-    public static void ReportStepName(string reportedName) =>
-        Report.ToAmplitude("TutorialStepCompleted", ("StepName", reportedName));
+    public static void ReportStepName(string reportedName) => Report.ToAmplitude("TutorialStepCompleted", ("StepName", reportedName));
 
     public void ActionCompleted() => Advance(wait: false);
 

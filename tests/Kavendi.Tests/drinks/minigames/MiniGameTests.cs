@@ -14,12 +14,12 @@ public class MiniGameTests
         foreach (var framesPerSecond in (int[])[30, 60, 144])
         {
             game.FrameSeconds = 1f / framesPerSecond;
-            game.DrawMiniGame(name, MiniGameOpener.FullOrder());
+            game.DrawMiniGame(name, MiniGameDriving.FullOrder());
             Assert.InRange(game.PlayMiniGame(late: 0.08f), 80, 100);
             game.Tap("MiniGames/Next");
             game.Tap("Payout/Collect");
 
-            game.DrawMiniGame(name, MiniGameOpener.FullOrder());
+            game.DrawMiniGame(name, MiniGameDriving.FullOrder());
             Assert.InRange(game.FinishMiniGame(well: false), 0, 70);
         }
     }
@@ -33,7 +33,7 @@ public class MiniGameTests
         using var game = GameDriver.Start(save);
         foreach (var (button, prize, showsVideo) in ((string, int, bool)[])[("Collect", 1, false), ("CollectWithVideo", VideoPrize, false), ("CollectWithVideo", VideoPrize, true)])
         {
-            var order = MiniGameOpener.FullOrder();
+            var order = MiniGameDriving.FullOrder();
             game.DrawMiniGame(name, order);
             var paid = new List<(float, bool)>();
             game.Get<BuildDrinkGameController>().OnFinishedManualDrinkBuilding += (multiplier, shiny) => paid.Add((multiplier, shiny));
@@ -84,7 +84,7 @@ public class MiniGameTests
         var save = Saves.PastTutorial();
         save.playerTotalCafeSkipAdTickets = tickets;
         using var game = GameDriver.Start(save);
-        game.DrawMiniGame("BrewGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("BrewGame", MiniGameDriving.FullOrder());
         var paid = new List<bool>();
         game.Get<BuildDrinkGameController>().OnFinishedManualDrinkBuilding += (_, shiny) => paid.Add(shiny);
         game.PlayMiniGame();
@@ -109,7 +109,7 @@ public class MiniGameTests
         foreach (var framesPerSecond in (int[])[30, 60, 144])
         {
             game.FrameSeconds = 1f / framesPerSecond;
-            game.DrawMiniGame("ShakeGame", MiniGameOpener.FullOrder());
+            game.DrawMiniGame("ShakeGame", MiniGameDriving.FullOrder());
             var grip = game.Reach(game.Find("Shaker"));
             game.Press(grip);
             foreach (var x in (float[])[-250, 250, -250, 250, 0])
@@ -128,7 +128,7 @@ public class MiniGameTests
     public void EveryToppingCountsOnceAndIsRemovedCaughtOrMissed()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
-        game.DrawMiniGame("DropGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("DropGame", MiniGameDriving.FullOrder());
         var cup = game.Get<DroppingToppings>().drinkRenderer.Layers;
         Assert.NotEqual(cup.toppingImage.Node.IsShown, cup.topping2Image.Node.IsShown);
         game.Tap("DropGame/Start");
@@ -154,20 +154,20 @@ public class MiniGameTests
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
         var games = game.Get<BuildDrinkGameController>();
-        game.DrawMiniGame("BrewGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("BrewGame", MiniGameDriving.FullOrder());
         games.arrowController.StartBrewNeedle(Tile("green_tea"));
         game.Tap("BrewGame/Brew");
         Assert.Equal(("green_tea", true), (games.arrowController.chosenTeaKey, game.IsShown("MiniGames/Next")));
         games.DoneBuildingZelu();
 
-        game.DrawMiniGame("AddInGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("AddInGame", MiniGameDriving.FullOrder());
         var addIn = games.addInStepController;
         addIn.AddInChosen(Tile("pudding_addin"));
         Assert.InRange(game.PlayMiniGame(), 80, 100);
         Assert.Equal(DrinkModel.GetSpriteFromIngredientKey("pudding_addin"), addIn.cup.addInImage.Sprite);
         games.DoneBuildingZelu();
 
-        game.DrawMiniGame("DropGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("DropGame", MiniGameDriving.FullOrder());
         var drop = games.dropTopController;
         drop.ToppingChosen(Tile("milk_foam_topping"));
         game.WaitUntil(() => game.Shown<FallingTopping>().Count > 0, 3);
@@ -185,7 +185,7 @@ public class MiniGameTests
     public void TheFirstThreeDifferentToppingsChosenArePictured()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
-        game.DrawMiniGame("DropGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("DropGame", MiniGameDriving.FullOrder());
         var drop = game.Get<DroppingToppings>();
         drop.toppingChoiceImages = Scene.Spawn(() => Enumerable.Range(0, 4).Select(_ => drop.Node.PictureBox("Choice", 60, 60)).ToArray());
         foreach (var icon in (string[])["leaf", "leaf", "gem", "lock", "badge"])
@@ -221,7 +221,7 @@ public class MiniGameTests
     public void ATicketLeftOpenIsClosedForTheNextGameAndShowsItsOrder()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
-        game.DrawMiniGame("BrewGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("BrewGame", MiniGameDriving.FullOrder());
         game.Tap("OrderToggle");
         Assert.Contains("Matcha Tea | Add-in | Classic Zelu | Topping | Cherry", game.TextOf("OrderTicket"));
         game.Get<BuildDrinkGameController>().DoneBuildingZelu();

@@ -16,7 +16,7 @@ public sealed class DrinkModelTests
     [Fact]
     public void PurchasesAndUnlocksSurviveARestart()
     {
-        using var game = SmallCatalogue.Start();
+        using var game = GameDriver.Start(Saves.PastTutorial());
         DrinkModel.ChangeIngredientToOwned("taro_tea");
         DrinkModel.ChangeSpecialIngredientToUnlocked("lychee_soda");
         DrinkModel.ChangeSpecialDrinkSealToUnlocked("bee_lid");
@@ -24,15 +24,16 @@ public sealed class DrinkModelTests
 
         game.Restart();
 
-        Assert.Equal([("milk_tea", false), ("taro_tea", false), ("lychee_soda", true)], DrinkModel.GetAllOwnedTeas().Select(tea => (tea.ingredientKey, tea.isUnlockedByExperiment)));
-        Assert.Equal([("basic_lid", false), ("bee_lid", true)], DrinkModel.GetAllOwnedDrinkSeals().Select(lid => (lid.drinkSealKey, lid.isUnlockedByTrade)));
-        Assert.Equal(["Drink 1", "Drink 5"], DrinkModel.GetAllOwnedDrinkSlots().Select(slot => slot.drinkName));
+        Assert.True(DrinkModel.allIngredientsMap["taro_tea"] is { doesOwnItem: true, isUnlockedByExperiment: false });
+        Assert.Equal(["lychee_soda"], DrinkModel.allIngredients.Where(item => item.isUnlockedByExperiment).Select(item => item.ingredientKey));
+        Assert.Equal(["bee_lid"], DrinkModel.GetAllOwnedDrinkSeals().Where(lid => lid.isUnlockedByTrade).Select(lid => lid.drinkSealKey));
+        Assert.Equal(["Drink 1", "Drink 2", "Drink 5"], DrinkModel.GetAllOwnedDrinkSlots().Select(slot => slot.drinkName));
     }
 
     [Fact]
     public void ASetDrinkIsSavedBeforeAnyoneHearsOfIt()
     {
-        using var game = SmallCatalogue.Start();
+        using var game = GameDriver.Start(Saves.PastTutorial());
         var heard = "";
         DrinkModel.OnDrinksSetUpdated += () => heard = game.Saved.drinkMenuSlotDataList[0].mainTeaKey;
         DrinkModel.cafeDrinkMap[0].mainTeaKey = "green_tea";
@@ -45,7 +46,8 @@ public sealed class DrinkModelTests
     [Fact]
     public void ASavedDrinkLosesOnlyThePartsThatMakeNoSense()
     {
-        using var game = SmallCatalogue.Start(save => save.drinkMenuSlotDataList.Add(new()
+        var save = Saves.PastTutorial();
+        save.drinkMenuSlotDataList.Add(new()
         {
             slotNumber = 0,
             isSet = true,
@@ -56,7 +58,8 @@ public sealed class DrinkModelTests
             sealKey = "dome_lid",
             strawKey = "cat_table",
             drinkName = "Later",
-        }));
+        });
+        using var game = GameDriver.Start(save);
 
         var slot = DrinkModel.cafeDrinkMap[0];
         Assert.Equal(
@@ -67,7 +70,9 @@ public sealed class DrinkModelTests
     [Fact]
     public void LosingTheFirstSlotsRecordDoesNotStartANewGame()
     {
-        using var game = SmallCatalogue.Start(save => save.drinkMenuSlotDataList[0].slotNumber = 99);
+        var save = Saves.PastTutorial();
+        save.drinkMenuSlotDataList = [new() { slotNumber = 99, isSet = true, doesOwnDrinkSlot = true, mainTeaKey = "green_tea" }];
+        using var game = GameDriver.Start(save);
 
         Assert.Equal(100, PlayerModel.totalCafeCash);
         Assert.Equal("milk_tea", Assert.Single(DrinkModel.GetAllSetCafeDrinks()).mainTeaKey);
@@ -78,7 +83,7 @@ public sealed class DrinkModelTests
     [InlineData("{ \"slotNumber\": 0 }")]
     public void ASlotTableThatCannotBeReadFailsTheLoad(string? text)
     {
-        using var game = SmallCatalogue.Start();
+        using var game = GameDriver.Start(Saves.PastTutorial());
         game.Computer.Resources.Replace(DrinkStatsGateway.Resource, text);
         var gateway = new DrinkStatsGateway();
 

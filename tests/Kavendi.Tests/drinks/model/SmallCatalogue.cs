@@ -2,7 +2,10 @@ using Kavendi.Tools;
 
 namespace Kavendi.Tests;
 
-/// <summary>Starts a game whose drinks have round figures that balancing does not move.</summary>
+/// <summary>
+/// Starts a game whose drinks have round figures that balancing does not move. The cafe opens on the real catalogue, so that
+/// its screens find whatever they name; after that only the model may be asked, and no frame should be stepped.
+/// </summary>
 internal static class SmallCatalogue
 {
     private const string Drinks = """
@@ -28,18 +31,18 @@ internal static class SmallCatalogue
         """;
 
     /// <summary>The menu holds plain milk tea in the first slot. Every slot adds 10, so that drink is worth 13.</summary>
-    public static GameDriver Start(Action<SaveData>? adjust = null)
+    public static GameDriver Start()
     {
         var computer = new Computer();
         var slots = Enumerable.Range(0, 10).Select(number => $$"""{ "slotCost": 5, "baseSlotValue": 10, "slotNumber": {{number}} }""");
-        computer.Resources.Replace(DrinksData.Resource, Drinks);
         computer.Resources.Replace(DrinkStatsGateway.Resource, $"[{string.Join(',', slots)}]");
 
         var save = Saves.PastTutorial();
-        save.ingredientOwnershipList.Clear();
-        save.drinkSealOwnershipList.Clear();
         save.drinkMenuSlotDataList = [new() { slotNumber = 0, isSet = true, doesOwnDrinkSlot = true, mainTeaKey = "milk_tea" }];
-        adjust?.Invoke(save);
-        return GameDriver.Start(save, computer);
+        var game = GameDriver.Start(save, computer);
+
+        computer.Resources.Replace(DrinksData.Resource, Drinks);
+        DrinkModel.LoadCatalogue();
+        return game;
     }
 }

@@ -19,7 +19,7 @@ internal sealed class MiniGamesTour : ITour
 
     private static void ShowBrew(GameDriver game)
     {
-        game.DrawMiniGame("BrewGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("BrewGame", MiniGameDriving.FullOrder());
         game.Tap("BrewGame/Start", pause: 1);
         game.Shot("minigame-brew");
         game.PlayMiniGame();
@@ -31,7 +31,7 @@ internal sealed class MiniGamesTour : ITour
 
     private static void ShowShake(GameDriver game)
     {
-        game.DrawMiniGame("ShakeGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("ShakeGame", MiniGameDriving.FullOrder());
         game.Tap("OrderToggle");
         game.Shot("minigame-ticket");
         game.Tap("OrderToggle");
@@ -51,7 +51,7 @@ internal sealed class MiniGamesTour : ITour
 
     private static void ShowAddIn(GameDriver game)
     {
-        game.DrawMiniGame("AddInGame", MiniGameOpener.FullOrder());
+        game.DrawMiniGame("AddInGame", MiniGameDriving.FullOrder());
         game.Press(game.Reach(game.Find("AddInGame/Fill")));
         game.Wait(1.3);
         game.Shot("minigame-add-in");
@@ -63,7 +63,7 @@ internal sealed class MiniGamesTour : ITour
 
     private static void ShowDrop(GameDriver game)
     {
-        var order = MiniGameOpener.FullOrder();
+        var order = MiniGameDriving.FullOrder();
         (order.toppingKey, order.topping) = ("", null);
         game.DrawMiniGame("DropGame", order);
         game.Shot("minigame-drop-start");

@@ -38,7 +38,7 @@ internal sealed class TutorialTour : ITour
         for (var seconds = 0; seconds < 300 && guide.Cue.Target == null; seconds++)
         {
             game.Wait(1);
-            if (game.Cafe.Game.customers.Where(WantsATap).Select(customer => game.PointOn(customer.Node)).FirstOrDefault() is { } point)
+            if (game.CustomersOrdering().Select(customer => game.PointOn(customer.Node)).FirstOrDefault() is { } point)
             {
                 game.TapAt(point);
             }
@@ -47,7 +47,5 @@ internal sealed class TutorialTour : ITour
         game.Wait(TypingSeconds);
         game.Shot("tutorial-37a-ActionPickupStars");
         new TutorialPlayer(game).PlayUntil(() => game.Cafe.Game.tutorialManager.CurrentStep == null);
-
-        static bool WantsATap(CustomerAI customer) => customer.currentState is CustomerState.ordering or CustomerState.orderingFood;
     }
 }

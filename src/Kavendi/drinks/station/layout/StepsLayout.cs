@@ -25,7 +25,7 @@ internal sealed class StepsLayout(Node place, DrinkDragController station, Node 
         station.stepControls = [.. station.stepControls, AddMarks(), AddArrows()];
 
         var teas = station.drinkBaseCraftStepSceneObjects.page.slots;
-        var newTea = Math.Max(0, DrinkModel.GetAllTeas().FindIndex(tea => tea.ingredientKey == DrinkModel.FirstNewIngredientKey));
+        var newTea = DrinkModel.GetAllTeas().IndexOf(DrinkModel.GetFirstUnownedIngredientToAdd());
         (station.dragInstruction.secondDrinkStartTarget, station.dragInstruction.secondDrink2ndTarget) = (teas[newTea].Node, teas[0].Node);
     }
 
