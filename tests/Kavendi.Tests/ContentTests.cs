@@ -31,7 +31,8 @@ public sealed class ContentTests
     public void AKeyWithoutAPictureIsNamed(string catalogue, string key, string otherKey, string missing)
     {
         var path = $"Models/{catalogue}.json";
-        var error = Assert.Throws<KeyNotFoundException>(() => CataloguePictures.Require(resources => resources.Replace(path, resources.ReadText(path).Replace(key, otherKey))));
+        var error = Assert.Throws<KeyNotFoundException>(
+            () => CataloguePictures.Require(resources => resources.Replace(path, resources.ReadText(path).Replace(key, otherKey))));
         Assert.Contains(missing, error.Message);
     }
 
@@ -52,10 +53,13 @@ public sealed class ContentTests
     private static void CheckSpecials()
     {
         var (recipes, trades) = (ExperimentModel.validExperimentOutcomes, GardenModel.validTradeOutcomes);
-        Assert.Equal(recipes.Select(recipe => recipe.resultKey).Order(), DrinkModel.GetAllUnownedSpecialIngredients().Select(item => item.ingredientKey).Order());
+        Assert.Equal(
+            recipes.Select(recipe => recipe.resultKey).Order(),
+            DrinkModel.GetAllUnownedSpecialIngredients().Select(item => item.ingredientKey).Order());
         Assert.Equal(trades.Select(trade => trade.resultKey).Order(), DrinkModel.GetAllSpecialDrinkSeals().Select(lid => lid.drinkSealKey).Order());
         Assert.All(recipes, recipe => Assert.Single(recipes, other => other.DoTrinketsMatchResult(recipe.trinketTypesForCombo)));
-        Assert.Distinct(trades.Select(trade => (trade.regularHoneyForCombo, trade.blueberryHoneyForCombo, trade.strawberryHoneyForCombo, trade.lavenderHoneyForCombo)));
+        Assert.Distinct(
+            trades.Select(trade => (trade.regularHoneyForCombo, trade.blueberryHoneyForCombo, trade.strawberryHoneyForCombo, trade.lavenderHoneyForCombo)));
         Assert.Empty(recipes.SelectMany(recipe => recipe.trinketTypesForCombo).Except(ExperimentModel.trinketTypeToLootWeight.Keys));
         Assert.Equal(Enum.GetValues<TrinketType>().Skip(1), ExperimentModel.trinketTypeToSprite.Keys.Order());
     }
@@ -77,9 +81,12 @@ public sealed class ContentTests
         var places = DecorationModel.decorGridItems;
         Assert.Equal(DecorItemPlacement.wait1, places[0].decorItemPlacement);
         Assert.Equal(Enum.GetValues<DecorItemPlacement>().Skip(1), places.Select(place => place.decorItemPlacement).Order());
-        Assert.Equal(places.Select(place => place.decorItemType).ToHashSet(), DecorationModel.allDecorationItems.Select(item => item.decorItemType).ToHashSet());
+        Assert.Equal(
+            places.Select(place => place.decorItemType).ToHashSet(),
+            DecorationModel.allDecorationItems.Select(item => item.decorItemType).ToHashSet());
         Assert.All(places, place => Assert.Empty(
-            place.ownedKeysForItem.Append(place.currentItemKey).OfType<string>().Except(DecorationModel.GetAll(place.decorItemType).Select(item => item.decorItemKey))));
+            place.ownedKeysForItem.Append(place.currentItemKey).OfType<string>()
+                .Except(DecorationModel.GetAll(place.decorItemType).Select(item => item.decorItemKey))));
     }
 
     private static void CheckDrinkDecorations()
@@ -92,13 +99,17 @@ public sealed class ContentTests
             (DrinkDecorationModel.defaultStrawKey, DrinkDecorationModel.GetAllStraws()),
         ];
         Assert.All(defaults, entry => Assert.Contains(entry.Kind, item => item.key == entry.Key && item.IsUsable));
-        Assert.DoesNotContain(DrinkDecorationModel.allExportDecorItems, item => item is { sprite: null, isEmptyItem: false, strawType: StrawType.SingleSprite });
+        Assert.DoesNotContain(
+            DrinkDecorationModel.allExportDecorItems,
+            item => item is { sprite: null, isEmptyItem: false, strawType: StrawType.SingleSprite });
         AssertUniqueLabels(DrinkDecorationModel.allExportDecorItems.Select(item => item.label));
     }
 
     private static void CheckLevelsAndStory()
     {
-        Assert.All(CharacterModel.allEmployees, employee => Assert.Equal(Enumerable.Range(0, 13), employee.employeeStatsPerLevels.Select(stats => stats.level)));
+        Assert.All(
+            CharacterModel.allEmployees,
+            employee => Assert.Equal(Enumerable.Range(0, 13), employee.employeeStatsPerLevels.Select(stats => stats.level)));
         Assert.Equal(Saves.Late().foodOwnershipList.Select(snack => snack.foodKey).Order(), FoodModel.allFoodItemsMap.Keys.Order());
         Assert.All(FoodModel.allFoodItems, snack => Assert.True(snack.foodStatsPerLevels.Count >= 5));
 

@@ -63,7 +63,8 @@ internal static unsafe partial class Sdl
     private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceFrom(byte* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    private static partial nint SDL_CreateRGBSurfaceFrom(
+        byte* pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [LibraryImport(Library)]
     private static partial void SDL_SetWindowIcon(nint window, nint surface);

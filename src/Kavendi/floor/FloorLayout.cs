@@ -58,7 +58,13 @@ internal sealed class FloorLayout(CafeScene cafe)
     private void AddWaitingTag(Node door)
     {
         var tag = door.Pill("WaitingOutside", 230, 60).Place(110, -14).Node;
-        door.Add(new LineOutside { line = cafe.Game.customersWaitingInLine, placesInside = PlacesInside, tag = tag, count = tag.Text("", 206, 48, Kit.SmallSize) });
+        door.Add(new LineOutside
+        {
+            line = cafe.Game.customersWaitingInLine,
+            placesInside = PlacesInside,
+            tag = tag,
+            count = tag.Text("", 206, 48, Kit.SmallSize),
+        });
     }
 
     private void AddDrinkLine()

@@ -15,7 +15,8 @@ public static class LoadingLayout
     {
         var sheet = AddSheet(AddBackdrop(canvas), "Failure", "Oh no!", height: 800, y: 1450);
         sheet.Picture("characters/staff/ravu#teary", 260).Place(170, 240);
-        sheet.Text("The cafe cannot open: one of the game's files is missing or damaged. Please install Kavendi again.", 600, 280, 44, TextAlign.Left).Place(600, 250);
+        sheet.Text("The cafe cannot open: one of the game's files is missing or damaged. Please install Kavendi again.", 600, 280, 44, TextAlign.Left)
+            .Place(600, 250);
         sheet.Well("Reason", 840, 320).Place(480, 570).Node.Text(reason, 790, 290, Kit.SmallSize);
     }
 

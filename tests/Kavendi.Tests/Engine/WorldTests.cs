@@ -65,11 +65,15 @@ public class WorldTests : EmptyStage
         Stage.Draw(list);
         var letters = list.Items.ToArray();
         Assert.Equal(text.EnumerateRunes().Count(rune => rune.Value > ' '), letters.Length);
-        Assert.All(letters, letter => Assert.True(label.Node.LocalBox.Contains(letter.Box.Min + new Vector2(Font.Main.Advance(letter.Letter) * label.ShownSize - 0.1f, 0))));
+        Assert.All(
+            letters,
+            letter => Assert.True(label.Node.LocalBox.Contains(letter.Box.Min + new Vector2(Font.Main.Advance(letter.Letter) * label.ShownSize - 0.1f, 0))));
         Assert.Equal(shrinks, label.ShownSize < label.FontSize);
     }
 
     [Fact]
     public void EveryPictureAndPoseCanBePutTogether() =>
-        Assert.All(Art.Library.Keys, key => Assert.All(Art.Library.PosesOf(key).Append(""), pose => Assert.DoesNotContain("<image", Art.Get(key).Pose(pose).Svg())));
+        Assert.All(
+            Art.Library.Keys,
+            key => Assert.All(Art.Library.PosesOf(key).Append(""), pose => Assert.DoesNotContain("<image", Art.Get(key).Pose(pose).Svg())));
 }

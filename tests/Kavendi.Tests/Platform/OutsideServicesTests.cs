@@ -21,7 +21,8 @@ public sealed class OutsideServicesTests
     [Fact]
     public void ANetworkThatCannotBeInspectedIsTriedAllTheSame()
     {
-        using var platform = new PlatformServices(new PlatformOptions { HasNetwork = () => throw new System.Net.NetworkInformation.NetworkInformationException() });
+        using var platform = new PlatformServices(
+            new PlatformOptions { HasNetwork = () => throw new System.Net.NetworkInformation.NetworkInformationException() });
 
         Assert.True(platform.Device.IsReachable);
     }

@@ -26,7 +26,8 @@ public class CodeScreenTests
     public void ACouponThatAwardsNothingSaysSoAndUnlocksTheField()
     {
         using var game = Open();
-        string?[] items = [null, "", "gems", "gems 0", "gems x", "leaves -5", "Gems 5", "trinkets frog 3", "trinkets None 3", "trinkets 99 3", "trinkets All 0", "honey Frog 2"];
+        string?[] items =
+            [null, "", "gems", "gems 0", "gems x", "leaves -5", "Gems 5", "trinkets frog 3", "trinkets None 3", "trinkets 99 3", "trinkets All 0", "honey Frog 2"];
         foreach (var item in items)
         {
             Issue(game, item);
@@ -118,7 +119,9 @@ public class CodeScreenTests
 
         Assert.Equal(tutorialStep > 33, game.Computer.Files.ReadText("cloud-data.json").Contains("SaveData"));
         Assert.Equal((isApplied ? 777 : 20_000, 600, 200), (PlayerModel.totalCafeCash, PlayerModel.totalCafeStars, PlayerModel.totalCafeGems));
-        Assert.Equal((12, 23), (game.Cafe.Game.waitingAreas[1].coinDrop!.totalCurrencyValue, game.Cafe.Game.foodDropSpots.Sum(spot => spot.totalCurrencyValue)));
+        Assert.Equal(
+            (12, 23),
+            (game.Cafe.Game.waitingAreas[1].coinDrop!.totalCurrencyValue, game.Cafe.Game.foodDropSpots.Sum(spot => spot.totalCurrencyValue)));
         Assert.Equal(90, ExperimentModel.trinketStorage.GetTrinkets().Sum(stack => stack.amount));
     }
 

@@ -24,7 +24,10 @@ public class ShareDrinkTests
         Assert.All(edges, edge => Assert.InRange(Enumerable.Range(0, 800).Average(edge), 0, 6));
 
         var logo = studio.Renderer.Read(Art.Get("brand/logo_stamp"));
-        var opaque = (from y in Enumerable.Range(0, logo.Height) from x in Enumerable.Range(0, logo.Width) where logo.At(x, y)[3] == 255 select (x, y)).ToList();
+        var opaque = (from y in Enumerable.Range(0, logo.Height)
+                      from x in Enumerable.Range(0, logo.Width)
+                      where logo.At(x, y)[3] == 255
+                      select (x, y)).ToList();
         Assert.True(opaque.Count > 5000);
         Assert.All(opaque, at => Assert.Equal(0, Difference(logo.At(at.x, at.y), png.GetPixel(40 + at.x, 760 - logo.Height + at.y))));
         Assert.Equal(png.GetPixel(400, 600).Green, game.Get<ShareSheetView>().picture.Sprite!.Pixels!.At(400, 600)[1]);

@@ -60,7 +60,9 @@ public class StationTests
         Assert.False(game.IsShown("IngredientShop"));
 
         // A second tea becomes the topper and a third replaces that; the main tea stays.
-        foreach (var (tea, topper) in new[] { ("milk_tea", ""), ("milk_tea", ""), ("strawberry_tea", "strawberry_tea_topper"), ("butterflypea_tea", "butterflypea_tea_topper") })
+        (string, string)[] pours =
+            [("milk_tea", ""), ("milk_tea", ""), ("strawberry_tea", "strawberry_tea_topper"), ("butterflypea_tea", "butterflypea_tea_topper")];
+        foreach (var (tea, topper) in pours)
         {
             game.DragToCup(tea);
             Assert.Equal(("milk_tea", topper), (station.mainTeaKey, station.topperTeaKey));

@@ -79,7 +79,8 @@ public class MainRoadTests
     public void WithSixOrderingEachBubbleIsClearAndEachCustomerAndHeapTakesItsOwnTap()
     {
         var save = FloorSaves.WithoutStaff(Saves.Late());
-        save.coinsInCafeOwnershipList.AddRange(Enumerable.Range(1, 6).Select(area => new SaveData.CoinsInCafeOwnership { placement = (DecorItemPlacement)area, value = 50 }));
+        save.coinsInCafeOwnershipList.AddRange(
+            Enumerable.Range(1, 6).Select(area => new SaveData.CoinsInCafeOwnership { placement = (DecorItemPlacement)area, value = 50 }));
         using var game = GameDriver.Start(save);
         var opened = game.SecondsPlayed;
         game.NextToOrder();
@@ -123,7 +124,8 @@ public class MainRoadTests
 
         var last = cafe.customersWaitingInLine[^1];
         game.FrameSeconds = 0.1f;
-        game.Stepped += () => game.CustomersWhoAre(CustomerState.ordering).FindAll(customer => customer != last).ForEach(customer => customer.OnPointerClick(null));
+        game.Stepped += () =>
+            game.CustomersWhoAre(CustomerState.ordering).FindAll(customer => customer != last).ForEach(customer => customer.OnPointerClick(null));
         game.WaitUntil(() => last.currentState == CustomerState.ordering, 400);
         Assert.Equal(1, last.Node.Alpha);
     }
@@ -133,7 +135,8 @@ public class MainRoadTests
     {
         using var game = FullCafe.Start();
         var cafe = game.Cafe.Game;
-        List<Rect> keptClear = [cafe.foodDisplayInCafe.Node.Bounds, .. game.Shown<EmployeeRoutine>().Select(post => post.Node.GetInChildren<CharacterFigure>().Node.Bounds)];
+        List<Rect> keptClear =
+            [cafe.foodDisplayInCafe.Node.Bounds, .. game.Shown<EmployeeRoutine>().Select(post => post.Node.GetInChildren<CharacterFigure>().Node.Bounds)];
         var garbage = new List<long>();
         for (var frame = 0; frame < 3000; frame++)
         {
@@ -145,7 +148,8 @@ public class MainRoadTests
             }
 
             // Ears and elbows may brush past.
-            Assert.Empty(cafe.customers.Where(customer => keptClear.Exists(customer.Node.Bounds.Grow(-0.2f).Overlaps)).Select(customer => $"{customer.currentState} at {customer.Node.ScreenBounds.Center}"));
+            Assert.Empty(cafe.customers.Where(customer => keptClear.Exists(customer.Node.Bounds.Grow(-0.2f).Overlaps))
+                .Select(customer => $"{customer.currentState} at {customer.Node.ScreenBounds.Center}"));
         }
 
         Assert.InRange(garbage.Average(), 0, 1500);

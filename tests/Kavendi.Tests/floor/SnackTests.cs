@@ -156,7 +156,8 @@ public sealed class SnackTests
     private static void Serve(GameDriver game, Func<bool> until, bool snacks = true) => game.WaitUntil(
         () =>
         {
-            var customer = game.Cafe.Game.customers.Find(each => each.currentState == CustomerState.ordering || (snacks && each.currentState == CustomerState.orderingFood));
+            var customer = game.Cafe.Game.customers
+                .Find(each => each.currentState == CustomerState.ordering || (snacks && each.currentState == CustomerState.orderingFood));
             if (customer != null && game.PointOn(customer.Node) is { } point)
             {
                 game.TapAt(point, pause: 0);

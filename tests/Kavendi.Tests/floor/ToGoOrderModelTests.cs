@@ -22,7 +22,8 @@ public class ToGoOrderModelTests
         Assert.Equal(6, game.Saved.toGoOrderOwnershipList.Count);
         Assert.Equal([before[3]], Orders.Select(order => order.customerOrderId).Intersect(before));
         Assert.Equal(5, (int)PointInTime.Since(Orders[0].timestampOrderFulfilled).TotalHours);
-        Assert.True(Orders[0] is { isDeliveryInProgress: true, drinkMadeForCustomer: { mainTeaKey: "green_tea", toppingKey: "cherry_topping", topping2Key: "" } });
+        Assert.True(
+            Orders[0] is { isDeliveryInProgress: true, drinkMadeForCustomer: { mainTeaKey: "green_tea", toppingKey: "cherry_topping", topping2Key: "" } });
         Assert.Equal(new DateTime(2027, 1, 13, 13, 0, 0), PointInTime.Read(ToGoOrderModel.zeluDashSystem.freeDailyOrdersNextRefreshTime));
     }
 

@@ -82,7 +82,9 @@ public class VipPhoneTests
         game.HandOverTry(Perfect);
         game.Tap("Tasting/Serve");
         game.WaitUntil(() => game.IsShown("Tasting/DrinkInHands"), 5);
-        Assert.Equal(DrinkModel.GetSpriteFromIngredientKey("green_tea"), Assert.Single(game.Find("Tasting").All<DrinkUIObject>(), cup => cup.Node.IsShown).Layers.mainTeaImage.Sprite);
+        Assert.Equal(
+            DrinkModel.GetSpriteFromIngredientKey("green_tea"),
+            Assert.Single(game.Find("Tasting").All<DrinkUIObject>(), cup => cup.Node.IsShown).Layers.mainTeaImage.Sprite);
 
         game.WaitUntil(() => game.IsShown("Tasting/Show Result"), 15);
         Assert.Equal((false, true), (game.IsShown("Tasting/DrinkInHands"), game.IsShown("Judging/Drink")));

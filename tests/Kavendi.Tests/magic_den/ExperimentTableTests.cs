@@ -133,7 +133,9 @@ public class ExperimentTableTests
         game.WaitUntil(() => game.IsShown("ExperimentHintPanel"), 10);
         game.Tap("ExperimentHintPanel/Got it!");
         var granted = game.Saved.experimentHintOwnershipList.Single(hint => hint.hasUnlockedHint);
-        Assert.Equal([ExperimentModel.trinketTypeToSprite[granted.trinketHint].Key, "den/unknown_trinket", "den/unknown_trinket"], Recipe(game, granted.ingredientKey));
+        Assert.Equal(
+            [ExperimentModel.trinketTypeToSprite[granted.trinketHint].Key, "den/unknown_trinket", "den/unknown_trinket"],
+            Recipe(game, granted.ingredientKey));
     }
 
     private static IEnumerable<string> Recipe(GameDriver game, string key)

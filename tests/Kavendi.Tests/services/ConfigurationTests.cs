@@ -13,7 +13,9 @@ public sealed class ConfigurationTests
 
         var csv = OfflineConfigurationsService.Load();
 
-        Assert.Equal((5, "", "c,\"d\"", false, 0.5f), (csv.GetInteger("twice"), csv.GetString("short"), csv.GetString("commas"), csv.GetFlag("loud"), csv.GetFloat("half")));
+        Assert.Equal(
+            (5, "", "c,\"d\"", false, 0.5f),
+            (csv.GetInteger("twice"), csv.GetString("short"), csv.GetString("commas"), csv.GetFlag("loud"), csv.GetFloat("half")));
         Assert.Throws<KeyNotFoundException>(() => csv.GetString("header"));
         Assert.Throws<KeyNotFoundException>(() => csv.GetFlag("Loud"));
         Assert.Throws<FormatException>(() => csv.GetFloat("local"));

@@ -86,7 +86,8 @@ public class InvitationTests
     [Fact]
     public void SwitchedOffTheyStoreNothing()
     {
-        var computer = Reviewing(customers: 0).Configure("request_review_pop_up_enabled", "false").Configure("follow_us_on_social_media_pop_up_enabled", "false");
+        var computer = Reviewing(customers: 0).Configure("request_review_pop_up_enabled", "false")
+            .Configure("follow_us_on_social_media_pop_up_enabled", "false");
         using var game = GameDriver.Start(Saves.Middle(), computer);
         game.Wait(2);
         Assert.False(Outside.Preferences.HasKey(ShowCount) || Outside.Preferences.HasKey("has_seen_follow_us_on_social_media_pop_up"));

@@ -71,7 +71,8 @@ public sealed class StartupTests
     [Fact]
     public void AFailedVipDownloadIsLoggedAndTheCafeOpens()
     {
-        var computer = new Computer().Configure("override_vodazor_preferences", "true").Configure("override_vodazor_preferences_json_url", "file:///etc/passwd");
+        var computer = new Computer().Configure("override_vodazor_preferences", "true")
+            .Configure("override_vodazor_preferences_json_url", "file:///etc/passwd");
         using var game = GameDriver.Start(Saves.Middle(), computer);
         Assert.Contains("Using the built-in VIP preferences", computer.Files.ReadText(PlatformServices.LogFile));
     }

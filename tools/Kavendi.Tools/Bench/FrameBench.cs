@@ -37,7 +37,8 @@ internal sealed class FrameBench(Studio studio, Figures figures)
         game.PanTo(room);
         var samples = Enumerable.Range(0, Frames * 2).Select(_ => Sample()).ToList()[Frames..];
         var median = Figures.Percentile(samples.Select(sample => sample.Frame), 0.5);
-        figures.AtMost($"{name}: median frame ({median:0.0} ms) against a redraw", median / Figures.Percentile(samples.Select(sample => sample.Redraw), 0.5), 1.5, "x");
+        figures.AtMost(
+            $"{name}: median frame ({median:0.0} ms) against a redraw", median / Figures.Percentile(samples.Select(sample => sample.Redraw), 0.5), 1.5, "x");
         figures.AtMost($"{name}: 99th-percentile frame", Figures.Percentile(samples.Select(sample => sample.Frame), 0.99), 16.7, "ms");
         figures.AtMost($"{name}: most draw calls in a frame", samples.Max(sample => sample.DrawCalls), 30);
         figures.AtMost($"{name}: mean allocation a frame, between saves", samples.Where(sample => !sample.Saved).Average(sample => sample.Bytes), 2048, "B");

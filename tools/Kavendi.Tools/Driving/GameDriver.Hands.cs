@@ -96,7 +96,8 @@ public sealed partial class GameDriver
         }
 
         return PointOn(target) ?? throw new InvalidOperationException(
-            $"{target.Path} (shown: {target.IsShown}) at {target.ScreenBounds.Center} cannot be hit; there lies {Stage.Scene.HitTest(target.ScreenBounds.Center)?.Path ?? "nothing"}.");
+            $"{target.Path} (shown: {target.IsShown}) at {target.ScreenBounds.Center} cannot be hit; "
+            + $"there lies {Stage.Scene.HitTest(target.ScreenBounds.Center)?.Path ?? "nothing"}.");
     }
 
     private void ScrollTo(ScrollView list, Node target)

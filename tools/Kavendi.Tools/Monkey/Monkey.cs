@@ -17,7 +17,12 @@ public sealed class Monkey(GameDriver game, int seed)
     public static void Play(int seed, int inputs)
     {
         Func<SaveData?>[] beginnings = [() => null, Saves.PastTutorial, Saves.Middle, Saves.Late];
-        using var game = GameDriver.Start(beginnings[Math.Abs(seed % beginnings.Length)](), new Computer { Seed = seed, ShowsInvitations = true, IsDevelopmentBuild = seed % 5 == 0 });
+        using var game = GameDriver.Start(beginnings[Math.Abs(seed % beginnings.Length)](), new Computer
+        {
+            Seed = seed,
+            ShowsInvitations = true,
+            IsDevelopmentBuild = seed % 5 == 0,
+        });
         var monkey = new Monkey(game, seed);
         try
         {
@@ -100,7 +105,8 @@ public sealed class Monkey(GameDriver game, int seed)
                 // The tutorial's only way out is the way that it points.
                 new TutorialPlayer(game).Move();
             }
-            else if (random.Next(2) == 0 && Targets().Where(node => WaysOut.Contains(node.Name)).Select(game.PointOn).OfType<Vector2>().ToList() is [_, ..] exits)
+            else if (random.Next(2) == 0
+                && Targets().Where(node => WaysOut.Contains(node.Name)).Select(game.PointOn).OfType<Vector2>().ToList() is [_, ..] exits)
             {
                 game.TapAt(Pick(exits));
             }

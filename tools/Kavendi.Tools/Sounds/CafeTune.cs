@@ -67,7 +67,8 @@ public static class CafeTune
 
     private static double Eighth(int index) => (index / 2 + index % 2 * Swing) * Beat;
 
-    private static Func<double, double> Blend(Func<double, double> main, Func<double, double> other, double share) => t => double.Lerp(other(t), main(t), share);
+    private static Func<double, double> Blend(Func<double, double> main, Func<double, double> other, double share) =>
+        t => double.Lerp(other(t), main(t), share);
 
     private static void PlayMelody(Track track, double start, Section section, Bar bar, Random chance)
     {

@@ -44,7 +44,8 @@ public sealed partial class LostProgressController
 
     public void GemsAwarded(int amount) => Accepted(amount, "gems");
 
-    public void TrinketAwarded(TrinketType kind, int amount, bool awardedAllTrinkets) => Accepted(amount, awardedAllTrinkets ? "of all trinkets" : $"{kind} trinkets");
+    public void TrinketAwarded(TrinketType kind, int amount, bool awardedAllTrinkets) =>
+        Accepted(amount, awardedAllTrinkets ? "of all trinkets" : $"{kind} trinkets");
 
     public void HoneyAwarded(HoneyType kind, int amount) => Accepted(amount, $"{kind} Honey");
 

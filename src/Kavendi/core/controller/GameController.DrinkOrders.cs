@@ -173,7 +173,8 @@ public sealed partial class GameController
         {
             foreach (var area in GetUnlockedWaitingAreas())
             {
-                if (waitingAreaToCustomerMap.GetValueOrDefault(area) is { currentState: CustomerState.ordering, isCustomerRequestingNewIngredient: false } customer)
+                if (waitingAreaToCustomerMap.GetValueOrDefault(area)
+                    is { currentState: CustomerState.ordering, isCustomerRequestingNewIngredient: false } customer)
                 {
                     yield return Wait.Seconds(1);
                     if (customer.currentState == CustomerState.ordering)

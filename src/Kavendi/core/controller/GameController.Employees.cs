@@ -96,7 +96,11 @@ public sealed partial class GameController
     }
 
     private static void ReportEmployeeLevel(Employee employee, string firebasePrefix, string amplitudeEvent) =>
-        Report.Event($"{firebasePrefix}_{employee.name}_{employee.currentLevel}", amplitudeEvent, ("EmployeeName", employee.name), ("CurrentLevel", employee.currentLevel));
+        Report.Event(
+            $"{firebasePrefix}_{employee.name}_{employee.currentLevel}",
+            amplitudeEvent,
+            ("EmployeeName", employee.name),
+            ("CurrentLevel", employee.currentLevel));
 
     private void BindEmployees()
     {

@@ -51,7 +51,8 @@ public sealed partial class GameController
             ShowFacilityInfo(placement);
         }
 
-        tutorialManager.CompleteStep("ActionClickFurnitureForCounter1", "tutorial_open_furniture_panel_counter1_via_scene", "OpenFurniturePanelCounter1ViaScene");
+        tutorialManager.CompleteStep(
+            "ActionClickFurnitureForCounter1", "tutorial_open_furniture_panel_counter1_via_scene", "OpenFurniturePanelCounter1ViaScene");
     }
 
     public void CloseFacilitiesPanel() => facilitiesPanel.Hide();

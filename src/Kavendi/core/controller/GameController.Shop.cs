@@ -75,14 +75,16 @@ public sealed partial class GameController
     public void CloseIngredientShop()
     {
         cafeIngredientsUI.Hide();
-        tutorialManager.CompleteStep("ActionCloseIngredientsUI", "tutorial_close_ingredient_shop", "CloseIngredientShop", then: cafeMenuController.Start2ndDrinkSlotTutorialArrow);
+        tutorialManager.CompleteStep(
+            "ActionCloseIngredientsUI", "tutorial_close_ingredient_shop", "CloseIngredientShop", then: cafeMenuController.Start2ndDrinkSlotTutorialArrow);
     }
 
     public void OpenIngredientInfoPanel(Node ingredientMenuButton)
     {
         ShowIngredientInfo(ingredientMenuButton.Get<IngredientButton>().ingredientKey);
         Log.Debug("ingredient shop added to purchase ingredient from open info panel");
-        tutorialManager.CompleteStep("ActionClickButterflyPeaTea", "tutorial_open_ingredient_info_for_butterflypea_tea", "OpenIngredientInfoForButterflyPeaTea");
+        tutorialManager.CompleteStep(
+            "ActionClickButterflyPeaTea", "tutorial_open_ingredient_info_for_butterflypea_tea", "OpenIngredientInfoForButterflyPeaTea");
     }
 
     public void OpenDrinkSealInfoPanel(Node drinkSealMenuButton) => ShowDrinkSealInfo(drinkSealMenuButton.Get<LidButton>().lidKey);

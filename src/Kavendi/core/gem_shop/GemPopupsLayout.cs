@@ -27,7 +27,12 @@ internal static class GemPopupsLayout
 
         var watch = popup.Body.Button("Double them", null, ButtonStyle.Taro, 480, "icons/video").Named("Watch");
         SkipAdNumTicketsDisplay.Add(watch.Node).Offset(340, 0);
-        cell.collectWithVideoButton = popup.Node.Add(new VideoRewardButtonPlacement { placement = AdPlacement.GetMoreFreeGems, button = watch, container = watch.Node });
+        cell.collectWithVideoButton = popup.Node.Add(new VideoRewardButtonPlacement
+        {
+            placement = AdPlacement.GetMoreFreeGems,
+            button = watch,
+            container = watch.Node,
+        });
     }
 
     public static BuyItemPopUpPanel AddBuyPanel(Node canvas)

@@ -42,7 +42,8 @@ internal static class DecorateModeLayout
         drawer.Hittable = true;
         drawer.Picture("icons/brush", 130).Place(230, 176);
         var hint = drawer.Text("", 620, 200, 44).Place(630, 176);
-        game.OnDecorateModeEntered += () => hint.Text = game.gridTest!.Node.IsShown ? "Tap free cells of the grid\nto plant some flowers!" : "Tap a glowing spot\nto dress it up for free!";
+        game.OnDecorateModeEntered += () =>
+            hint.Text = game.gridTest!.Node.IsShown ? "Tap free cells of the grid\nto plant some flowers!" : "Tap a glowing spot\nto dress it up for free!";
 
         var menu = controller.decorationItemsMenu = ui.decorationItemsMenu = screen.Card("ItemMenu", 1110, 380, Palette.PaleTaro).Place(540, 1590).Node;
         menu.Hittable = true;
@@ -76,7 +77,12 @@ internal static class DecorateModeLayout
         var glow = FurnitureShape.AddPicture(box, "Empty", Art.Get("kit/well"));
         (glow.Mode, glow.Corner, glow.Color) = (ImageMode.Sliced, 36, Palette.Taro.WithAlpha(0.6f));
         FurnitureShape.AddPicture(glow.Node, "Dashes", dashes);
-        return box.Add(new DecorationInCafeItem { decorItemTypeKey = menu, emptyPlaceholder = glow.Node, childGFX = FurnitureShape.AddPicture(box, "Item") }).Node;
+        return box.Add(new DecorationInCafeItem
+        {
+            decorItemTypeKey = menu,
+            emptyPlaceholder = glow.Node,
+            childGFX = FurnitureShape.AddPicture(box, "Item"),
+        }).Node;
     }
 
     private static GridTest AddGrid(Node world) =>

@@ -56,7 +56,8 @@ internal static class FurniturePanelLayout
         info.menuControl = options.Add(new DecorOptionsMenuControl { buttonTemplate = new(options, rows => AddOption(rows, info)) });
 
         var footer = popup.Body.Child("Footer", Popup.BodyWidth, 132);
-        info.selectButton = footer.PriceButton(Currency.Cash, () => info.selectButton.Node.WobbleUnlessHiddenBy(info.UseSelectedItem), width: 460).Named("Select").Offset(0, 6);
+        info.selectButton = footer.PriceButton(Currency.Cash, () => info.selectButton.Node.WobbleUnlessHiddenBy(info.UseSelectedItem), width: 460)
+            .Named("Select").Offset(0, 6);
         info.selectButtonCurrency = info.selectButton.Tag.Icon;
         info.purchaseDisabledText = footer.Text("Unlock the Magic Den\nto furnish this spot!", 520, 120).Named("Locked").Offset(40, 6);
         info.purchaseDisabledText.Node.Picture("icons/lock", 96).Offset(-270, 0);

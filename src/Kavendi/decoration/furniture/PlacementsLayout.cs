@@ -94,7 +94,12 @@ internal sealed class PlacementsLayout(CafeScene cafe)
 
     private Node Register(Node box, DecorItemPlacement placement, Node furniture, Node empty)
     {
-        cafe.Game.placementToItemInCafe.Add(placement, box.Add(new RequiredDecorItemInCafe { placementType = placement, childGFX = furniture, emptyPlaceholder = empty }));
+        cafe.Game.placementToItemInCafe.Add(placement, box.Add(new RequiredDecorItemInCafe
+        {
+            placementType = placement,
+            childGFX = furniture,
+            emptyPlaceholder = empty,
+        }));
         return box;
     }
 

@@ -6,13 +6,16 @@ internal static class UnlockSignsLayout
     public static void Add(CafeScene cafe)
     {
         var game = cafe.Game;
-        (game.unlockFoodUI, game.unlockFoodCostText) = AddSign(cafe.Rooms.WorkFloor, "UnlockFood", "Snacks", "icons/snack", Currency.Cash, game.PurchaseUnlockFood);
+        (game.unlockFoodUI, game.unlockFoodCostText) =
+            AddSign(cafe.Rooms.WorkFloor, "UnlockFood", "Snacks", "icons/snack", Currency.Cash, game.PurchaseUnlockFood);
         game.unlockFoodUI.Place(750, 962);
 
-        (game.unlockMagicDenUI, game.unlockMagicDenText) = AddSign(cafe.Rooms.MagicDen, "UnlockMagicDen", "Magic Den", "characters/zadade#blink+noshadow", Currency.Cash, game.PurchaseUnlockMagicDen);
+        (game.unlockMagicDenUI, game.unlockMagicDenText) =
+            AddSign(cafe.Rooms.MagicDen, "UnlockMagicDen", "Magic Den", "characters/zadade#blink+noshadow", Currency.Cash, game.PurchaseUnlockMagicDen);
         RopeOff(game.unlockMagicDenUI);
 
-        (game.unlockGardenUI, game.unlockGardenText) = AddSign(cafe.Rooms.Garden, "UnlockGarden", "Garden", "garden/bee", Currency.Stars, game.PurchaseUnlockGarden);
+        (game.unlockGardenUI, game.unlockGardenText) =
+            AddSign(cafe.Rooms.Garden, "UnlockGarden", "Garden", "garden/bee", Currency.Stars, game.PurchaseUnlockGarden);
         RopeOff(game.unlockGardenUI, y: 1500);
         var notice = game.unlockGardenUI.Pill("SnacksFirst", 370, 60).Offset(0, 30).Node;
         notice.Text("Unlock Snacks first!", 340, 48, Kit.SmallSize);

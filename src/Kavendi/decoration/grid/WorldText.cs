@@ -5,7 +5,8 @@ public static class WorldText
 {
     private const float PixelsPerFontSize = 4.4f;
 
-    public static Label CreateWorldText(Node parent, string text, Vector2 localPosition, int fontSize, Color color, Vector2 anchor, TextAlign alignment, int sortingOrder) =>
+    public static Label CreateWorldText(
+        Node parent, string text, Vector2 localPosition, int fontSize, Color color, Vector2 anchor, TextAlign alignment, int sortingOrder) =>
         CreateWorldText(text, parent, localPosition, fontSize, color, anchor, alignment, sortingOrder);
 
     /// <summary>The anchor is the point of the text's box that lies at the position; by default white text is centred on it.</summary>

@@ -181,9 +181,12 @@ public sealed class BuildDrinkGameController : Component
         instructionsInfoText.Text = ChosenGame switch
         {
             Arrow => "Click \"Brew\" when the arrow is nearest to the green portion of the bar",
-            ShakeCupController => "Tap, hold, and drag the shaker from side to side until the bubble on the right matches the same size as the bubble on the left",
-            DroppingToppings => "Toppings will drop from the top of the screen. Slide the cup from side to side to catch the falling ingredients.\n\nDon’t spill any toppings or you’ll lose points!",
-            AddInStep => "Hold the “Fill” button until the bar fills up to the requested fill line.\n\nThe closer you fill to the fill line, the higher your score",
+            ShakeCupController => "Tap, hold, and drag the shaker from side to side "
+                + "until the bubble on the right matches the same size as the bubble on the left",
+            DroppingToppings => "Toppings will drop from the top of the screen. Slide the cup from side to side to catch the falling ingredients.\n\n"
+                + "Don’t spill any toppings or you’ll lose points!",
+            AddInStep => "Hold the “Fill” button until the bar fills up to the requested fill line.\n\n"
+                + "The closer you fill to the fill line, the higher your score",
             _ => instructionsInfoText.Text,
         };
     }

@@ -41,7 +41,8 @@ internal static class MiniGamesLayout
     // It stays in front of the full ticket, which it closes.
     private static void AddTicketToggle(Node canvas, BuildDrinkGameController games)
     {
-        var toggle = canvas.Button("View Order", games.ToggleOrderTicket, ButtonStyle.Cream, width: 280).Named("OrderToggle").Place(165, MiniGameScreen.ButtonRow);
+        var toggle = canvas.Button("View Order", games.ToggleOrderTicket, ButtonStyle.Cream, width: 280)
+            .Named("OrderToggle").Place(165, MiniGameScreen.ButtonRow);
         toggle.Label.FontSize = Kit.BodySize;
         games.orderToggleButtonText = toggle.Label;
     }
@@ -85,7 +86,8 @@ internal static class MiniGamesLayout
 
     private static void AddInstructions(Node canvas, BuildDrinkGameController games)
     {
-        canvas.Button("Help", games.ShowInstructionsPanel, ButtonStyle.Cream, width: 280, icon: "icons/info").Place(915, MiniGameScreen.ButtonRow).Label.FontSize = Kit.BodySize;
+        canvas.Button("Help", games.ShowInstructionsPanel, ButtonStyle.Cream, width: 280, icon: "icons/info")
+            .Place(915, MiniGameScreen.ButtonRow).Label.FontSize = Kit.BodySize;
 
         var popup = Popup.Add(canvas, "Instructions", "How to play", games.HideInstructionsPanel);
         var band = popup.Body.Well("Band", Popup.BodyWidth, 300, Palette.PaleSky).Node;

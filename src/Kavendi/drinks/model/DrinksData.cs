@@ -48,7 +48,8 @@ public sealed class DrinksData
     {
         var container = entry.Container == null ? null : Art.Get("drinks/containers/" + entry.Container);
         return new Ingredient(
-            entry.Special, false, type, entry.Key, entry.BaseValue, InCup(entry.Key), Icon(entry.Key), entry.Cost, entry.Label, entry.Owned, "", container != null, container);
+            entry.Special, false, type, entry.Key, entry.BaseValue, InCup(entry.Key), Icon(entry.Key),
+            entry.Cost, entry.Label, entry.Owned, "", container != null, container);
     }
 
     internal sealed record Entry(string Key, string Label, int Cost, int BaseValue, bool Owned = false, bool Special = false, string? Container = null);

@@ -50,7 +50,8 @@ public sealed class Ingredient(
         string topperKey,
         bool usesSymbolOnTopOfContainer,
         Sprite? optionalContainerImage)
-        : this(false, false, ingredientType, ingredientKey, baseValue, spriteInCup, symbol, cost, label, doesOwnItem, topperKey, usesSymbolOnTopOfContainer, optionalContainerImage)
+        : this(false, false, ingredientType, ingredientKey, baseValue, spriteInCup, symbol, cost, label, doesOwnItem,
+            topperKey, usesSymbolOnTopOfContainer, optionalContainerImage)
     {
     }
 

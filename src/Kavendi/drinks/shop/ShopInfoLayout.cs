@@ -20,7 +20,8 @@ internal static class ShopInfoLayout
         info.ingredientSymbolImage = display.PictureBox("Symbol", 250, 250).Place(200, 300);
         display.Picture("icons/arrow_right", 72).Place(392, 300);
         info.ingredientInCupImage = display.DrinkRenderer(440).Place(630, 260);
-        info.specialIngredientText = AddOffer(popup, info, info.PurchaseButtonClicked, "A special ingredient! Discover it with an experiment in the Magic Den.");
+        info.specialIngredientText = AddOffer(
+            popup, info, info.PurchaseButtonClicked, "A special ingredient! Discover it with an experiment in the Magic Den.");
     }
 
     private static void AddLidPanel(CafeScene cafe)

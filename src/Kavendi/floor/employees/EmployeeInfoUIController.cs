@@ -86,7 +86,11 @@ public sealed class EmployeeInfoUIController : Component, IUpdatable
     {
         OnActivateEmployeeExperienceAd?.Invoke(Shown);
         Report.ToFirebase($"watched_ad_employee_experience_{Shown.name}");
-        Report.Event($"watched_ad_employee_experience_{Shown.name}_level_{Shown.currentLevel}", "AdForEmployeeExperience", ("EmployeeName", Shown.name), ("EmployeeLevel", Shown.currentLevel));
+        Report.Event(
+            $"watched_ad_employee_experience_{Shown.name}_level_{Shown.currentLevel}",
+            "AdForEmployeeExperience",
+            ("EmployeeName", Shown.name),
+            ("EmployeeLevel", Shown.currentLevel));
     }
 
     public void LoadAdAfterLevelUp(Employee employee) => AdsProvider.Service.CheckIfIsLoadedAndLoadIfIsNot(Placement);

@@ -9,7 +9,8 @@ public static class VipPreferenceGenerator
     public static void WriteDrinkKeysToFile()
     {
         var year = Generate(Clock.LocalNow);
-        Log.Debug($"key count {Days} /teas: {DrinkModel.GetAllTeas().Count}/toppings: {DrinkModel.GetAllToppings().Count} /addins: {DrinkModel.GetAllAddIns().Count}");
+        Log.Debug($"key count {Days} /teas: {DrinkModel.GetAllTeas().Count}"
+            + $"/toppings: {DrinkModel.GetAllToppings().Count} /addins: {DrinkModel.GetAllAddIns().Count}");
         var json = year.ToIndentedJson();
         Log.Debug($"sdjson {json}");
         Log.Debug(FileManager.WriteToFile(FileManager.VODAZOR_PREFERENCES, json, out _) ? "ingredient keys successful" : "ingredient keys FAILED");

@@ -34,14 +34,16 @@ public sealed class GardenInCafeController : Component, IUpdatable
 
     public event Action? OnWatchAdToSpeedUpBeehive;
 
+    private PerHoney<BeehiveInCafeController> Hives =>
+        new(regularBeehiveController, blueberryBeehiveController, strawberryBeehiveController, lavenderBeehiveController);
+
     private BeehiveInCafeController Focused => GetBeehiveControllerForHoneyType(currentFocusedBeehiveType);
 
     private bool CanAffordFeed => PlayerModel.totalCafeStars >= Focused.Hive.starCostToFeedBees;
 
     public static string GetTimeString(TimeSpan time) => BeehiveInCafeController.GetTimeString(time);
 
-    public BeehiveInCafeController GetBeehiveControllerForHoneyType(HoneyType honeyType) =>
-        new PerHoney<BeehiveInCafeController>(regularBeehiveController, blueberryBeehiveController, strawberryBeehiveController, lavenderBeehiveController)[honeyType];
+    public BeehiveInCafeController GetBeehiveControllerForHoneyType(HoneyType honeyType) => Hives[honeyType];
 
     public void UnlockGarden()
     {

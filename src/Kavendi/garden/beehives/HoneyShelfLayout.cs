@@ -25,7 +25,8 @@ internal static class HoneyShelfLayout
 
         var counts = PerHoney.Make(kind => Entry(popup.Body, kind));
         (shelf.regularHoneyCountText, shelf.blueberryHoneyCountText, shelf.strawberryHoneyCountText, shelf.lavenderHoneyCountText) = counts;
-        (shelf.regularHoneyInExpandedStorage, shelf.blueberryHoneyInExpandedStorage, shelf.strawberryHoneyInExpandedStorage, shelf.lavenderHoneyInExpandedStorage) =
+        (shelf.regularHoneyInExpandedStorage, shelf.blueberryHoneyInExpandedStorage,
+            shelf.strawberryHoneyInExpandedStorage, shelf.lavenderHoneyInExpandedStorage) =
             PerHoney.Make(kind => counts[kind].Node.Parent!);
 
         shelf.emptyStateInExpandedStorage = popup.Body.Column(gap: 20, empty =>

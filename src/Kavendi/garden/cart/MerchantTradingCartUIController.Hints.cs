@@ -40,7 +40,8 @@ public sealed partial class MerchantTradingCartUIController
         ActivateInventoryBookHintAd();
     }
 
-    public void ActivateInventoryBookHintAd() => gameController.PlayRewardedVideo(AdPlacement.GardenHint, AdSuccessful, closed: AdClosed, unavailable: AdClosed);
+    public void ActivateInventoryBookHintAd() =>
+        gameController.PlayRewardedVideo(AdPlacement.GardenHint, AdSuccessful, closed: AdClosed, unavailable: AdClosed);
 
     public void AdClosed() => hintButton.Interactable = true;
 

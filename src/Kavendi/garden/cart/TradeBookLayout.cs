@@ -7,7 +7,8 @@ internal static class TradeBookLayout
         var book = Book.Add(panel, "TradeBook", "Trade Book", "garden/trade_book_open", Palette.Wood, rows: 3, trade.CloseInventoryBookPanel);
         trade.inventoryBookPanel = book.Node;
         trade.inventoryBookMenuControl = book.Node.Add(new TradeInventoryBookMenuControl(book, new(book.Cells, _ => Cell(book))));
-        (trade.hintAvailablePanel, trade.hintUnavailablePanel, trade.hintButton) = HintOffer.Add(book, "Stuck? Learn one honey of a mix.", trade.WatchAdForGardenHint);
+        (trade.hintAvailablePanel, trade.hintUnavailablePanel, trade.hintButton) =
+            HintOffer.Add(book, "Stuck? Learn one honey of a mix.", trade.WatchAdForGardenHint);
         AddHint(panel, trade);
     }
 

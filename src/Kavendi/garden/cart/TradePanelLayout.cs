@@ -9,9 +9,13 @@ internal static class TradePanelLayout
         var trade = popup.Node.Add(new MerchantTradingCartUIController { gameController = cafe.Game });
         AddStage(popup.Body, trade);
 
-        PerHoney<Action> add = new(trade.AddRegularHoneyToTrade, trade.AddBlueberryHoneyToTrade, trade.AddStrawberryHoneyToTrade, trade.AddLavenderHoneyToTrade);
-        PerHoney<Action> subtract =
-            new(trade.SubtractRegularHoneyToTrade, trade.SubtractBlueberryHoneyToTrade, trade.SubtractStrawberryHoneyToTrade, trade.SubtractLavenderHoneyToTrade);
+        PerHoney<Action> add = new(
+            trade.AddRegularHoneyToTrade, trade.AddBlueberryHoneyToTrade, trade.AddStrawberryHoneyToTrade, trade.AddLavenderHoneyToTrade);
+        PerHoney<Action> subtract = new(
+            trade.SubtractRegularHoneyToTrade,
+            trade.SubtractBlueberryHoneyToTrade,
+            trade.SubtractStrawberryHoneyToTrade,
+            trade.SubtractLavenderHoneyToTrade);
         var rows = PerHoney.Make(kind => popup.Body.Card(kind.ToString(), Popup.BodyWidth, 156, kind.Tint()).Node);
         (trade.regularHoneyInventoryCount, trade.blueberryHoneyInventoryCount, trade.strawberryHoneyInventoryCount, trade.lavenderHoneyInventoryCount) =
             PerHoney.Make(kind => Stock(rows[kind], kind));

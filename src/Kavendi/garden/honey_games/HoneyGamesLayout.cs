@@ -40,7 +40,8 @@ internal static class HoneyGamesLayout
         games.uncappingTimerSlider.Node.Picture("icons/clock", 120).Place(-20, 32);
         things.Ribbon("Scrape off the wax!", 540, 240);
 
-        games.startUncapUI = StartPanel(screen, "Uncap the Comb", "Drag the scraper over all of the wax before the time runs out.", games.BeginUncappingMiniGame, stage =>
+        const string rules = "Drag the scraper over all of the wax before the time runs out.";
+        games.startUncapUI = StartPanel(screen, "Uncap the Comb", rules, games.BeginUncappingMiniGame, stage =>
         {
             stage.Picture("garden/honey/regular_on_frame", 396).Offset(-30, 0).Node.Picture("garden/games/wax", 297).Offset(0, 11).Fill = 0.55f;
             stage.Picture("garden/games/scraper", 260).Offset(40, 70).Node.Rotation = 25;
@@ -66,7 +67,8 @@ internal static class HoneyGamesLayout
         things.Picture("garden/games/extractor").Place(540, 1100);
         var needle = things.Picture("garden/games/dial_needle").Place(540, 1180).Node;
         var bar = things.Picture("garden/games/heat_bar").Place(540, 1520).Node;
-        var arrow = games.extractHoneyArrowController = things.Picture("garden/games/arrow").Place(540, 1610).Node.Add(new ExtractHoneyArrowController { heatBar = bar });
+        var arrow = games.extractHoneyArrowController = things.Picture("garden/games/arrow")
+            .Place(540, 1610).Node.Add(new ExtractHoneyArrowController { heatBar = bar });
         needle.Add(new Animator()).State("follow", 1, _ => needle.Rotation = -100 * arrow.Heat);
 
         games.extractMark = things.Child("Mark").Place(540, 1520);
@@ -78,7 +80,8 @@ internal static class HoneyGamesLayout
         extract.Pressed += games.FinishExtractingMiniGame;
         games.extractButton = extract.Node;
 
-        games.startExtractUI = StartPanel(screen, "Extract the Honey", "Press Extract when the arrow points at the middle of the bar.", games.BeginExtractingMiniGame, stage =>
+        const string rules = "Press Extract when the arrow points at the middle of the bar.";
+        games.startExtractUI = StartPanel(screen, "Extract the Honey", rules, games.BeginExtractingMiniGame, stage =>
         {
             stage.Picture("garden/games/extractor", 310).Offset(0, -60).Node.Picture("garden/games/dial_needle", 86).Offset(0, 34);
             stage.Picture("garden/games/heat_bar", 64).Offset(0, 130);
@@ -107,7 +110,8 @@ internal static class HoneyGamesLayout
         counter.Text("Drops left", 200, 48, 36).Place(115, 48);
         games.bottleDropsCountText = counter.Text("", 200, 110, 96).Named("DropsLeft").Place(115, 126);
 
-        games.startBottleUI = StartPanel(screen, "Fill the Jar", "Hold the button to pour. Catch 12 drops and spill as few as you can.", games.BeginBottlingMiniGame, stage =>
+        const string rules = "Hold the button to pour. Catch 12 drops and spill as few as you can.";
+        games.startBottleUI = StartPanel(screen, "Fill the Jar", rules, games.BeginBottlingMiniGame, stage =>
         {
             stage.Picture("garden/games/spout#open", 150).Offset(0, -140);
             stage.Picture("garden/honey/regular_drop", 66).Offset(0, -26);
@@ -127,7 +131,8 @@ internal static class HoneyGamesLayout
         var floor = things.Child("Floor", 1080, 200).Place(540, 1660);
         floor.Add(new Collider());
         games.destroyMissedHoneyDrops = floor.Add(new DestoryMissedToppings { destroyableTags = [BottleHoneyController.DropTag] });
-        var splash = things.Child("Splash").Place(540, 1555).Add(new Particles(Art.Get("fx/drop")) { BurstCount = 6, Gravity = 1100, ParticleSize = 34, Fan = (90, 140) });
+        var splash = things.Child("Splash").Place(540, 1555)
+            .Add(new Particles(Art.Get("fx/drop")) { BurstCount = 6, Gravity = 1100, ParticleSize = 34, Fan = (90, 140) });
         games.destroyMissedHoneyDrops.OnObjectDestroyed += () =>
         {
             splash.Color = HoneyColors[games.currentHoneyType];

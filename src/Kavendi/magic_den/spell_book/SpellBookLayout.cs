@@ -16,7 +16,8 @@ internal static class SpellBookLayout
             buttonTemplate = new(book.Cells, _ => Cell(book)),
             missingTrinketSprite = Art.Get(Unknown),
         });
-        (table.hintAvailablePanel, table.hintUnavailablePanel, table.hintButton) = HintOffer.Add(book, "Stuck? Learn one trinket of a recipe.", table.WatchAdForHint);
+        (table.hintAvailablePanel, table.hintUnavailablePanel, table.hintButton) =
+            HintOffer.Add(book, "Stuck? Learn one trinket of a recipe.", table.WatchAdForHint);
         SkipAdNumTicketsDisplay.Add(table.hintAvailablePanel).Place(850, 22);
 
         AddHintPopup(cafe.Canvas, table);

@@ -98,7 +98,8 @@ internal static class ExperimentTableLayout
         var sheet = screen.Card("Storage", 1032, 606, Palette.Cream).Place(540, 1596).Node;
         sheet.Add(new StorageDragTargetExperimentTable());
         sheet.Text("Drag three trinkets onto the table", 960, 60).Place(516, 48);
-        var tray = TrinketGridLayout.Add(sheet, 984, 154, stack => stack.Add(new TrinketStorageItemInExperimentTable { targetParent = table.trinketInteractionArea }));
+        var tray = TrinketGridLayout.Add(
+            sheet, 984, 154, stack => stack.Add(new TrinketStorageItemInExperimentTable { targetParent = table.trinketInteractionArea }));
         table.emptyTrinketStorageUI = TrinketGridLayout.EmptyNote(tray.Place(516, 334));
     }
 

@@ -90,7 +90,8 @@ public sealed partial class ExperimentTableUIController : Component, IUpdatable
         {
             foreach (var (slot, kind) in Slots.Zip(table.Slots()))
             {
-                slot.Hold(DraggableTrinketOnTable.SpawnDraggableTrinket(ExperimentModel.TrinketFromTrinketType(kind)!, slot.Node.Position, trinketInteractionArea));
+                slot.Hold(
+                    DraggableTrinketOnTable.SpawnDraggableTrinket(ExperimentModel.TrinketFromTrinketType(kind)!, slot.Node.Position, trinketInteractionArea));
             }
         }
 

@@ -29,7 +29,8 @@ public sealed class CutSceneUIController : Component
     public void SetCutScenes(
         List<CutSceneDialogueItem> preSceneDialogue, List<CutScene> cutScenesKeys, List<CutSceneDialogueItem> postSceneDialogue, CutScene finalCutScene)
     {
-        (_preSceneDialogue, _cutScenes, _postSceneDialogue, _finalCutScene) = (new(preSceneDialogue), new(cutScenesKeys), new(postSceneDialogue), finalCutScene);
+        (_preSceneDialogue, _cutScenes, _postSceneDialogue, _finalCutScene) =
+            (new(preSceneDialogue), new(cutScenesKeys), new(postSceneDialogue), finalCutScene);
         ResetView();
         if (_preSceneDialogue.TryDequeue(out var first))
         {

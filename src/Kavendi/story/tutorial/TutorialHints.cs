@@ -51,7 +51,8 @@ internal sealed class TutorialHints(GameController game, TutorialTargets targets
             : default;
     }
 
-    public Cue PlayMiniGame() => targets.CounterWithMiniGame is { } counter ? Low(CueKind.Hint, "Tap the counter before the drink is done!", counter.Node) : default;
+    public Cue PlayMiniGame() =>
+        targets.CounterWithMiniGame is { } counter ? Low(CueKind.Hint, "Tap the counter before the drink is done!", counter.Node) : default;
 
     public Cue PickUpStars() => targets.Stars is { } stars ? Remark("Snacks are paid in stars. Tap them!", stars) : default;
 

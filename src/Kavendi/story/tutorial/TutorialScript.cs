@@ -39,7 +39,8 @@ internal sealed class TutorialScript(CafeScene cafe)
 
     private void AddFirstSale()
     {
-        Step("RavuBusy", () => TutorialHints.On(targets.OrderingCustomer, CueKind.Talk, "A customer! Oh my, my hands are shaking. Could you help?", "surprised"))
+        Step("RavuBusy", () => TutorialHints.On(
+            targets.OrderingCustomer, CueKind.Talk, "A customer! Oh my, my hands are shaking. Could you help?", "surprised"))
             .WhileWaiting = static () => TutorialHints.Remark("Shh… I think I hear somebody at the door.");
         Action("ActionClickCustomerTakeOrder", () => TutorialHints.On(targets.OrderingCustomer, CueKind.Demand, "Tap the customer to take the order."));
         Talk("RavuNoticesNoCounter", "Oh no! We have no counter to make the drink on!", "surprised", () => targets.Spot(kitchen1));
@@ -69,11 +70,14 @@ internal sealed class TutorialScript(CafeScene cafe)
     private void AddSecondDrink(TutorialHints hints)
     {
         var menu = game.cafeMenuController;
-        Step("RavuSaysAddNewIngredient", () => TutorialHints.On(targets.WishingCustomer, CueKind.Talk, "Butterfly Pea Tea? That isn’t on our menu yet!", "surprised"))
+        Step("RavuSaysAddNewIngredient", () => TutorialHints.On(
+            targets.WishingCustomer, CueKind.Talk, "Butterfly Pea Tea? That isn’t on our menu yet!", "surprised"))
             .WhileWaiting = () => hints.Serve(KeepServing);
         Demand("ActionClickMenuButton", "Let’s invent a drink. Open the menu.", () => game.cafeMenuButton);
         Action("ActionClickBuyMenuSlot", () => new Cue(
-            CueKind.Demand, DrinkModel.cafeDrinkMap[1].doesOwnDrinkSlot ? "It’s ours! Tap it again to make the drink." : "Buy a second slot on the menu.", targets.SecondSlot));
+            CueKind.Demand,
+            DrinkModel.cafeDrinkMap[1].doesOwnDrinkSlot ? "It’s ours! Tap it again to make the drink." : "Buy a second slot on the menu.",
+            targets.SecondSlot));
         Talk("RavuNeedsNewTea", "Hmm, that tea is still locked. We’ll have to buy some.", "sad",
             () => TutorialTargets.ShelfItem(menu.drinkDragController.drinkBaseCraftStepSceneObjects, TutorialHints.NewTea));
         Demand("ActionClickOpenIngredientShop", "Off to the shop!", () => menu.drinkDragController.ingredientShopButton.Node);

@@ -34,7 +34,9 @@ internal sealed class TutorialTargets(CafeScene cafe)
     public Node Spot(DecorItemPlacement placement) => game.placementToItemInCafe[placement].Node;
 
     public Node? FurnitureTile(DecorItemPlacement placement) => First(
-        game.requiredDecorMenuFacilitiesUI.Get<DecorMenuControl>().buttonTemplate.Items, placement, static (tile, wanted) => tile.decorItemPlacement == wanted)?.Node;
+        game.requiredDecorMenuFacilitiesUI.Get<DecorMenuControl>().buttonTemplate.Items,
+        placement,
+        static (tile, wanted) => tile.decorItemPlacement == wanted)?.Node;
 
     public Node? TeaTile(string key) => First(
         game.ingredientMenuIngredientShopUI.Get<IngredientMenuControl>().buttonTemplate.Items, key, static (tile, key) => tile.ingredientKey == key)?.Node;

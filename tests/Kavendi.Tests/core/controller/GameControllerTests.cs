@@ -42,7 +42,8 @@ public sealed class GameControllerTests
         var snack = FoodModel.allFoodItemsMap.Values.First(item => !item.doesOwnItem).foodKey;
 
         Assert.Equal(
-            $"purchased_ingredient(ingredient_key=matcha_tea) bought_ingredient_{ingredients} PurchaseUnlockIngredient(IngredientKey=matcha_tea,TotalIngredientsOwned={ingredients})",
+            $"purchased_ingredient(ingredient_key=matcha_tea) bought_ingredient_{ingredients} "
+                + $"PurchaseUnlockIngredient(IngredientKey=matcha_tea,TotalIngredientsOwned={ingredients})",
             EventsOf(game, () => controller.PurchaseIngredient("matcha_tea")));
         Assert.Equal(
             $"purchased_drink_seal(drink_seal_key=dome_lid) bought_drinkseal_{lids} PurchasedDrinkSeal(DrinkSealKey=dome_lid,TotalDrinkSealsOwned={lids})",
@@ -141,7 +142,8 @@ public sealed class GameControllerTests
 
         static string Describe(JsonNode sent)
         {
-            var parameters = string.Join(',', sent["parameters"]!.AsObject().Where(pair => pair.Key != "experimental_group").Select(pair => $"{pair.Key}={pair.Value}"));
+            var parameters = string.Join(
+                ',', sent["parameters"]!.AsObject().Where(pair => pair.Key != "experimental_group").Select(pair => $"{pair.Key}={pair.Value}"));
             return parameters == "" ? $"{sent["event"]}" : $"{sent["event"]}({parameters})";
         }
     }

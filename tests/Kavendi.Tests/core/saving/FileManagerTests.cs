@@ -38,7 +38,9 @@ public sealed class FileManagerTests : IDisposable
     {
         SaveWithCash(1, 2, 3, 4, 5, 6);
 
-        Assert.Equal(["PlayerStatsSaveData.dat", "PlayerStatsSaveData2.dat", "PlayerStatsSaveData3.dat", "PlayerStatsSaveData4.dat", "PlayerStatsSaveData5.dat"], disk.List());
+        Assert.Equal(
+            ["PlayerStatsSaveData.dat", "PlayerStatsSaveData2.dat", "PlayerStatsSaveData3.dat", "PlayerStatsSaveData4.dat", "PlayerStatsSaveData5.dat"],
+            disk.List());
         Assert.Equal([6, 5, 4, 3, 2], CashOfGenerations());
         Assert.Equal(TextWithCash(6), Outside.Preferences.GetString("SaveFileBackup"));
     }

@@ -48,7 +48,8 @@ internal static class HandWrittenSave
           "vipCustomerTastingOwnership": { "customerType": 1, "timestampLastRefresh": "5250214418427387904", "hasBeenRefreshedToday": true },
           "drinkTastePreferenceOwnership": {
             "customerType": 1, "numDrinkTriesAvailable": 2,
-            "drinkTries": [{ "id": "try", "mainTeaKey": "taro_tea", "topperTeaKey": "", "toppingKey": "cherry_topping", "addInKey": "", "drinkSealKey": "basic_lid" }],
+            "drinkTries": [{ "id": "try", "mainTeaKey": "taro_tea", "topperTeaKey": "", "toppingKey": "cherry_topping",
+                "addInKey": "", "drinkSealKey": "basic_lid" }],
             "hasCollectedReward": false, "topPreferredIngredientKey": "taro_tea", "drinkBasePrefs": ["taro_tea"], "toppingPrefs": ["cherry_topping"],
             "addInPrefs": ["zelu_addin"], "drinkSealPrefs": ["bee_lid"], "prefersTwoDrinkBases": true },
           "hasCollectedNationalZeluDayAward": true, "playerTotalCafeGems": 55,

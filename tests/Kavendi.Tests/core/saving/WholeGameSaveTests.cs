@@ -96,7 +96,8 @@ public sealed class WholeGameSaveTests
 
         var spoilt = Regex.Replace(sound, "(\"timestamp\\w+\":)\"\\d*\"", "$1\"9223372036854775807\"");
         spoilt = Regex.Replace(spoilt, "(\"(currentLevel|hintsUnlocked|currentEmployeeState|experimentSlot1Trinket)\":)\\d+", "${1}999");
-        spoilt = Regex.Replace(spoilt, "(\"(mainTeaKey|topperTeaKey|sealKey|strawKey|currentItemKey|topPreferredIngredientKey)\":)\"\\w+\"", $"$1\"{NoSuchKey}\"");
+        spoilt = Regex.Replace(
+            spoilt, "(\"(mainTeaKey|topperTeaKey|sealKey|strawKey|currentItemKey|topPreferredIngredientKey)\":)\"\\w+\"", $"$1\"{NoSuchKey}\"");
         using var game = GameDriver.Start(SaveData.FromJson(spoilt));
         game.Wait(5);
 

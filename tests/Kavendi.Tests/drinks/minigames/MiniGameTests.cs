@@ -31,7 +31,9 @@ public class MiniGameTests
         var save = Saves.PastTutorial();
         save.playerTotalCafeSkipAdTickets = 1;
         using var game = GameDriver.Start(save);
-        foreach (var (button, prize, showsVideo) in ((string, int, bool)[])[("Collect", 1, false), ("CollectWithVideo", VideoPrize, false), ("CollectWithVideo", VideoPrize, true)])
+        (string, int, bool)[] ways =
+            [("Collect", 1, false), ("CollectWithVideo", VideoPrize, false), ("CollectWithVideo", VideoPrize, true)];
+        foreach (var (button, prize, showsVideo) in ways)
         {
             var order = MiniGameDriving.FullOrder();
             game.DrawMiniGame(name, order);
@@ -239,8 +241,11 @@ public class MiniGameTests
     public void ScoresAndMultipliersFollowTheirBands()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
-        Assert.Equal([1, 1.15f, 1.395f, 4, 5], ((float[])[29, 30, 79, 80, 100]).Select(BuildDrinkGameController.CalculateMultiplier), (a, b) => Math.Abs(a - b) < 1e-5);
-        Assert.Equal([100, 90, 80, 70, 60, 50, 40, 20], ((float[])[0.05f, -0.15f, 0.25f, 0.35f, 0.45f, 0.95f, 1.2f, 1.31f]).Select(off => Swing.Accuracy(-15.1f, -15.1f + off)));
+        Assert.Equal(
+            [1, 1.15f, 1.395f, 4, 5], ((float[])[29, 30, 79, 80, 100]).Select(BuildDrinkGameController.CalculateMultiplier), (a, b) => Math.Abs(a - b) < 1e-5);
+        Assert.Equal(
+            [100, 90, 80, 70, 60, 50, 40, 20],
+            ((float[])[0.05f, -0.15f, 0.25f, 0.35f, 0.45f, 0.95f, 1.2f, 1.31f]).Select(off => Swing.Accuracy(-15.1f, -15.1f + off)));
         Assert.Equal([100, 90, 80, 70, 60, 50], ((float[])[9.9f, 10, 29, 35, 49, 50]).Select(ShakeCupController.ScoreFor));
         Assert.Equal([100, 95, 80, 70, 60, 50], ((float[])[0.46f, 0.57f, 0.6f, 0.25f, 0.85f, 0]).Select(value => AddInStep.ScoreFor(0.5f, value)));
         Assert.Equal([100, 70, 10, 0], ((float[])[20, 13, 1, 0]).Select(caught => DroppingToppings.ScoreFor(caught, 20)));
@@ -250,6 +255,8 @@ public class MiniGameTests
     public void EveryAddInAndToppingHasAPieceThatFalls()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
-        Assert.All(DrinkModel.GetAllAddIns().Concat(DrinkModel.GetAllToppings()), item => Assert.NotEmpty(Art.Get("drinks/poured/" + item.ingredientKey).Svg()));
+        Assert.All(
+            DrinkModel.GetAllAddIns().Concat(DrinkModel.GetAllToppings()),
+            item => Assert.NotEmpty(Art.Get("drinks/poured/" + item.ingredientKey).Svg()));
     }
 }

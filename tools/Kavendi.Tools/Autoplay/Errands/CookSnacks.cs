@@ -17,7 +17,8 @@ internal sealed class CookSnacks(GameDriver game, Diary diary) : Errand(game, di
 
     protected override bool TryRun()
     {
-        if (FoodModel.CalculateFoodItemsOwned() > 0 || FoodModel.GetAllOwnedFoodItems().MaxBy(snack => snack.CurrentStats.starsEarnedPerPurchase) is not { } best)
+        if (FoodModel.CalculateFoodItemsOwned() > 0
+            || FoodModel.GetAllOwnedFoodItems().MaxBy(snack => snack.CurrentStats.starsEarnedPerPurchase) is not { } best)
         {
             return false;
         }

@@ -68,7 +68,11 @@ internal sealed class SpendCash(GameDriver game, Diary diary) : Errand(game, dia
             isForWork ? "work furniture bought" : "decor bought",
             place.label,
             place.CalculateCostForNewFurnitureItem(DecorationModel.GetAll(place.decorItemType)[0].cost),
-            () => Tap("MainScreen/Furniture", place.isRequired ? "FacilitiesPanel/All" : "FacilitiesPanel/Decor", $"FacilitiesPanel/{place.label}", "FacilitiesInfoPanel/Select"),
+            () => Tap(
+                "MainScreen/Furniture",
+                place.isRequired ? "FacilitiesPanel/All" : "FacilitiesPanel/Decor",
+                $"FacilitiesPanel/{place.label}",
+                "FacilitiesInfoPanel/Select"),
             isForWork);
 
     private IEnumerable<Offer> Signs()

@@ -9,7 +9,9 @@ internal sealed class DecorateModeTour : ITour
         game.Shot("debug-panel");
         game.Tap("DebugPanel/Decorate mode", pause: 1);
         game.Shot("decorate-mode");
-        foreach (var (spot, item) in new[] { ("PosterSpot1", "wallart_posterzelu"), ("CounterSpot", "cashiercounter_blue"), ("TableSpot1", "table_space"), ("ChairSpot1", "chair_bunny") })
+        (string, string)[] choices =
+            [("PosterSpot1", "wallart_posterzelu"), ("CounterSpot", "cashiercounter_blue"), ("TableSpot1", "table_space"), ("ChairSpot1", "chair_bunny")];
+        foreach (var (spot, item) in choices)
         {
             game.Tap(spot);
             game.Tap("ItemMenu/" + item);

@@ -31,7 +31,8 @@ internal sealed class SnackTour : ITour
         using var game = GameDriver.Start(save);
         var cafe = game.Cafe.Game;
         game.WaitUntil(
-            () => cafe.customersWaitingInFoodLine.Count >= 3 && cafe.customersOrderingFood.Exists(customer => customer.currentState == CustomerState.orderingFood),
+            () => cafe.customersWaitingInFoodLine.Count >= 3
+                && cafe.customersOrderingFood.Exists(customer => customer.currentState == CustomerState.orderingFood),
             300);
         game.Wait(1);
         game.Shot("snacks-line");

@@ -25,7 +25,8 @@ internal static class DropLayout
         return game;
     }
 
-    private static FallingTopping Topping(Node parent) => parent.PictureBox("Topping", 140, 140).Node.Add(new Collider(round: true)).Node.Add(new FallingTopping());
+    private static FallingTopping Topping(Node parent) =>
+        parent.PictureBox("Topping", 140, 140).Node.Add(new Collider(round: true)).Node.Add(new FallingTopping());
 
     private static void AddCup(Node scene, DroppingToppings game)
     {
