@@ -1,5 +1,3 @@
-using Kavendi.Tools;
-
 namespace Kavendi.Tests;
 
 /// <summary>The catalogues name one another by key. Starting the game has already refused repeated keys.</summary>

@@ -27,7 +27,10 @@ public class CodeScreenTests
     {
         using var game = Open();
         string?[] items =
-            [null, "", "gems", "gems 0", "gems x", "leaves -5", "Gems 5", "trinkets frog 3", "trinkets None 3", "trinkets 99 3", "trinkets All 0", "honey Frog 2"];
+        [
+            null, "", "gems", "gems 0", "gems x", "leaves -5", "Gems 5", "trinkets frog 3", "trinkets None 3",
+            "trinkets 99 3", "trinkets All 0", "honey Frog 2",
+        ];
         foreach (var item in items)
         {
             Issue(game, item);

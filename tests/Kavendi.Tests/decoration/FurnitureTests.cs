@@ -139,12 +139,7 @@ public class FurnitureTests
         Assert.Equal(!sold, game.IsShown("UnlockGarden"));
     }
 
-    private static GameDriver StartWith(int cash)
-    {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = cash;
-        return GameDriver.Start(save);
-    }
+    private static GameDriver StartWith(int cash) => GameDriver.Start(Saves.PastTutorial().WithCash(cash));
 
     private static void Open(GameDriver game, string placement)
     {

@@ -26,9 +26,7 @@ public class MenuTests
     [Fact]
     public void CashThatComesInWhileTheMenuIsOpenMarksTheSlotsForSale()
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = 0;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.PastTutorial().WithCash(0));
         game.Tap("MainScreen/Menu");
         Assert.False(game.IsShown("MenuPanel/Slot 3/Badge"));
 

@@ -21,7 +21,7 @@ public class CustomerTests
     [InlineData(false, CustomerState.leaving, 0)]
     public void AWishForAnIngredientIsServedOnlyFromTheMenuAndNeverByTheCashier(bool isOnMenu, CustomerState outcome, int served)
     {
-        using var game = GameDriver.Start(FloorSaves.AfterServing(0));
+        using var game = GameDriver.Start(Saves.PastTutorial().AfterServing(0));
         var (cafe, customer) = (game.Cafe.Game, game.NextToOrder());
         var wish = isOnMenu ? DrinkModel.allIngredientsMap[DrinkModel.cafeDrinkMap[1].mainTeaKey] : DrinkModel.GetAllUnownedIngredients()[0];
         customer.SetCustomerRequestDrinkWithNewIngredient(wish);
@@ -39,7 +39,7 @@ public class CustomerTests
     [Fact]
     public void AQuestionPaysOnceAndHoldsItsSpotNoLongerThanItsCustomerStays()
     {
-        var save = FloorSaves.WithoutStaff(Saves.Late());
+        var save = Saves.Late().WithoutStaff();
         save.hasUnlockedFood = save.hasUnlockedMagicDen = save.hasUnlockedGarden = false;
         using var game = GameDriver.Start(save);
         var customer = game.NextToOrder();
@@ -99,9 +99,7 @@ public class CustomerTests
     [Fact]
     public void TheRushFinishesABegunPromotionAndLocksItsButtonsMeanwhile()
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeSkipAdTickets = 1;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.PastTutorial().WithTickets(1));
         var cafe = game.Cafe.Game;
         for (var taps = 0; taps < 13; taps++)
         {

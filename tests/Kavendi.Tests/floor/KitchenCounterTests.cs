@@ -7,7 +7,7 @@ public class KitchenCounterTests
     [InlineData(12, true, true, 2)]
     public void ADrinkTakesItsTimeAndPaysItsValue(int served, bool offersMiniGame, bool boosted, int times)
     {
-        using var game = GameDriver.Start(FloorSaves.AfterServing(0));
+        using var game = GameDriver.Start(Saves.PastTutorial().AfterServing(0));
         var (cafe, customer) = (game.Cafe.Game, game.NextToOrder());
         var (counter, value) = (cafe.kitchenCounters[0], (int)DrinkModel.GetValueOfDrink(customer.drinkOrder));
         (PlayerModel.numCustomersServed, cafe.is2xDrinkBoostActive) = (served - 1, boosted);
@@ -26,7 +26,7 @@ public class KitchenCounterTests
     [InlineData(20)]
     public void AMiniGameHandsOverItsOwnDrinkAndLeavesTheNextOneItsFullTime(float secondsPlayed)
     {
-        using var game = GameDriver.Start(FloorSaves.AfterServing(0));
+        using var game = GameDriver.Start(Saves.PastTutorial().AfterServing(0));
         var counter = game.Cafe.Game.kitchenCounters[0];
         counter.OpenMiniGame = _ => { };
         game.Wait(15);

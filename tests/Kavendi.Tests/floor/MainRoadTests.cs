@@ -78,7 +78,7 @@ public class MainRoadTests
     [Fact]
     public void WithSixOrderingEachBubbleIsClearAndEachCustomerAndHeapTakesItsOwnTap()
     {
-        var save = FloorSaves.WithoutStaff(Saves.Late());
+        var save = Saves.Late().WithoutStaff();
         save.coinsInCafeOwnershipList.AddRange(
             Enumerable.Range(1, 6).Select(area => new SaveData.CoinsInCafeOwnership { placement = (DecorItemPlacement)area, value = 50 }));
         using var game = GameDriver.Start(save);
@@ -105,7 +105,7 @@ public class MainRoadTests
     [Fact]
     public void AFullLineTurnsInvitationsAwayStandsClearOfFurnitureAndMakesNoGarbage()
     {
-        using var game = GameDriver.Start(FloorSaves.WithoutStaff(Saves.Late()));
+        using var game = GameDriver.Start(Saves.Late().WithoutStaff());
         var cafe = game.Cafe.Game;
         cafe.SpawnMultipleCustomers(90);
         game.WaitUntil(() => cafe.promotedCustomersToSpawn == 0, 200);

@@ -42,8 +42,7 @@ public sealed class StaffTests
     [Fact]
     public void NobodyIsHiredWithoutTheCashNorTheBakerWithoutSnacks()
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = 9;
+        var save = Saves.PastTutorial().WithCash(9);
         using var game = GameDriver.Start(save, WithRavu("""{"cost":10}"""));
         Open(game, "Ravu");
         game.Tap(Buy);

@@ -46,7 +46,7 @@ public class ToGoPanelTests
     public void TheStationWantsTheItemAndCancellingKeepsTheOrderOpen()
     {
         var save = Saves.Late();
-        save.zeluDashOwnership.timestampLastRefresh = PointInTime.From(new ManualClock().Now.UtcDateTime);
+        save.zeluDashOwnership.timestampLastRefresh = Saves.JustNow;
         save.toGoOrderOwnershipList.Add(new() { customerName = "Olwen", toGoOrderType = ToGoOrderType.Lid, requestedItemKey = "bear_lid" });
         using var game = GameDriver.Start(save);
         game.OpenToGoOrders();
@@ -100,9 +100,8 @@ public class ToGoPanelTests
     [Fact]
     public void ARefreshByVideoBringsTheDaysOrdersAndThenTheExtraOnes()
     {
-        var save = Saves.Late();
-        save.playerTotalCafeSkipAdTickets = 0;
-        save.zeluDashOwnership.timestampLastRefresh = PointInTime.From(new ManualClock().Now.UtcDateTime);
+        var save = Saves.Late().WithTickets(0);
+        save.zeluDashOwnership.timestampLastRefresh = Saves.JustNow;
         using var game = GameDriver.Start(save);
         game.OpenToGoOrders();
         game.Get<ToGoOrderMenuController>().WatchAdToRefreshToGoOrders();
@@ -116,9 +115,8 @@ public class ToGoPanelTests
     [Fact]
     public void ATicketOrAWholeVideoBringsThreeMore()
     {
-        var save = Saves.Late();
-        save.playerTotalCafeSkipAdTickets = 1;
-        save.zeluDashOwnership.timestampLastRefresh = PointInTime.From(new ManualClock().Now.UtcDateTime);
+        var save = Saves.Late().WithTickets(1);
+        save.zeluDashOwnership.timestampLastRefresh = Saves.JustNow;
         using var game = GameDriver.Start(save);
         game.OpenToGoOrders();
         Assert.Equal("Get More Orders | 1", game.TextOf("MoreOrders"));

@@ -83,9 +83,7 @@ public class BeehiveTests
     [Fact]
     public void ATicketOrAWholeVideoFinishesTheBatch()
     {
-        var save = Saves.Middle();
-        save.playerTotalCafeSkipAdTickets = 1;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.Middle().WithTickets(1));
         game.FeedHive(HoneyType.Strawberry);
         game.Tap(game.Hive(HoneyType.Strawberry));
         Assert.Equal("Harvest | 1", game.TextOf("SpeedUp"));

@@ -7,9 +7,7 @@ public class ExperimentTableTests
     [Fact]
     public void TheGiftTrinketsBecomeAnIngredientAcrossRestartsAndGoIntoADrink()
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = 1_000_000;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.PastTutorial().WithCash(1_000_000));
         game.OpenExperimentTable();
         Assert.False(game.IsShown("ExperimentScreen") || game.IsShown("ZadadeInCafe"));
 

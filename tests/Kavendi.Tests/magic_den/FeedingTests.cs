@@ -119,7 +119,7 @@ public class FeedingTests
     private static SaveData WithoutFreeFeeds()
     {
         var save = Unlocked();
-        save.zadadeOwnership = new() { freeFeedsAvailable = 0, timestampLastRefresh = PointInTime.From(new ManualClock().Now.UtcDateTime) };
+        save.zadadeOwnership = new() { freeFeedsAvailable = 0, timestampLastRefresh = Saves.JustNow };
         return save;
     }
 }

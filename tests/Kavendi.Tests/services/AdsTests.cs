@@ -99,9 +99,7 @@ public sealed class AdsTests
 
     private static GameDriver Start(Computer? computer = null, int tickets = 0)
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeSkipAdTickets = tickets;
-        var game = GameDriver.Start(save, computer);
+        var game = GameDriver.Start(Saves.PastTutorial().WithTickets(tickets), computer);
         game.Wait(0.2);
         return game;
     }

@@ -23,15 +23,19 @@ public static class FloorDriving
         /// <summary>Taps every heap of coins or stars in view.</summary>
         public void CollectCoins() => game.TapThoseInView(game.Shown<CoinDropSpotController>().FindAll(spot => spot.totalCurrencyValue > 0));
 
-        private void TapThoseInView(IEnumerable<Component> targets)
+        /// <summary>Taps it without panning; false if it is out of view or covered.</summary>
+        public bool TapIfInView(Component target)
         {
-            foreach (var target in targets)
+            if (!Camera.Screen.Contains(target.Node.ScreenBounds.Center) || game.PointOn(target.Node) is not { } point)
             {
-                if (Camera.Screen.Contains(target.Node.ScreenBounds.Center) && game.PointOn(target.Node) is { } point)
-                {
-                    game.TapAt(point);
-                }
+                return false;
             }
+
+            game.TapAt(point);
+            return true;
         }
+
+        private void TapThoseInView<T>(List<T> targets)
+            where T : Component => targets.ForEach(target => game.TapIfInView(target));
     }
 }

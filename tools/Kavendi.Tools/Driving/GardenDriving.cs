@@ -13,7 +13,7 @@ public static class GardenDriving
     {
         var hive = new PerHoney<SaveData.BeehiveOwnership>(
             save.regularBeehiveOwnership, save.blueberryBeehiveOwnership, save.strawberryBeehiveOwnership, save.lavenderBeehiveOwnership)[kind];
-        (hive.isBeehiveMakingHoney, hive.timestampBeehiveStarted) = (true, PointInTime.From(new DateTime(2020, 1, 1)));
+        (hive.isBeehiveMakingHoney, hive.timestampBeehiveStarted) = (true, Saves.LongAgo);
         return save;
     }
 

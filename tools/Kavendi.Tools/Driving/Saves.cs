@@ -11,7 +11,10 @@ public static class Saves
     /// <summary>The index after the tutorial's last step.</summary>
     public const int TutorialDone = 38;
 
-    private static readonly string LongAgo = PointInTime.From(new DateTime(2020, 1, 1));
+    /// <summary>The instant at which a new <see cref="Computer"/> starts.</summary>
+    public static readonly string JustNow = PointInTime.From(new ManualClock().Now.UtcDateTime);
+
+    public static readonly string LongAgo = PointInTime.From(new DateTime(2020, 1, 1));
     private static readonly ResourceFolder BuiltIn = new(ResourceFolder.BuiltInRoot);
 
     /// <summary>Two drinks, two waiting areas and one counter; nothing unlocked and nobody hired.</summary>

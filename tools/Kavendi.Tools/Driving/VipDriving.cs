@@ -8,7 +8,7 @@ public static class VipDriving
     /// <summary>A save in which the VIP, until the next 14:00, wants pudding and likes green tea, cherries and the bear lid.</summary>
     public static SaveData WithPuddingLovingVip(this SaveData save)
     {
-        save.vipCustomerTastingOwnership.timestampLastRefresh = PointInTime.From(new ManualClock().Now.UtcDateTime);
+        save.vipCustomerTastingOwnership.timestampLastRefresh = Saves.JustNow;
         save.drinkTastePreferenceOwnership = new()
         {
             customerType = VIPCustomerType.WIZARD,

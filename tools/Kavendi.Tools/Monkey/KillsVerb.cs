@@ -37,8 +37,7 @@ internal static class KillsVerb
 
     private static SaveData RichSave()
     {
-        var save = Saves.Late();
-        save.playerTotalCafeCash = 1_000_000_000;
+        var save = Saves.Late().WithCash(1_000_000_000);
 
         // Staff would serve customers, and that saves too.
         save.employeeOwnershipList.Clear();

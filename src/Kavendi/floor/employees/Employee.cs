@@ -36,6 +36,11 @@ public sealed class Employee(
     /// <summary>The baker is not for hire before there are snacks to sell.</summary>
     public bool IsLocked => employeeType == EmployeeType.foodServer && !doesOwnEmployee && !PlayerModel.hasUnlockedFood;
 
+    /// <summary>The whole wait between reaching this level and the next raise.</summary>
+    public TimeSpan RaiseWait => TimeSpan.FromMinutes(CurrentStats.upgradeEligibilityTimeMinutes);
+
+    public TimeSpan TimeUntilRaise => PointInTime.Remaining(timestampLastUpgrade, RaiseWait);
+
     internal int LastLevel => employeeStatsPerLevels.Count - 1;
 
     public SaveData.EmployeeOwnership ToEmployeeOwnership() => new()

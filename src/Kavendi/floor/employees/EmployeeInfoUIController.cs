@@ -103,15 +103,14 @@ public sealed class EmployeeInfoUIController : Component, IUpdatable
         }
 
         var canBeRaised = employee.doesOwnEmployee && employee.NextStats != null;
-        var wait = TimeSpan.FromMinutes(employee.CurrentStats.upgradeEligibilityTimeMinutes);
-        var left = canBeRaised ? PointInTime.Remaining(employee.timestampLastUpgrade, wait) : TimeSpan.Zero;
+        var left = canBeRaised ? employee.TimeUntilRaise : TimeSpan.Zero;
         var isWaiting = left > TimeSpan.Zero;
 
         restingSymbol.SetActive(employee.IsResting);
         eligibilityTimeLabel.Node.SetActive(employee.doesOwnEmployee);
         raiseEligibilityLabel.Node.SetActive(isWaiting);
         eligibilityTimerSlider.Node.SetActive(canBeRaised);
-        eligibilityTimerSlider.Value = isWaiting ? Math.Max(0, 1 - (float)(left / wait)) : 1;
+        eligibilityTimerSlider.Value = isWaiting ? Math.Max(0, 1 - (float)(left / employee.RaiseWait)) : 1;
         raiseHireButton.Button.Interactable = !isWaiting;
         watchAdButton.Node.SetActive(isWaiting);
         watchAdButton.Interactable = isWaiting && AdsProvider.Service.IsLoaded(Placement);

@@ -121,7 +121,7 @@ public sealed partial class MerchantTradingCartUIController : Component, IUpdata
         CloseHoneyTradeHintPanel();
     }
 
-    private static int InStore(HoneyType kind) => GardenModel.honeyStorage.GetHoneyForType(kind)?.amount ?? 0;
+    private static int InStore(HoneyType kind) => GardenModel.honeyStorage.JarsOf(kind);
 
     private bool CanChange(HoneyType kind, int by) => Selected[kind] + by >= 0 && (by < 0 || Selected[kind] + by <= Math.Min(maxTradeCount, InStore(kind)));
 

@@ -36,6 +36,8 @@ public sealed class HoneyStorage
 
     public bool HasAnyHoney() => honeyList.Exists(static honey => honey.amount > 0);
 
+    public int JarsOf(HoneyType honeyType) => GetHoneyForType(honeyType)?.amount ?? 0;
+
     public bool HasHoneyType(HoneyType honeyType) => GetHoneyForType(honeyType) != null;
 
     // A plain loop, because the screens ask every frame.

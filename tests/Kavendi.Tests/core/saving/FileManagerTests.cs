@@ -1,5 +1,3 @@
-using Kavendi.Tools;
-
 namespace Kavendi.Tests;
 
 public sealed class FileManagerTests : IDisposable
@@ -121,8 +119,7 @@ public sealed class FileManagerTests : IDisposable
 
     private static string TextWithCash(int cash)
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = cash;
+        var save = Saves.PastTutorial().WithCash(cash);
         return save.ToJson();
     }
 

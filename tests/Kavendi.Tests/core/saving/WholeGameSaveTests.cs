@@ -1,8 +1,6 @@
 using System.Collections;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
-using Kavendi.Tools;
-
 namespace Kavendi.Tests;
 
 public sealed class WholeGameSaveTests

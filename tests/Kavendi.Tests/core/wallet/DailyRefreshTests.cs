@@ -1,6 +1,4 @@
 using System.Globalization;
-using Kavendi.Tools;
-
 namespace Kavendi.Tests;
 
 public sealed class DailyRefreshTests : IDisposable

@@ -28,9 +28,7 @@ public class MiniGameTests
     [MemberData(nameof(Games))]
     public void AGamePaysItsMultiplierPlainlyWithATicketAndWithAVideo(string name)
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeSkipAdTickets = 1;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.PastTutorial().WithTickets(1));
         (string, int, bool)[] ways =
             [("Collect", 1, false), ("CollectWithVideo", VideoPrize, false), ("CollectWithVideo", VideoPrize, true)];
         foreach (var (button, prize, showsVideo) in ways)
@@ -83,9 +81,7 @@ public class MiniGameTests
     [InlineData(0, "Collect", 0)]
     public void ASecondTapAfterTheVideoButtonPaysNothingMore(int tickets, string second, int ticketsLeft)
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeSkipAdTickets = tickets;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.PastTutorial().WithTickets(tickets));
         game.DrawMiniGame("BrewGame", MiniGameDriving.FullOrder());
         var paid = new List<bool>();
         game.Get<BuildDrinkGameController>().OnFinishedManualDrinkBuilding += (_, shiny) => paid.Add(shiny);

@@ -1,5 +1,3 @@
-using Kavendi.Tools;
-
 namespace Kavendi.Tests;
 
 public sealed class DrinkRulesTests : IDisposable

@@ -27,9 +27,8 @@ internal sealed class ServeCustomers(GameDriver game, Diary diary)
     {
         foreach (var customer in Cafe.customers)
         {
-            if (customer.currentState == state && Camera.Screen.Contains(customer.Node.ScreenBounds.Center) && game.PointOn(customer.Node) is { } point)
+            if (customer.currentState == state && game.TapIfInView(customer))
             {
-                game.TapAt(point);
                 diary.Note(note);
                 return true;
             }

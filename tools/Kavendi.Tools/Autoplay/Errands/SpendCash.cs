@@ -23,9 +23,6 @@ internal sealed class SpendCash(GameDriver game, Diary diary) : Errand(game, dia
         return true;
     }
 
-    private static bool MayBeRaised(Employee employee) =>
-        PointInTime.Remaining(employee.timestampLastUpgrade, TimeSpan.FromMinutes(employee.CurrentStats.upgradeEligibilityTimeMinutes)) <= TimeSpan.Zero;
-
     private IEnumerable<Offer> Slots() => DrinkModel.cafeDrinks.Where(slot => !slot.doesOwnDrinkSlot).Take(1).Select(slot =>
         new Offer("menu slot bought", $"slot {slot.slotNumber + 1}", slot.slotCost, () => ImproveMenu.MakeBestDrink(Game, slot)));
 
@@ -56,7 +53,7 @@ internal sealed class SpendCash(GameDriver game, Diary diary) : Errand(game, dia
 
     private IEnumerable<Offer> Staff() =>
         from employee in CharacterModel.allEmployees
-        where employee is { IsLocked: false, Price: not null } && (!employee.doesOwnEmployee || MayBeRaised(employee))
+        where employee is { IsLocked: false, Price: not null } && (!employee.doesOwnEmployee || employee.TimeUntilRaise == TimeSpan.Zero)
         select new Offer(employee.doesOwnEmployee ? "raise given" : $"hired {employee.name}", employee.name, employee.Price!.Value, () => Tap(
             "MainScreen/Staff", $"EmployeesPanel/{employee.name}", "EmployeeInfoPanel/HireOrRaise", "EmployeeInfoPanel/Close", "EmployeesPanel/Close"));
 

@@ -32,7 +32,7 @@ internal sealed class TendGarden(GameDriver game, Diary diary) : Errand(game, di
     private static bool IsAtHand(HoneyTradeResult trade) =>
         !Recipe.IsOwned(trade.resultKey) && PerHoney.Kinds.ToArray().All(kind => Jars(kind) >= trade.Jars[kind]);
 
-    private static int Jars(HoneyType kind) => GardenModel.honeyStorage.GetHoneyForType(kind)?.amount ?? 0;
+    private static int Jars(HoneyType kind) => GardenModel.honeyStorage.JarsOf(kind);
 
     private void Tend(HoneyType kind, BeehiveInCafeController hive)
     {

@@ -17,7 +17,7 @@ internal sealed class DenTour : ITour
     private static void ShowFurnishedDen()
     {
         var save = Saves.Late();
-        save.zadadeOwnership.timestampLastRefresh = PointInTime.From(new ManualClock().Now.UtcDateTime);
+        save.zadadeOwnership.timestampLastRefresh = Saves.JustNow;
         using var game = GameDriver.Start(save);
         game.PanTo(game.Cafe.Rooms.MagicDen);
         game.FeedCreature(DenDriving.Meal.Gem);
@@ -32,9 +32,7 @@ internal sealed class DenTour : ITour
 
     private static void ShowFirstVisit()
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = 5000;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.PastTutorial().WithCash(5000));
         game.PanTo(game.Cafe.Rooms.MagicDen);
         game.Shot("den-locked");
         game.UnlockDen();

@@ -4,9 +4,7 @@ internal sealed class MiniGamesTour : ITour
 {
     public void Run()
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeSkipAdTickets = 2;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.PastTutorial().WithTickets(2));
         game.OpenMiniGameAtCounter();
         game.Shot("minigame-from-counter");
         game.FinishMiniGame();

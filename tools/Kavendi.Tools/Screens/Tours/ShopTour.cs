@@ -4,9 +4,7 @@ internal sealed class ShopTour : ITour
 {
     public void Run()
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = Saves.ItemPrice("matcha_tea") + 20;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.PastTutorial().WithCash(Saves.ItemPrice("matcha_tea") + 20));
         game.Tap("MainScreen/Shop");
         game.Shot("shop-teas");
         game.Tap("IngredientShop/matcha_tea");

@@ -10,9 +10,7 @@ internal sealed class SnackTour : ITour
 
     private static void Unlock()
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = 9000;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.PastTutorial().WithCash(9000));
         game.Tap("UnlockFood/Unlock", pause: 1.5f);
         game.Shot("snacks-cabinet-empty");
         game.Tap("SnackCabinet");

@@ -11,9 +11,7 @@ internal sealed class StaffTour : ITour
 
     private static void Hire()
     {
-        var save = Saves.PastTutorial();
-        save.playerTotalCafeCash = 900;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.PastTutorial().WithCash(900));
         game.Tap("MainScreen/Staff");
         game.Tap("EmployeesPanel/Rir");
         game.Shot("staff-info-locked");
@@ -29,9 +27,7 @@ internal sealed class StaffTour : ITour
 
     private static void WorkAndRest()
     {
-        var save = Saves.Middle();
-        save.playerTotalCafeSkipAdTickets = 3;
-        using var game = GameDriver.Start(save);
+        using var game = GameDriver.Start(Saves.Middle().WithTickets(3));
         game.Wait(40);
         game.Shot("staff-working");
         game.WaitUntil(() => CharacterModel.allEmployees.TrueForAll(employee => employee.IsResting), 120);
