@@ -6,9 +6,10 @@ namespace Kavendi.Desktop;
 internal sealed class Atlas : IDisposable
 {
     private const int Side = 4096;
+    private const int MostPixels = 420 * 420;
 
     private readonly Texture2D texture;
-    private readonly List<(int Top, int Height, int Used)> shelves = [];
+    private readonly Shelves shelves = new(Side);
     private byte[] padded = [];
 
     public Atlas(GraphicsDevice device)
@@ -22,11 +23,13 @@ internal sealed class Atlas : IDisposable
     /// <summary>Counts the times that it was emptied; regions of an earlier generation are void.</summary>
     public int Generation { get; private set; }
 
+    public static bool Suits(Bitmap bitmap) => bitmap.Width * bitmap.Height <= MostPixels && bitmap.Height + 2 <= Shelves.Tallest;
+
     /// <summary>Empties the atlas first when it is full.</summary>
     public Region Add(Bitmap bitmap)
     {
         var (width, height) = (bitmap.Width + 2, bitmap.Height + 2);
-        if (FindRoom(width, height) is not var (x, y))
+        if (shelves.Take(width, height) is not var (x, y))
         {
             Clear();
             return Add(bitmap);
@@ -45,28 +48,6 @@ internal sealed class Atlas : IDisposable
         shelves.Clear();
         Generation++;
         White = Add(new Bitmap(1, 1, [255, 255, 255, 255]));
-    }
-
-    private (int X, int Y)? FindRoom(int width, int height)
-    {
-        var step = height < 64 ? 8 : 32;
-        var shelfHeight = (height + step - 1) / step * step;
-        var index = shelves.FindIndex(shelf => shelf.Height == shelfHeight && shelf.Used + width <= Side);
-        if (index < 0)
-        {
-            var top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-            if (top + shelfHeight > Side)
-            {
-                return null;
-            }
-
-            index = shelves.Count;
-            shelves.Add((top, shelfHeight, 0));
-        }
-
-        var (y, _, x) = shelves[index];
-        shelves[index] = (y, shelfHeight, x + width);
-        return (x, y);
     }
 
     // Repeating the edge pixels keeps neighbours from bleeding in and tiles from showing seams.

@@ -5,9 +5,7 @@ namespace Kavendi.Desktop;
 /// <summary>One sprite at one scale, on its way from a worker thread to the graphics card.</summary>
 internal sealed class Raster(float scale, Task<Bitmap> pending) : IDisposable
 {
-    /// <summary>Larger pictures get a texture of their own, which goes when they are no longer shown.</summary>
-    private const int MostAtlasPixels = 420 * 420;
-
+    /// <summary>For a picture too large for the atlas.</summary>
     private Texture2D? ownTexture;
     private int atlasGeneration;
 
@@ -36,7 +34,7 @@ internal sealed class Raster(float scale, Task<Bitmap> pending) : IDisposable
         {
             Stage.Report(error);
         }
-        else if (done.Result.Width * done.Result.Height <= MostAtlasPixels)
+        else if (Atlas.Suits(done.Result))
         {
             (Region, atlasGeneration) = (atlas.Add(done.Result), atlas.Generation);
         }

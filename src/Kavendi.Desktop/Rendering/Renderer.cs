@@ -5,8 +5,10 @@ namespace Kavendi.Desktop;
 /// <summary>Draws a draw list on the graphics card.</summary>
 public sealed class Renderer : IScreenReader, IDisposable
 {
-    /// <summary>How long a frame waits for new pictures. The rest appear a frame or two later.</summary>
-    private static readonly TimeSpan FramePatience = TimeSpan.FromMilliseconds(12);
+    private const int MostRefills = 2;
+
+    /// <summary>How long a frame waits for new pictures: a screen that opens a moment late is noticed less than one that flashes with holes.</summary>
+    private static readonly TimeSpan FramePatience = TimeSpan.FromMilliseconds(100);
     private static readonly Microsoft.Xna.Framework.Color Surround = new(0x5B, 0x3A, 0x34);
 
     private readonly GraphicsDevice device;
@@ -79,16 +81,20 @@ public sealed class Renderer : IScreenReader, IDisposable
     // the frame waits for all of it, as a pause is better than a screen with holes.
     private void Prepare(DrawList list, float scale, bool exact)
     {
-        for (var attempt = 0; attempt < 4; attempt++)
+        var generation = atlas.Generation;
+        Request(list, scale, exact);
+        if (sprites.AwaitRequests(exact ? Timeout.InfiniteTimeSpan : FramePatience))
         {
-            var generation = atlas.Generation;
             Request(list, scale, exact);
-            exact |= generation != atlas.Generation;
-            var patience = exact ? Timeout.InfiniteTimeSpan : attempt == 0 ? FramePatience : TimeSpan.Zero;
-            if (!sprites.AwaitRequests(patience) && generation == atlas.Generation)
-            {
-                return;
-            }
+            sprites.AwaitRequests(TimeSpan.Zero);
+        }
+
+        for (var refills = 0; generation != atlas.Generation && refills < MostRefills; refills++)
+        {
+            generation = atlas.Generation;
+            Request(list, scale, exact: true);
+            sprites.AwaitRequests(Timeout.InfiniteTimeSpan);
+            Request(list, scale, exact: true);
         }
     }
 

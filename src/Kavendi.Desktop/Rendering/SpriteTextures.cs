@@ -97,7 +97,8 @@ internal sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, RasterC
         return sizes[^1];
     }
 
-    // The tolerance lets a picture bob and squash without being rasterised again.
+    // The tolerance lets a picture bob and squash without being rasterised again. It is less than a step,
+    // or a pop-up would keep the blurred pictures from the time when it was still growing.
     private Raster? Suitable(List<Raster> sizes, float scale)
     {
         for (var i = sizes.Count - 1; i >= 0; i--)
@@ -106,7 +107,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, RasterC
             {
                 sizes.RemoveAt(i);
             }
-            else if (sizes[i].Scale / scale is > 0.87f and < 1.5f)
+            else if (sizes[i].Scale / scale is > 0.94f and < 1.5f)
             {
                 return sizes[i];
             }
