@@ -3,7 +3,12 @@ namespace Kavendi.Engine;
 /// <summary>One line of text that the player types after tapping it. Enter or a press elsewhere ends the edit.</summary>
 public sealed class TextField : Component, IClickHandler, IUpdatable
 {
+    private double focusedAt;
+
     public event Action<string>? Changed;
+
+    /// <summary>Enter was pressed.</summary>
+    public event Action? Submitted;
 
     public Label Label { get; set; } = null!;
 
@@ -23,17 +28,21 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
         set => Label.Text = value;
     }
 
-    public void OnPointerClick(PointerEvent? pointer)
+    public void OnPointerClick(PointerEvent? pointer) => BeginEdit();
+
+    public void BeginEdit()
     {
         if (Interactable)
         {
-            Keyboard.Main.Focus = this;
+            (Keyboard.Main.Focus, focusedAt) = (this, Time.SinceStart);
         }
     }
 
     public void Update()
     {
-        if (IsFocused && (!Interactable || (Pointer.Main.WasPressed && !Node.ScreenBounds.Contains(Pointer.Main.Position))))
+        // The quick click that opened the field's screen is no press elsewhere.
+        var pressedElsewhere = Pointer.Main.WasPressed && Time.SinceStart > focusedAt && !Node.ScreenBounds.Contains(Pointer.Main.Position);
+        if (IsFocused && (!Interactable || pressedElsewhere))
         {
             EndEdit();
         }
@@ -47,6 +56,7 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
         if (character == Keyboard.Enter)
         {
             EndEdit();
+            Submitted?.Invoke();
         }
         else if (character == Keyboard.Backspace && Text.Length > 0)
         {

@@ -23,6 +23,15 @@ public class CodeScreenTests
     }
 
     [Fact]
+    public void ACodeIsTypedAtOnceAndRedeemedWithEnter()
+    {
+        using var game = Open();
+        game.Type("welcome" + Keyboard.Enter);
+        game.Wait(1);
+        Assert.Equal(200, game.Saved.playerTotalCafeCash);
+    }
+
+    [Fact]
     public void ACouponThatAwardsNothingSaysSoAndUnlocksTheField()
     {
         using var game = Open();

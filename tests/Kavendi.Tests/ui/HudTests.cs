@@ -21,6 +21,18 @@ public sealed class HudTests : IDisposable
         Assert.Equal(Enumerable.Range(0, 26).Select(step => $"{100 + 3 * step}"), shown.Distinct());
     }
 
+    [Fact]
+    public void ACounterBlushesAtAPurchaseThatItCannotCover()
+    {
+        var text = game.Cafe.Game.statsUIController.cash.Text;
+        var usual = text.Color;
+        Assert.False(PlayerModel.TrySpendCash(101));
+        game.Wait(0.2);
+        Assert.NotEqual(usual, text.Color);
+        game.Wait(1);
+        Assert.Equal((usual, "100"), (text.Color, text.Text));
+    }
+
     [Theory]
     [InlineData(0, 0, false)]
     [InlineData(20, 0, false)]

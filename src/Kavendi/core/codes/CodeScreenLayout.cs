@@ -21,6 +21,7 @@ internal static class CodeScreenLayout
         popup.Body.Text("Psst! Heard a secret word? Type it here.", Popup.BodyWidth);
         screen.codeInputField = popup.Body.TextField("Code", "Your code", Popup.BodyWidth, maxLength: 32);
         screen.codeInputField.Changed += screen.ReadStringInput;
+        screen.codeInputField.Submitted += screen.RedeemClicked;
         screen.codeRedemptionResult = popup.Body.Child("Result", Popup.BodyWidth, 88).Text("", Popup.BodyWidth, 88, 36);
         popup.Body.Button("Redeem", screen.RedeemClicked, icon: "icons/gift");
     }

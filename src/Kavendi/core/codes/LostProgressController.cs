@@ -76,6 +76,7 @@ public sealed partial class LostProgressController : Component
     protected override void OnEnable()
     {
         ResetInputText();
+        codeInputField.BeginEdit();
         codeRedemptionResult.Node.Hide();
     }
 

@@ -78,11 +78,11 @@ public sealed partial class PlayerModel : Component, ISaveable
         statsUIController.SpendCafeGemsAnim(totalCafeGems);
     }
 
-    public static bool TrySpendCash(int price) => TrySpend(price, totalCafeCash, SpendCafeCash);
+    public static bool TrySpendCash(int price) => TrySpend(price, totalCafeCash, SpendCafeCash, statsUIController.cash);
 
-    public static bool TrySpendStars(int price) => TrySpend(price, totalCafeStars, SpendCafeStars);
+    public static bool TrySpendStars(int price) => TrySpend(price, totalCafeStars, SpendCafeStars, statsUIController.stars);
 
-    public static bool TrySpendGems(int price) => TrySpend(price, totalCafeGems, SpendCafeGems);
+    public static bool TrySpendGems(int price) => TrySpend(price, totalCafeGems, SpendCafeGems, statsUIController.gems);
 
     public static void SpendCafeSkipAdTicket(int skipAdTicketsToSpend) => AddCafeSkipAdTickets(-skipAdTicketsToSpend);
 
@@ -135,10 +135,11 @@ public sealed partial class PlayerModel : Component, ISaveable
         }
     }
 
-    private static bool TrySpend(int price, int balance, Action<int> spend)
+    private static bool TrySpend(int price, int balance, Action<int> spend, CurrencyCounter counter)
     {
         if (balance < price)
         {
+            counter.ShowShortage();
             return false;
         }
 

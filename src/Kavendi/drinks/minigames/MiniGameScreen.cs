@@ -44,6 +44,7 @@ internal sealed class MiniGameScreen
         plate.SpringsOpen(from: 0.3f, seconds: 0.35f);
         game.scorePlate = plate.Add(new ScorePlate { heading = heading, onlooker = Onlooker, confetti = confetti });
         game.scorePlate.scoreText = plate.Text("", 320, 170, 68).Named("Score").Place(260, 178);
+        game.scorePlate.stars = plate.PictureBox("Stars", 240, 88).Place(260, 44);
         game.nextButton = MainButton("Next", next, ButtonStyle.Green).Node;
         return words;
     }

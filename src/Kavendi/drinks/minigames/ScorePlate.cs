@@ -4,6 +4,7 @@ namespace Kavendi;
 public sealed class ScorePlate : Component
 {
     public Label scoreText = null!;
+    public Image stars = null!;
     public Node heading = null!;
     public CharacterFigure onlooker = null!;
     public Particles confetti = null!;
@@ -14,7 +15,8 @@ public sealed class ScorePlate : Component
         scoreText.Text = $"Score:\n{score}";
         heading.Hide();
         Node.Show();
-        onlooker.Pose = isGreat ? "starry+cheer" : score > 50 ? "happy" : "sad";
+        (onlooker.Pose, var starCount) = isGreat ? ("starry+cheer", 3) : score > 50 ? ("happy", 2) : ("sad", 1);
+        stars.Sprite = Art.Get($"story/stars_{starCount}");
         Sounds.Play(isGreat ? Sounds.Reward : Sounds.Pop);
         if (isGreat)
         {

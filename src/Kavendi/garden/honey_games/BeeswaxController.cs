@@ -6,7 +6,7 @@ public sealed class BeeswaxController(Image wax, float maskRadius) : Component, 
     /// <summary>World units between the holes of a stroke: close enough for its edge to look smooth.</summary>
     private const float HoleSpacing = 0.08f;
 
-    private const float SecondsBetweenShavings = 0.12f;
+    private const float SecondsBetweenShavings = 0.2f;
 
     private readonly ScratchMask mask = wax.Mask = new ScratchMask();
 
@@ -49,6 +49,7 @@ public sealed class BeeswaxController(Image wax, float maskRadius) : Component, 
         {
             nextShaving = Time.SinceStart + SecondsBetweenShavings;
             shavings.Play();
+            Sounds.Play(Sounds.Page);
         }
     }
 }

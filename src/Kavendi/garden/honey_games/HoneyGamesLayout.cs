@@ -33,7 +33,7 @@ internal static class HoneyGamesLayout
         var scraper = games.honeyScraper = things.Child("Scraper", 2 * blade, 2 * blade).Place(860, 1420);
         scraper.Add(new HoneyUncapScraper { scraperCollider = scraper.Add(new Collider(round: true)) });
         scraper.Picture("garden/games/scraper", 256).Offset(0, 80);
-        var shavings = scraper.Add(new Particles(Art.Get("garden/games/wax_curl")) { BurstCount = 2, Gravity = 900, Lifetime = 0.6f });
+        var shavings = scraper.Add(new Particles(Art.Get("garden/games/wax_curl")) { BurstCount = 3, Gravity = 900, Lifetime = 0.6f });
         games.beeswaxController = wax.Node.Add(new BeeswaxController(wax, blade + 6) { shavings = shavings });
 
         games.uncappingTimerSlider = screen.Bar("Timer", 720, 72, Palette.Coral).Place(570, ButtonRow);
@@ -97,7 +97,7 @@ internal static class HoneyGamesLayout
         spout.closedSpout = things.Picture("garden/games/spout").Place(540, 600).Node;
         spout.openSpout = things.Picture("garden/games/spout#open").Place(540, 600).Node;
         spout.honeySpawnPoint = things.Child("Spawn").Place(540, 685);
-        spout.tankEmblem = things.Picture("garden/games/tank").Place(540, 340).Node.PictureBox("Emblem", 96, 96).Place(260, 208);
+        spout.tankEmblem = things.Picture("garden/games/tank").Place(540, 270).Node.PictureBox("Emblem", 96, 96).Place(260, 348);
         spout.heatBarReference = things.Child("Band", 520, 20).Place(540, 1396);
         AddJarAndFloor(things, games);
 
@@ -153,7 +153,7 @@ internal static class HoneyGamesLayout
         var (sheet, stage) = Sheet(root, "FinalScore");
         games.finalScoreUI = sheet;
         games.finalScoreSubtitleText = sheet.Ribbon("", 460, 12);
-        stage.Rays(440);
+        stage.Rays(440).Offset(-70, 0);
         games.finalScoreHoneyImage = stage.PictureBox("Jar", 320, 356).Offset(-70, 0);
         stage.Headline("x", 80, 110, 90).Offset(135, 92);
         games.finalScoreHoneyText = stage.Headline("", 140, 190, 160).Named("Jars").Offset(225, 70);

@@ -69,7 +69,7 @@ internal static class ExperimentTableLayout
     private static void AddBackdrop(Node screen)
     {
         screen.Cover(MagicDenLayout.Dusk);
-        screen.Child("Floor", 1080, 1100).Place(540, 1370).Add(new Solid { Color = MagicDenLayout.Night });
+        screen.Child("Floor", 1080, Rooms.Height - Rooms.WallHeight).Place(540, (Rooms.Height + Rooms.WallHeight) / 2).Add(new Solid { Color = MagicDenLayout.Night });
         screen.Picture("rooms/den_overlay");
         screen.Picture("fx/glow", 900).Place(540, 600).Color = Palette.Taro;
         MagicDenLayout.Motes(screen, 1000, 500, rate: 5).Place(540, 560);

@@ -34,6 +34,14 @@ public sealed class CurrencyCounter(Label text, CurrencyUIAnimation animation) :
         UpdateText();
     }
 
+    /// <summary>Answers a purchase that the balance does not cover.</summary>
+    public void ShowShortage()
+    {
+        Sounds.Play(Sounds.Angry);
+        Node.Wobble();
+        text.Node.Tween(0.9f, t => text.Color = Color.Lerp(Palette.Coral, Palette.Cocoa, t * t)).SetEase(Ease.Linear);
+    }
+
     // Hiding the HUD ends a count half way.
     protected override void OnDisable() => Set(balance);
 
