@@ -10,7 +10,7 @@ internal sealed class FloorLayout(CafeScene cafe)
     private const float Gap = 120;
 
     /// <summary>In the lounge's pixels. The head stands just over the seam, on the work floor.</summary>
-    private static readonly Vector2[] DrinkLine = [new(-25, 1290), new(65, 1200), new(1355, 1200), new(1355, 1595), new(60, 1595)];
+    private static readonly Vector2[] DrinkLine = [new(-25, 1290), new(65, 1200), new(1325, 1200), new(1325, 1595), new(60, 1595)];
 
     private readonly FloorSpots spots = new();
     private readonly Rooms rooms = cafe.Rooms;

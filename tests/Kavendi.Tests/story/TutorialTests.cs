@@ -114,6 +114,24 @@ public class TutorialTests
     }
 
     [Fact]
+    public void ATapTooManyOnPromoteDoesNotSkipWhatRavuSaysNext()
+    {
+        using var game = GameDriver.Start();
+        var (player, tutorial) = (new TutorialPlayer(game), game.Cafe.Game.tutorialManager);
+        var promote = game.Cafe.Game.promoButton.Node.ScreenBounds.Center;
+        player.PlayUntil(() => tutorial.IsCurrentStepEqual("ActionClickAlmostDonePromo"));
+        for (var taps = 0; taps < 20 && tutorial.IsCurrentStepEqual("ActionClickAlmostDonePromo"); taps++)
+        {
+            game.TapAt(promote, pause: 0.15f);
+        }
+
+        game.TapAt(promote, pause: 1);
+        Assert.True(tutorial.IsCurrentStepEqual("RavuSuggestsSale"));
+        game.TapAt(promote);
+        Assert.True(tutorial.IsCurrentStepEqual("ActionClick15x"));
+    }
+
+    [Fact]
     public void TheComicIgnoresTapsDuringAFadeAndASecondSkip()
     {
         using var game = GameDriver.Start();

@@ -17,7 +17,7 @@ internal static class UnlockSignsLayout
         (game.unlockGardenUI, game.unlockGardenText) =
             AddSign(cafe.Rooms.Garden, "UnlockGarden", "Garden", "garden/bee", Currency.Stars, game.PurchaseUnlockGarden);
         RopeOff(game.unlockGardenUI, y: 1500);
-        var notice = game.unlockGardenUI.Pill("SnacksFirst", 370, 60).Offset(0, 30).Node;
+        var notice = game.unlockGardenUI.Pill("SnacksFirst", 370, 60).Offset(0, -44).Node;
         notice.Text("Unlock Snacks first!", 340, 48, Kit.SmallSize);
         game.unlockGardenUI.Add(new ShownWhile(notice, static () => !PlayerModel.hasUnlockedFood));
     }
@@ -31,9 +31,10 @@ internal static class UnlockSignsLayout
         var board = button.Content.Picture("cafe/unlock_sign").Node;
         board.Picture(emblem, 88).Place(36, 44).Node.Rotation = 12;
         board.Text(title, 200, 52, 38).Place(164, 86);
-        var price = board.Pill("PriceGround", 216, 62, Palette.Leaf).Place(160, 146).Node.PriceTag(currency, 36).Amount;
-        price.Outlined();
-        return (sign, price);
+        var price = board.Pill("PriceGround", 216, 62, Palette.Leaf).Place(160, 146).Node.PriceTag(currency, 36);
+        price.Icon.Sprite = Art.Get(currency.IconKeyOnGreen());
+        price.Amount.Outlined();
+        return (sign, price.Amount);
     }
 
     /// <summary>Stands the sign, enlarged, in the middle of a whole room that is closed.</summary>

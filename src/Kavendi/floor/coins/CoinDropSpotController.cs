@@ -38,6 +38,11 @@ public sealed class CoinDropSpotController : Component, IClickHandler
     {
         AddValue(totalCoinValue);
         canTap = false;
+        if (Camera.Screen.Contains(Node.ScreenBounds.Center))
+        {
+            Sounds.Play(Sounds.Plop);
+        }
+
         for (var i = 0; i < amountOfCoins; i++)
         {
             var coin = LayCoin(shiny);

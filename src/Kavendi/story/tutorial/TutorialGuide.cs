@@ -50,6 +50,7 @@ public sealed class TutorialGuide : Component, IArranger
 
         Cue = CanBeFollowed(cue) ? cue : default;
         view.Show(Cue);
+        tutorialManager.isLineUnfinished = view.IsTyping;
     }
 
     protected override void Start() => popups = [.. Node.Scene.Canvas.All<Popup>()];

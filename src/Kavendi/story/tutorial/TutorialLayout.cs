@@ -3,8 +3,10 @@ namespace Kavendi;
 internal static class TutorialLayout
 {
     // Heights on the screen for a speech that must stay clear of what the player is working with.
+    public const float AtTheTop = 240;
     public const float OnTheWall = 290;
     public const float OverTheCup = 372;
+    public const float BelowTheCounters = 880;
     public const float OnTheFloor = 1440;
 
     public static void Add(CafeScene cafe)

@@ -7,6 +7,9 @@ public sealed class TutorialManager : Component, IClickHandler
     public int currentTutorialStep;
     public bool isWaitingToStartNextStep;
 
+    /// <summary>Ravu is still speaking, so a tap was meant for whatever the player was busy with, and must not skip the line.</summary>
+    public bool isLineUnfinished;
+
     /// <summary>Null after the last step.</summary>
     public Node? CurrentStep => currentTutorialStep >= 0 && currentTutorialStep < tutorialSteps.Length ? tutorialSteps[currentTutorialStep] : null;
 
@@ -62,8 +65,9 @@ public sealed class TutorialManager : Component, IClickHandler
 
     public void OnPointerClick(PointerEvent? pointer)
     {
-        if (CurrentStep is { } step && step.Find<ActionTutorialStep>() == null)
+        if (!isLineUnfinished && CurrentStep is { } step && step.Find<ActionTutorialStep>() == null)
         {
+            Sounds.Play(Sounds.Tap);
             Advance(isWaitingToStartNextStep);
         }
     }

@@ -31,10 +31,10 @@ internal sealed class TutorialScript(CafeScene cafe)
     {
         Action("ActionCreateDrink", hints.FirstDrink);
         Action(ComicStep, static () => default);
-        Talk("RavuWelcomes", "Welcome to our cafe! It’s a bit bare. Customers need somewhere to wait.", "happy+wave");
+        Talk("RavuWelcomes", "Welcome to our cafe! It’s a bit bare. Customers need somewhere to wait.", "happy+wave", () => targets.Spot(wait1));
         Demand("ActionClickFurnitureForWait1", "Let’s look at the furniture.", () => game.furnitureButton);
         Demand("ActionClickWait1", "Pick the first waiting spot.", () => targets.FurnitureTile(wait1));
-        Demand("ActionClickUseWait1", "This one is free. Let’s put it down!", () => targets.UseFurnitureButton);
+        DemandFurniture("ActionClickUseWait1", "This one is free. Let’s put it down!");
     }
 
     private void AddFirstSale()
@@ -46,7 +46,7 @@ internal sealed class TutorialScript(CafeScene cafe)
         Talk("RavuNoticesNoCounter", "Oh no! We have no counter to make the drink on!", "surprised", () => targets.Spot(kitchen1));
         Demand("ActionClickFurnitureForCounter1", "Quick, back to the furniture!", () => game.furnitureButton);
         Demand("ActionClickCounter1", "Pick the first counter.", () => targets.FurnitureTile(kitchen1));
-        Demand("ActionClickBuyCounter1", "This one is perfect, and it’s free too.", () => targets.UseFurnitureButton);
+        DemandFurniture("ActionClickBuyCounter1", "This one is perfect, and it’s free too.");
         Talk("RavuPickupMoney", "They love it! And look, they paid us!", "starry", () => targets.Coins)
             .WhileWaiting = static () => TutorialHints.Remark("The counter makes the drink all by itself. Here it comes…");
         Demand("ActionPickupMoney", "Tap the coin to pick it up.", () => targets.Coins);
@@ -61,10 +61,10 @@ internal sealed class TutorialScript(CafeScene cafe)
         Talk("RavuSuggestsSale", "Here comes one! But I know how to draw a whole crowd…", "starry");
         Demand("ActionClick15x", "This button promotes fifteen times.", () => game.promoX15MainButton.Node);
         Demand("ActionClickWatch15x", "Let’s hold an opening sale!", () => game.promoX15TutorialButton.Node);
-        Waits(Talk("RavuSaysBuyWait2", "What a line! We need room for one more.", "surprised", () => targets.Spot(wait2)), () => hints.Serve(KeepServing));
+        Waits(Talk("RavuSaysBuyWait2", "They’re lining up next door! We need room for one more.", "surprised", () => targets.Spot(wait2)), () => hints.Serve(KeepServing));
         Demand("ActionClickFurnitureForWait2", "You know the way: furniture!", () => game.furnitureButton);
         Demand("ActionClickWait2", "Pick the second waiting spot.", () => targets.FurnitureTile(wait2));
-        Demand("ActionClickBuyWait2", "Now two customers can order at once.", () => targets.UseFurnitureButton);
+        DemandFurniture("ActionClickBuyWait2", "Now two customers can order at once.");
     }
 
     private void AddSecondDrink(TutorialHints hints)
@@ -104,10 +104,13 @@ internal sealed class TutorialScript(CafeScene cafe)
     }
 
     private TutorialPrompt Talk(string name, string line, string pose, Func<Node?>? about = null) =>
-        Step(name, () => new Cue(CueKind.Talk, line, about?.Invoke(), pose));
+        Step(name, () => new Cue(CueKind.Talk, line, about?.Invoke(), pose) { SpeechY = about == null ? TutorialLayout.OnTheWall : null });
 
     private void Demand(string name, string line, Func<Node?> target, Node? alsoLit = null) =>
         Action(name, () => new Cue(CueKind.Demand, line, target(), "wave") { AlsoLit = alsoLit });
+
+    private void DemandFurniture(string name, string line) =>
+        Action(name, () => new Cue(CueKind.Demand, line, targets.UseFurnitureButton, "wave") { SpeechY = TutorialLayout.AtTheTop });
 
     private TutorialPrompt Action(string name, Func<Cue> cue) => Step(name, cue).With(node => node.Add(new ActionTutorialStep()));
 

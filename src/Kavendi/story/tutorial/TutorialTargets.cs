@@ -19,6 +19,8 @@ internal sealed class TutorialTargets(CafeScene cafe)
 
     public bool IsNobodyComing => game.promotedCustomersToSpawn + game.customersWaitingInLine.Count + game.waitingAreaToCustomerMap.Count == 0;
 
+    public bool IsWorkFloorInView => Camera.Screen.Contains(cafe.Rooms.WorkFloor.ScreenBounds.Center);
+
     public Node UseFurnitureButton => game.facilitiesInfoPanel.Get<FacilityInfoUIController>().selectButton.Node;
 
     public Node SecondSlot => game.cafeMenuController.drinkMenuControl.ButtonOf(DrinkModel.cafeDrinkMap[1]).Node;

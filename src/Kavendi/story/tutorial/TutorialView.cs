@@ -3,10 +3,11 @@ namespace Kavendi;
 /// <summary>Draws a cue: Ravu with a speech bubble, a spotlight, and a hand that taps or drags.</summary>
 public sealed class TutorialView : Component
 {
-    private const float LetterDelay = 0.01f;
+    private const float LetterDelay = 0.014f;
     private const float Margin = 18;
     private const float SmallestHole = 130;
     private const float RimWidth = 12;
+    private const float TallestButton = 200;
     private const float TapSeconds = 0.9f;
     private const float DragSeconds = 2;
 
@@ -25,6 +26,8 @@ public sealed class TutorialView : Component
     public DragInstruction dragInstruction = null!;
 
     private Routine? typing;
+
+    public bool IsTyping => line.VisibleCharacters < line.Text.Length;
 
     public void Show(in Cue cue)
     {
@@ -53,10 +56,11 @@ public sealed class TutorialView : Component
     // The bottom bar's captions hang below their buttons.
     private static Node? CaptionOf(Node target) => target.Find<Button>()?.Label?.Node;
 
-    /// <summary>From the target's middle to the fingertip: the rim of a button, whose words must stay readable, and the heart of anything else.</summary>
-    private static Vector2 Reach(Node target, Vector2 size) => target.Find<Button>() != null
-        ? new Vector2(size.X / 4, size.Y / 2 - RimWidth)
-        : new Vector2(0.4f, 1) * Math.Min(size.Y / 5, 40);
+    /// <summary>From the target's middle to the fingertip: the rim of a button or the side of a tile, whose words must stay readable, and the heart of anything else.</summary>
+    private static Vector2 Reach(Node target, Vector2 size) =>
+        target.Find<Button>() == null ? new Vector2(0.4f, 1) * Math.Min(size.Y / 5, 40)
+        : size.Y > TallestButton ? new Vector2(size.X / 3, -size.Y / 8)
+        : new Vector2(size.X / 4, size.Y / 2 - RimWidth);
 
     private static Rect LitBox(Node target, Node other)
     {
@@ -85,12 +89,13 @@ public sealed class TutorialView : Component
         var below = box.Max.Y + HandRoom + half;
         var beside = below + half < Camera.ScreenSize.Y ? below : box.Min.Y - HandRoom - half;
         speech.Place(Camera.Screen.Center.X, cue.SpeechY ?? beside).BlocksPointer = cue.GoesOnByTap;
-        continueMark.SetActive(cue.GoesOnByTap);
         ravu.Pose = cue.Pose;
         if (line.Text != cue.Line)
         {
             typing?.Stop();
             typing = StartRoutine(line.TypeOut(cue.Line, LetterDelay));
         }
+
+        continueMark.SetActive(cue.GoesOnByTap && !IsTyping);
     }
 }

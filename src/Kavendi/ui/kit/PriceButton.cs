@@ -16,11 +16,7 @@ public sealed class PriceButton : Component
         button.Label = row.Headline(caption, width, 96, 46);
         var tag = row.PriceTag(currency, 46);
         tag.Amount.Outlined();
-        if (currency == Currency.Cash)
-        {
-            // A bare leaf is lost on green.
-            tag.Icon.Sprite = Art.Get("icons/coin");
-        }
+        tag.Icon.Sprite = Art.Get(currency.IconKeyOnGreen());
 
         var priceButton = button.Node.Add(new PriceButton { Button = button, Tag = tag });
         priceButton.SetCaption(caption);
