@@ -4,6 +4,7 @@ namespace Kavendi.Engine;
 public sealed class TextField : Component, IClickHandler, IUpdatable
 {
     private double focusedAt;
+    private bool showsSuggestion;
 
     public event Action<string>? Changed;
 
@@ -20,6 +21,9 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>A text that the player did not choose: typing replaces it instead of adding to it.</summary>
+    public string? Suggestion { get; set; }
+
     public bool IsFocused => Keyboard.Main.Focus == this;
 
     public string Text
@@ -34,7 +38,7 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
     {
         if (Interactable)
         {
-            (Keyboard.Main.Focus, focusedAt) = (this, Time.SinceStart);
+            (Keyboard.Main.Focus, focusedAt, showsSuggestion) = (this, Time.SinceStart, Text == Suggestion);
         }
     }
 
@@ -64,7 +68,7 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
         }
         else if (Accepts(character))
         {
-            Change(Text + character);
+            Change(showsSuggestion ? $"{character}" : Text + character);
         }
     }
 
@@ -77,7 +81,7 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
 
     private void Change(string text)
     {
-        Text = text;
+        (Text, showsSuggestion) = (text, false);
         Changed?.Invoke(text);
     }
 

@@ -87,6 +87,9 @@ internal sealed class FloorLayout(CafeScene cafe)
             var area = cafe.Game.placementToItemInCafe[placement];
             cafe.Game.waitingAreas.Add(area);
             AddCoinSpot(area).Offset(80, -10).LyingOnTheFloor();
+
+            // Those who leave take the aisles, and do not walk through those who wait.
+            cafe.Walkways.Block(area.Node.Child("KeepOff").Offset(0, 90), 200, 160);
             spots.waitAreaSpots[area.Node.Name] = [.. Points(area.Node, $"{placement}Spot", (84, 88), (94, 98), (104, 90))];
         }
     }

@@ -106,7 +106,8 @@ public class StationTests
         game.Tap("Steps/Lid");
         game.Tap("CraftScreen/Finish", 0.4f);
         game.Tap("DoneStep/DrinkName");
-        game.Type("!");
+        game.Type("Rosy");
+        Assert.Equal("Rosy", game.Station.drinkNameInputField.Text);
         game.Tap("CraftScreen/Cancel");
         Assert.Equal(("strawberry_tea", "Drink 1"), (slot.mainTeaKey, slot.drinkName));
 

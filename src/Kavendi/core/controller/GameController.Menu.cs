@@ -17,6 +17,10 @@ public sealed partial class GameController
         {
             UnlockMenuSlot(button);
         }
+        else
+        {
+            buttonPressed.Wobble();
+        }
     }
 
     public void FirstDrinkDoneCrafting()

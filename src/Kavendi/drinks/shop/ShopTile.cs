@@ -1,7 +1,7 @@
 namespace Kavendi;
 
 /// <summary>What the tile of an ingredient and the tile of a lid have in common.</summary>
-public abstract class ShopTile : Component
+public abstract class ShopTile : Component, IUpdatable
 {
     public Label label = null!;
     public Image symbol = null!;
@@ -9,16 +9,25 @@ public abstract class ShopTile : Component
 
     /// <summary>The tile of a plain picker has no cost.</summary>
     public Label? cost;
-    public Node? costContainer;
+    public Image? costContainer;
 
     /// <summary>Takes the place of the cost once the item is owned.</summary>
     public Node? ownedMark;
+
+    private int price;
 
     public abstract string Key { get; }
 
     public void SetIconAndLabel(Sprite? icon, string text) => (symbol.Sprite, label.Text) = (icon, text);
 
-    public void SetCost(int amount) => cost?.Text = amount.ToString();
+    public void SetCost(int amount)
+    {
+        price = amount;
+        cost?.Text = amount.ToString();
+    }
+
+    // As on the menu, green means that the cash is there, and it comes in while the shop is open.
+    public void Update() => costContainer?.Color = PlayerModel.totalCafeCash >= price ? Palette.Matcha : Palette.PaleTea;
 
     protected override void Awake() => Unlock();
 
@@ -39,6 +48,6 @@ public abstract class ShopTile : Component
     private void HideCost()
     {
         cost?.Node.Hide();
-        costContainer?.Hide();
+        costContainer?.Node.Hide();
     }
 }

@@ -34,8 +34,8 @@ public static class ShopTileLayout
         var pictureSide = height - CostRow - 122;
         tile.Picture.Sized(pictureSide, pictureSide).Place(width / 2, 18 + pictureSide / 2);
         tile.Caption.Sized(width - 44, 84).Place(width / 2, height - CostRow - 62);
-        var costRow = tile.Face.Well("Cost", width - 40, CostRow, Palette.PaleMatcha).Place(width / 2, height - 44).Node;
-        (item.costContainer, item.cost) = (costRow, costRow.PriceTag(Currency.Cash, 36).Amount);
+        var costRow = tile.Face.Well("Cost", width - 40, CostRow).Place(width / 2, height - 44);
+        (item.costContainer, item.cost) = (costRow, costRow.Node.PriceTag(Currency.Cash, 36).Amount);
         item.ownedMark = tile.Face.Picture("icons/check", 52).Named("Owned").Place(width / 2, height - 44).Node.Hide();
         return item;
     }

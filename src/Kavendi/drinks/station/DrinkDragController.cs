@@ -100,7 +100,7 @@ public sealed partial class DrinkDragController : Component, IUpdatable
         ResetDrink();
         ResetIngredientsAndDrinkSeals();
         StartDrinkBaseStep();
-        drinkNameInputField.Text = cafeDrink.drinkName;
+        (drinkNameInputField.Text, drinkNameInputField.Suggestion) = (cafeDrink.drinkName, cafeDrink.DefaultName);
         if (cafeDrink.isSet)
         {
             ShowStoredDrink(cafeDrink);

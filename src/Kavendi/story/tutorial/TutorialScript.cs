@@ -61,7 +61,9 @@ internal sealed class TutorialScript(CafeScene cafe)
         Talk("RavuSuggestsSale", "Here comes one! But I know how to draw a whole crowd…", "starry");
         Demand("ActionClick15x", "This button promotes fifteen times.", () => game.promoX15MainButton.Node);
         Demand("ActionClickWatch15x", "Let’s hold an opening sale!", () => game.promoX15TutorialButton.Node);
-        Waits(Talk("RavuSaysBuyWait2", "They’re lining up next door! We need room for one more.", "surprised", () => targets.Spot(wait2)), () => hints.Serve(KeepServing));
+        Waits(
+            Talk("RavuSaysBuyWait2", "They’re lining up next door! We need room for one more.", "surprised", () => targets.Spot(wait2)),
+            () => hints.Serve(KeepServing));
         Demand("ActionClickFurnitureForWait2", "You know the way: furniture!", () => game.furnitureButton);
         Demand("ActionClickWait2", "Pick the second waiting spot.", () => targets.FurnitureTile(wait2));
         DemandFurniture("ActionClickBuyWait2", "Now two customers can order at once.");

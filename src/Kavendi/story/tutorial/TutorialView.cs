@@ -56,7 +56,10 @@ public sealed class TutorialView : Component
     // The bottom bar's captions hang below their buttons.
     private static Node? CaptionOf(Node target) => target.Find<Button>()?.Label?.Node;
 
-    /// <summary>From the target's middle to the fingertip: the rim of a button or the side of a tile, whose words must stay readable, and the heart of anything else.</summary>
+    /// <summary>
+    /// From the target's middle to the fingertip: the rim of a button or the side of a tile, whose words must stay readable,
+    /// and the heart of anything else.
+    /// </summary>
     private static Vector2 Reach(Node target, Vector2 size) =>
         target.Find<Button>() == null ? new Vector2(0.4f, 1) * Math.Min(size.Y / 5, 40)
         : size.Y > TallestButton ? new Vector2(size.X / 3, -size.Y / 8)
