@@ -102,7 +102,7 @@ internal sealed class FloorLayout(CafeScene cafe)
 
     private void AddBrowseSpots()
     {
-        spots.browsingLocations.AddRange(Views(rooms.Lounge, "browsingSpot", (390, 720), (1230, 740), (290, 1720), (940, 1720)));
+        spots.browsingLocations.AddRange(Views(rooms.Lounge, "browsingSpot", (390, 720), (1230, 740), (290, 1540), (940, 1540)));
         for (var placement = table1; placement <= largewall3; placement++)
         {
             spots.browsingLocations.Add(InFrontOf(placement, "browsingSpot"));
