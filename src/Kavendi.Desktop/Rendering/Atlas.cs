@@ -5,17 +5,21 @@ namespace Kavendi.Desktop;
 /// <summary>One texture for all small pictures and letters, filled in shelves, so that a frame needs few draw calls.</summary>
 internal sealed class Atlas : IDisposable
 {
-    private const int Side = 4096;
+    private const int Width = 4096;
     private const int MostPixels = 420 * 420;
 
-    private readonly Texture2D texture;
-    private readonly Shelves shelves = new(Side);
+    /// <summary>Up to this scale of the canvas, a texture of half the height will do.</summary>
+    private const float SmallWindowScale = 0.55f;
+
+    private readonly GraphicsDevice device;
+    private Texture2D texture = null!;
+    private Shelves shelves = null!;
     private byte[] padded = [];
 
     public Atlas(GraphicsDevice device)
     {
-        texture = new Texture2D(device, Side, Side);
-        Clear();
+        this.device = device;
+        Allocate(Width / 2);
     }
 
     public Region White { get; private set; }
@@ -24,6 +28,16 @@ internal sealed class Atlas : IDisposable
     public int Generation { get; private set; }
 
     public static bool Suits(Bitmap bitmap) => bitmap.Width * bitmap.Height <= MostPixels && bitmap.Height + 2 <= Shelves.Tallest;
+
+    /// <summary>Grows, and is then empty, when the window has become large.</summary>
+    public void GrowFor(float scale)
+    {
+        if (scale > SmallWindowScale && texture.Height < Width)
+        {
+            texture.Dispose();
+            Allocate(Width);
+        }
+    }
 
     /// <summary>Empties the atlas first when it is full.</summary>
     public Region Add(Bitmap bitmap)
@@ -37,11 +51,17 @@ internal sealed class Atlas : IDisposable
 
         Pad(bitmap);
         texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(x, y, width, height), padded, 0, width * height * 4);
-        var corner = new Vector2(x + 1, y + 1);
-        return new Region(texture, new Rect(corner / Side, (corner + new Vector2(bitmap.Width, bitmap.Height)) / Side));
+        var (corner, size) = (new Vector2(x + 1, y + 1), new Vector2(texture.Width, texture.Height));
+        return new Region(texture, new Rect(corner / size, (corner + new Vector2(bitmap.Width, bitmap.Height)) / size));
     }
 
     public void Dispose() => texture.Dispose();
+
+    private void Allocate(int height)
+    {
+        (texture, shelves) = (new Texture2D(device, Width, height), new Shelves(Width, height));
+        Clear();
+    }
 
     private void Clear()
     {

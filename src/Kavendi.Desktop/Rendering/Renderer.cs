@@ -33,7 +33,11 @@ public sealed class Renderer : IScreenReader, IDisposable
     /// <summary>Whether the last frame had a picture for everything in it.</summary>
     public bool WasComplete { get; private set; }
 
-    public void Draw(DrawList list, Letterbox box) => Draw(list, box, exact: false);
+    public void Draw(DrawList list, Letterbox box)
+    {
+        atlas.GrowFor(box.Scale);
+        Draw(list, box, exact: false);
+    }
 
     public Bitmap Read(DrawList list, Rect area) => Read(list, area, 1);
 

@@ -1,7 +1,7 @@
 namespace Kavendi.Desktop;
 
-/// <summary>Hands out room in a square, in rows of a few heights.</summary>
-public sealed class Shelves(int side)
+/// <summary>Hands out room in a rectangle, in rows of a few heights.</summary>
+public sealed class Shelves(int fullWidth, int fullHeight)
 {
     /// <summary>A taller picture, however thin, would claim a row that nothing else could fill.</summary>
     public const int Tallest = 448;
@@ -17,7 +17,7 @@ public sealed class Shelves(int side)
         var rowHeight = (height + step - 1) / step * step;
         var index = LowestWithRoom(width, height);
         var top = rows.Count == 0 ? 0 : rows[^1].Top + rows[^1].Height;
-        if ((index < 0 || rows[index].Height > rowHeight) && top + rowHeight <= side)
+        if ((index < 0 || rows[index].Height > rowHeight) && top + rowHeight <= fullHeight)
         {
             index = rows.Count;
             rows.Add((top, rowHeight, 0));
@@ -38,7 +38,7 @@ public sealed class Shelves(int side)
         var lowest = -1;
         for (var i = 0; i < rows.Count; i++)
         {
-            if (rows[i].Height >= height && rows[i].Used + width <= side && (lowest < 0 || rows[i].Height < rows[lowest].Height))
+            if (rows[i].Height >= height && rows[i].Used + width <= fullWidth && (lowest < 0 || rows[i].Height < rows[lowest].Height))
             {
                 lowest = i;
             }

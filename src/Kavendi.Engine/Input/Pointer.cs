@@ -8,6 +8,7 @@ public sealed class Pointer
 {
     private readonly Queue<(Kind Kind, Vector2 Value)> queued = new();
     private readonly PointerRouter router = new();
+    private double lastHeld = double.NegativeInfinity;
 
     private enum Kind
     {
@@ -25,6 +26,9 @@ public sealed class Pointer
     public Vector2 WorldPosition => Camera.Main.ScreenToWorld(Position);
 
     public bool IsHeld { get; private set; }
+
+    /// <summary>The game time since the pointer was last held.</summary>
+    public double SecondsAtRest => Time.SinceStart - lastHeld;
 
     public bool WasPressed { get; private set; }
 
@@ -64,6 +68,11 @@ public sealed class Pointer
         if (IsHeld && !WasPressed && Position != before)
         {
             router.Move(Position);
+        }
+
+        if (IsHeld)
+        {
+            lastHeld = Time.SinceStart;
         }
     }
 

@@ -9,7 +9,7 @@ public class ShelvesTests
     public void PicturesOfEveryHeightFillMostOfTheSquareWithoutOverlapping()
     {
         const int side = 4096;
-        var (shelves, taken) = (new Shelves(side), new List<System.Drawing.Rectangle>());
+        var (shelves, taken) = (new Shelves(side, side), new List<System.Drawing.Rectangle>());
         for (var i = 0; ; i++)
         {
             var (width, height) = (20 + i * 53 % 300, 1 + i * 37 % Shelves.Tallest);

@@ -49,7 +49,7 @@ public class InvitationTests
         using var game = GameDriver.Start(Saves.PastTutorial(), computer);
         game.Wait(1);
         game.MakeMenuDrink(2, new Recipe("strawberry_tea"));
-        game.Tap("MenuPanel/Close", pause: 1);
+        game.Tap("MenuPanel/Close", pause: 2.5f);
         game.Tap("FollowUs/Discord");
         Assert.Equal("/kavendi/discord", Assert.Single(computer.OpenedLinks).AbsolutePath);
 
@@ -59,7 +59,7 @@ public class InvitationTests
     }
 
     [Fact]
-    public void TheyWaitForAMiniGameAndForEachOther()
+    public void TheyWaitForAMiniGameForABusyHandAndForEachOther()
     {
         using var game = GameDriver.Start(Saves.Middle(), Reviewing(customers: 0));
         game.DrawMiniGame("BrewGame", MiniGameDriving.FullOrder());
@@ -67,10 +67,15 @@ public class InvitationTests
         Assert.Equal((false, false, 0), (game.IsShown("Review"), game.IsShown("FollowUs"), Outside.Preferences.GetInt(ShowCount)));
 
         game.FinishMiniGame();
-        game.Wait(1);
+        for (var taps = 0; taps < 10; taps++)
+        {
+            game.Tap("MainScreen/Promote", pause: 1);
+        }
+
+        game.Wait(1.5);
         Assert.False(game.IsShown("FollowUs"));
-        game.Tap("Review/Ask me later", pause: 1);
-        game.Tap("FollowUs/Close", pause: 1);
+        game.Tap("Review/Ask me later", pause: 2.5f);
+        game.Tap("FollowUs/Close", pause: 2.5f);
         Assert.False(game.IsShown("Review") || game.IsShown("FollowUs"));
     }
 

@@ -10,7 +10,9 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
     private const float PourSeconds = 0.6f;
     private const float FallSeconds = 0.45f;
     private const float SquashSeconds = 0.5f;
-    private const float PourDegrees = 115;
+
+    /// <summary>Far enough for a bottle, and not so far that a teapot pours from its lid.</summary>
+    private const float PourDegrees = 72;
 
     /// <summary>The share of a layer's height that the tea reaches.</summary>
     private const float Brim = 0.7f;

@@ -5,13 +5,16 @@ public sealed class QuietMoment(CafeScene cafe)
 {
     private const float SecondsBetweenLooks = 0.5f;
 
+    /// <summary>A hand that is busy serving would hit the pop-up's buttons unseen.</summary>
+    private const float SecondsWithoutATap = 1.5f;
+
     private TutorialGuide Guide => field ??= cafe.Game.tutorialManager.Node.GetInChildren<TutorialGuide>();
 
     private bool IsNow =>
         cafe.Game is { hasCompletedInitialLoad: true, inDecorateMode: false }
         && !GameController.isInteractionDisabledForTutorial
         && Guide.Cue.Kind == CueKind.None
-        && !Pointer.Main.IsHeld
+        && Pointer.Main.SecondsAtRest >= SecondsWithoutATap
         && cafe.MainScreen.IsUncovered;
 
     /// <summary>Completes at once if it is quiet now.</summary>

@@ -56,7 +56,7 @@ internal static class StationLayout
     {
         var node = place.Group("CupEffects");
         var effects = node.Add(new CupEffects(layers));
-        effects.pourSpot = node.Child("PourSpot").Place(596, 548);
+        effects.pourSpot = node.Child("PourSpot").Place(594, 520);
         effects.dropSpots[layers.toppingImage] = node.Child("ToppingSpot").Place(402, 545);
         effects.dropSpots[layers.topping2Image] = node.Child("Topping2Spot").Place(678, 545);
         effects.dropSpots[layers.sealImage] = node.Child("LidSpot").Place(540, 540);
