@@ -36,7 +36,7 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
     public Particles sparkles = null!;
     public Particles puffs = null!;
     public Node valueTag = null!;
-    public CharacterFigure helper = null!;
+    public CharacterFigure barista = null!;
 
     private Image? landing;
     private float sinceSquash = SquashSeconds;
@@ -90,7 +90,7 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
             (landing.Fill, landing.Node.Alpha, landing.Node.LocalPosition) = (1, 1, Vector2.Zero);
         }
 
-        (landing, splash.Rate, helper.Pose) = (null, 0, "");
+        (landing, splash.Rate, barista.Pose) = (null, 0, "");
         flyer.Node.Hide();
         stream.Hide();
     }
@@ -156,7 +156,7 @@ public sealed class CupEffects(DrinkLayers layers) : Component, IUpdatable
 
     private void React(string pose)
     {
-        helper.Pose = pose;
-        After(0.9f, () => helper.Pose = "");
+        barista.Pose = pose;
+        After(0.9f, () => barista.Pose = "");
     }
 }

@@ -26,7 +26,7 @@ internal static class TutorialLayout
         PointingHand.Add(view.hand);
 
         // Ravu cannot stand at the station's worktop and beside the speech bubble at once.
-        overlay.Add(new ShownWhile(game.cafeMenuController.drinkDragController.cupEffects.helper.Node, () => !view.speech.IsShown));
+        overlay.Add(new ShownWhile(game.cafeMenuController.drinkDragController.cupEffects.barista.Node, () => !view.speech.IsShown));
         overlay.Add(new TutorialGuide { tutorialManager = manager, view = view, cameraMovement = cafe.CameraMovement, workFloor = cafe.Rooms.WorkFloor });
     }
 

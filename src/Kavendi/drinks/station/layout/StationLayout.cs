@@ -28,7 +28,7 @@ internal static class StationLayout
         var glow = place.Picture("fx/rays", 860).Place(540, 880).Node;
         glow.Alpha = 0;
         place.Picture("station/coaster").Place(540, 1124);
-        var helper = CharacterFigure.Add(place, "characters/staff/ravu", 330).Place(176, 1010);
+        var barista = CharacterFigure.Add(place, "characters/staff/ravu", 330).Place(176, 1010);
 
         var body = place.Child("Cup", CupHeight, CupHeight).Place(540, 1146);
         body.Pivot = Node.Feet;
@@ -41,7 +41,7 @@ internal static class StationLayout
         station.drinkValueText = ValueRow(value, Kit.BodySize);
 
         station.cupEffects = AddEffects(place, station.drinkRenderer.Layers);
-        (station.cupEffects.body, station.cupEffects.glow, station.cupEffects.helper, station.cupEffects.valueTag) = (body, glow, helper, value);
+        (station.cupEffects.body, station.cupEffects.glow, station.cupEffects.barista, station.cupEffects.valueTag) = (body, glow, barista, value);
         return place.Child("CupTarget", 240, 380).Place(540, 850);
     }
 
