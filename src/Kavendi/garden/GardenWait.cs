@@ -6,14 +6,7 @@ public readonly record struct GardenWait(TimeSpan Left, float Share)
     public bool IsOver => Left < TimeSpan.Zero;
 
     /// <summary>Null for a wait that never began.</summary>
-    public static GardenWait? Since(string start, float totalSeconds)
-    {
-        if (PointInTime.IsNever(start))
-        {
-            return null;
-        }
-
-        var (passed, total) = (PointInTime.Since(start), TimeSpan.FromSeconds(totalSeconds));
-        return new GardenWait(total - passed, (float)Math.Clamp(passed / total, 0, 1));
-    }
+    public static GardenWait? Since(string start, float totalSeconds) => PointInTime.IsNever(start)
+        ? null
+        : new GardenWait(TimeSpan.FromSeconds(totalSeconds) - PointInTime.Since(start), PointInTime.Progress(start, totalSeconds));
 }
