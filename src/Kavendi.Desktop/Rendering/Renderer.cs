@@ -86,24 +86,27 @@ public sealed class Renderer : IScreenReader, IDisposable
     private void Prepare(DrawList list, float scale, bool exact)
     {
         var generation = atlas.Generation;
+        Fetch(list, scale, exact);
+        for (var refills = 0; generation != atlas.Generation && refills < MostRefills; refills++)
+        {
+            generation = atlas.Generation;
+            Fetch(list, scale, exact: true);
+        }
+    }
+
+    // Asking a second time uploads what the workers finished during the wait.
+    private void Fetch(DrawList list, float scale, bool exact)
+    {
         Request(list, scale, exact);
         if (sprites.AwaitRequests(exact ? Timeout.InfiniteTimeSpan : FramePatience))
         {
             Request(list, scale, exact);
-            sprites.AwaitRequests(TimeSpan.Zero);
-        }
-
-        for (var refills = 0; generation != atlas.Generation && refills < MostRefills; refills++)
-        {
-            generation = atlas.Generation;
-            Request(list, scale, exact: true);
-            sprites.AwaitRequests(Timeout.InfiniteTimeSpan);
-            Request(list, scale, exact: true);
         }
     }
 
     private void Request(DrawList list, float scale, bool exact)
     {
+        sprites.BeginRequests();
         foreach (ref readonly var item in list.Items)
         {
             if (item.Letter != 0)

@@ -17,6 +17,9 @@ internal sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, RasterC
     private readonly List<(Sprite Sprite, Raster Raster)> outsideAtlas = [];
     private long frame;
 
+    /// <summary>Starts a round of requests: only its pictures are awaited.</summary>
+    public void BeginRequests() => awaited.Clear();
+
     /// <summary>Asks for what is missing. With exact, a stand-in of another size will not do for this frame.</summary>
     public void Request(Sprite sprite, float scale, bool exact)
     {
@@ -44,7 +47,6 @@ internal sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, RasterC
         }
 
         Task.WaitAny([Task.WhenAll(awaited)], patience);
-        awaited.Clear();
         return true;
     }
 
