@@ -5,18 +5,27 @@ namespace Kavendi.Tests;
 public class DecorateModeTests
 {
     [Fact]
-    public void OnlyADevelopmentBuildHasTheWayIn()
+    public void APlayersBuildEntersFromTheFurniturePanelAndComesBackOutOfIt()
     {
-        using var game = GameDriver.Start(Saves.PastTutorial());
-        Outside.Device.Shake();
-        game.Wait(0.1);
-        Assert.False(game.IsShown("Developer") || game.IsShown("DebugPanel") || game.IsShown("TableSpot1"));
+        using var game = Enter();
+        var announced = 0;
+        game.Cafe.Game.OnDecorateModeExited += () => announced++;
+        Assert.True(game.Cafe.Game.inDecorateMode);
+        Assert.True(game.IsShown("DecorateMode/Done") && game.IsShown("TableSpot1/Empty"));
+        Assert.False(game.IsShown("FacilitiesPanel") || game.IsShown("PlacementGrid") || game.IsShown("Developer"));
+        Assert.Null(game.Cafe.Game.gridTest);
+
+        game.Tap("DecorateMode/Done");
+        Assert.Equal(1, announced);
+        Assert.False(game.Cafe.Game.inDecorateMode || game.IsShown("DecorateMode") || game.IsShown("TableSpot1/Empty"));
+        game.Tap("MainScreen/Furniture");
+        Assert.True(game.IsShown("FacilitiesPanel/Decorate for free"));
     }
 
     [Fact]
     public void AChoiceGoesToTheSpotTappedLastForFreeAndIsNotKept()
     {
-        using var game = Enter("Decorate mode");
+        using var game = Enter();
         game.Tap("CounterSpot");
         Assert.Equal(["cashiercounter_wood", "cashiercounter_basic", "cashiercounter_blue", "cashiercounter_pink"], Offered(game));
         game.Tap("TableSpot1");
@@ -41,7 +50,10 @@ public class DecorateModeTests
     [Fact]
     public void TheGridTakesABlockOnlyWhereAllItsCellsAreFree()
     {
-        using var game = Enter("Placement grid");
+        using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { IsDevelopmentBuild = true });
+        Outside.Device.Shake();
+        game.Wait(0.5);
+        game.Tap("DebugPanel/Placement grid", pause: 1.5f);
         var test = game.Get<GridTest>();
         void TapCell(int x, int y) => game.TapAt(Camera.Main.WorldToScreen(test.grid.GetWorldPosition(x, y) + new Vector2(0.25f)));
 
@@ -72,12 +84,12 @@ public class DecorateModeTests
         Assert.Equal([(4, 5), (5, 5)], bench.GetGridPositionList((4, 5), PlacedObjectTypeSO.GetNextDir(Up)));
     }
 
-    private static GameDriver Enter(string entry)
+    /// <summary>A player's build, in decorate mode.</summary>
+    private static GameDriver Enter()
     {
-        var game = GameDriver.Start(Saves.PastTutorial(), new Computer { IsDevelopmentBuild = true });
-        Outside.Device.Shake();
-        game.Wait(0.5);
-        game.Tap("DebugPanel/" + entry, pause: 1.5f);
+        var game = GameDriver.Start(Saves.PastTutorial());
+        game.Tap("MainScreen/Furniture");
+        game.Tap("FacilitiesPanel/Decorate for free", pause: 1.5f);
         return game;
     }
 

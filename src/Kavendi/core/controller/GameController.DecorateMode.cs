@@ -1,6 +1,6 @@
 namespace Kavendi;
 
-// Decorate mode. Outside a development build there are no spots and nothing enters it.
+// Decorate mode, entered from the furniture panel. Only a development build has the placement grid.
 public sealed partial class GameController
 {
     public List<Node> decorItemsInCafe = [];

@@ -15,7 +15,6 @@ internal static class DebugPanelLayout
         }
 
         var game = cafe.Game;
-        game.enterDecorateModeButton = AddEntry(popup, "Decorate mode", "icons/brush", game.EnterDecorateMode);
         AddEntry(popup, "Placement grid", "icons/furniture", game.EnterPlacementGrid);
         AddEntry(popup, "Write VIP preferences", "icons/save", GameController.WriteDrinkKeysToFile);
         AddEntry(popup, "Download cloud copy", "icons/copy", GameController.LoadDataFromServer);

@@ -2,22 +2,17 @@ using static Kavendi.DecorItemType;
 
 namespace Kavendi;
 
-/// <summary>Decorate mode and the placement grid, which only a development build has. The spots lie in the lounge's aisles.</summary>
+/// <summary>Decorate mode, entered from the furniture panel, and the placement grid, which only a development build has. The spots lie in the lounge's aisles.</summary>
 internal static class DecorateModeLayout
 {
     private static readonly Vector2 ItemSize = new(196, 280);
 
     public static void Add(CafeScene cafe)
     {
-        if (!Outside.Device.IsDevelopmentBuild)
-        {
-            return;
-        }
-
         var game = cafe.Game;
         game.Node.Add(new CafeDecorationItemModel());
         AddScreen(cafe.MainScreen.Node, game, game.Node.Add(new DecorateModeController()));
-        game.gridTest = AddGrid(cafe.World);
+        game.gridTest = Outside.Device.IsDevelopmentBuild ? AddGrid(cafe.World) : null;
         game.decorItemsInCafe =
         [
             AddSpot(cafe, "PosterSpot1", "Wall3x2", wall2x2, 715, 462, scale: 0.5f),
@@ -28,9 +23,11 @@ internal static class DecorateModeLayout
             AddSpot(cafe, "TableSpot2", "Floor2x2", floor2x2, 820, 1220),
             AddSpot(cafe, "ChairSpot2", "Floor1x1", chair, 1005, 1210),
         ];
-        game.OnDecorateModeEntered += () => cafe.CameraMovement.GlideTo(game.gridTest.Node.IsShown ? 0 : cafe.Rooms.Lounge.Position.X);
-        game.OnDecorateModeExited += () => game.gridTest.Node.Hide();
+        game.OnDecorateModeEntered += () => cafe.CameraMovement.GlideTo(IsPlanting(game) ? 0 : cafe.Rooms.Lounge.Position.X);
+        game.OnDecorateModeExited += () => game.gridTest?.Node.Hide();
     }
+
+    private static bool IsPlanting(GameController game) => game.gridTest?.Node.IsShown == true;
 
     // It is a part of the main screen, so that it goes when the camera leaves the cafe.
     private static void AddScreen(Node canvas, GameController game, DecorateModeController controller)
@@ -43,7 +40,7 @@ internal static class DecorateModeLayout
         drawer.Picture("icons/brush", 130).Place(230, 176);
         var hint = drawer.Text("", 620, 200, 44).Place(630, 176);
         game.OnDecorateModeEntered += () =>
-            hint.Text = game.gridTest!.Node.IsShown ? "Tap free cells of the grid\nto plant some flowers!" : "Tap a glowing spot\nto dress it up for free!";
+            hint.Text = IsPlanting(game) ? "Tap free cells of the grid\nto plant some flowers!" : "Tap a glowing spot\nto dress it up for free!";
 
         var menu = controller.decorationItemsMenu = ui.decorationItemsMenu = screen.Card("ItemMenu", 1110, 380, Palette.PaleTaro).Place(540, 1590).Node;
         menu.Hittable = true;

@@ -1,6 +1,6 @@
 namespace Kavendi;
 
-/// <summary>The furniture button, the list of placements and the panel of one placement.</summary>
+/// <summary>The furniture button, the list of placements with the way into decorate mode, and the panel of one placement.</summary>
 internal static class FurniturePanelLayout
 {
     private const float OptionSize = 160;
@@ -23,11 +23,14 @@ internal static class FurniturePanelLayout
         game.facilitiesTabs = popup.Body.Tabs(Popup.BodyWidth, index => tabs[index](), "All", "Decor");
         game.requiredDecorMenuFacilitiesUI = AddTab(popup.Body, "RequiredDecorMenu", new RequiredDecorMenuControl(), game);
         game.optionalDecorMenuFacilitiesUI = AddTab(popup.Body, "OptionalDecorMenu", new OptionalDecorMenuControl(), game).Hide();
+        var decorate = popup.Body.Button("Decorate for free", game.CloseFacilitiesPanel, ButtonStyle.Sky, Popup.BodyWidth, "icons/brush");
+        decorate.Clicked += game.EnterDecorateMode;
+        game.enterDecorateModeButton = decorate.Node;
     }
 
     private static Node AddTab(Node body, string name, DecorMenuControl menu, GameController game)
     {
-        var list = body.ScrollGrid(name, Popup.BodyWidth, 1200, columns: 3, cellHeight: 250);
+        var list = body.ScrollGrid(name, Popup.BodyWidth, 1060, columns: 3, cellHeight: 250);
         menu.buttonTemplate = new(list.Content, grid =>
         {
             var tile = grid.Tile("Placement", null);
