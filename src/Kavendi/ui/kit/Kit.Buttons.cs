@@ -62,7 +62,7 @@ public static partial class Kit
         private Button Clickable(Action? action)
         {
             var button = parent.Add(new Button());
-            button.Clicked += static () => Sounds.Play(Sounds.Tap);
+            button.Clicked += parent.Add(new AudioController()).PlaySFX;
             button.Clicked += action;
             return button;
         }

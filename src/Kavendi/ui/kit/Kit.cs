@@ -71,12 +71,13 @@ public static partial class Kit
         public Label Ribbon(string title, float x, float y) =>
             parent.Picture("kit/ribbon").Place(x, y).Node.Text(title, 550, 96, TitleSize).Named("Title").Offset(0, -12);
 
-        /// <summary>A hidden alert mark on the parent's top right corner, which pulses while shown.</summary>
+        /// <summary>A hidden alert mark on the parent's top right corner, which swells and settles in turn while shown.</summary>
         public Node Badge()
         {
             var badge = parent.Child("Badge").Place(parent.Size.X - 10, 10).Hide();
-            var mark = badge.Picture("icons/alert", 60).Node;
-            badge.Add(new Animator()).State("pulse", 1.2f, t => mark.Scaled(1 + 0.08f * MathF.Sin(t * MathF.Tau)));
+            var settled = badge.Picture("icons/alert", 60).Node;
+            var swollen = badge.Picture("icons/alert", 68).With(node => node.Rotation = -8).Node;
+            badge.Add(new AlertAnimation { alert1 = settled, alert2 = swollen });
             return badge;
         }
 

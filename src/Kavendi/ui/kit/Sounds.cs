@@ -19,6 +19,8 @@ public static class Sounds
     public const string Angry = "angry";
     public const string Munch = "munch";
 
-    /// <summary>Plays an effect at a slightly different pitch each time, so that repeats do not tire.</summary>
-    public static void Play(string key) => Audio.Main.Play(key, Rng.Range(0.96f, 1.04f));
+    /// <summary>How far an effect's pitch strays, so that repeats do not tire.</summary>
+    public const float PitchOffset = 0.04f;
+
+    public static void Play(string key) => AudioController.Play(key, 1, PitchOffset);
 }
