@@ -25,9 +25,17 @@ public sealed class GiftUIController : Component
             return;
         }
 
-        PlayerModel.ShowGranted(Currency.Cash, FlyingIcons, Node.Position);
         Node.Hide();
-        rewardAmount = 0;
+    }
+
+    // However the pop-up goes, the cash that it gave flies to the counter.
+    protected override void OnDisable()
+    {
+        if (rewardAmount > 0)
+        {
+            rewardAmount = 0;
+            PlayerModel.ShowGranted(Currency.Cash, FlyingIcons, Node.Position);
+        }
     }
 
     protected override void Start()
