@@ -16,7 +16,7 @@ public class GrantTests
             Assert.True(game.Cafe.Game.giftUIController.Node.IsShown);
             return expected;
         }),
-        ["a failed experiment"] = new(Saves.Middle, Cash, game =>
+        ["a failed experiment"] = new(() => Saves.Middle().WithoutStaff(), Cash, game =>
         {
             game.OpenExperimentTable();
             game.StartExperiment(Frog, Dino, Pig);
@@ -24,14 +24,14 @@ public class GrantTests
             Assert.Equal(ExperimentModel.EXPERIMENT_FAILED_TEXT, game.ShowExperimentResults());
             return before + game.Get<ExperimentTableUIController>().resultInfoUIController.leavesForResult;
         }),
-        ["a failed trade"] = new(Saves.Middle, Stars, game =>
+        ["a failed trade"] = new(() => Saves.Middle().WithoutStaff(), Stars, game =>
         {
             game.StartTrade(new(1, 4, 5, 5));
             var before = Stars();
             Assert.Equal(GardenModel.TRADE_FAILED_TEXT, game.ShowTradeResults());
             return before + game.Get<MerchantTradingCartUIController>().resultInfoUIController.starsForResult;
         }),
-        ["a badge's award"] = new(() => Saves.Late().WithStoryAt("cafe_0"), Cash, game =>
+        ["a badge's award"] = new(() => Saves.Late().WithStoryAt("cafe_0").WithoutStaff(), Cash, game =>
         {
             game.Tap("MainScreen/Badges");
             var expected = Cash() + BadgeProgressModel.badgeStagesMap["cafe_0"].awardAmount;
