@@ -8,6 +8,7 @@ public class CodeScreenTests
     [InlineData("leaves 7", "7 leaves", 7, 0, 0, 0, 0)]
     [InlineData("stars  8 extra words", "8 stars", 0, 8, 0, 0, 0)]
     [InlineData("gems 9", "9 gems", 0, 0, 9, 0, 0)]
+    [InlineData("gems 2147483647", "2147483637 gems", 0, 0, 2147483637, 0, 0)] // No more than the largest balance takes.
     [InlineData("trinkets All 3", "3 of all trinkets", 0, 0, 0, 54, 0)]
     [InlineData("trinkets Frog 3", "3 Frog trinkets", 0, 0, 0, 3, 0)]
     [InlineData("trinkets 2 4", "4 Zelu trinkets", 0, 0, 0, 4, 0)]

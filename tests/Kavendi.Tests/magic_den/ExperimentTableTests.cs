@@ -31,7 +31,7 @@ public class ExperimentTableTests
     }
 
     [Fact]
-    public void AFailedExperimentTakesItsTimeAndPaysOnceWhenItsResultIsClosed()
+    public void AFailedExperimentTakesItsTimeAndPaysOnceAsItsResultIsShown()
     {
         using var game = AtTheTable((Frog, 1), (Dino, 1), (Pig, 1));
         game.StartExperiment(Frog, Dino);
@@ -45,9 +45,10 @@ public class ExperimentTableTests
         var payout = game.Get<ExperimentTableUIController>().resultInfoUIController.leavesForResult;
         Assert.Contains(payout, (int[])[10, 20, 30, 40, 50, 60, 70, 80, 90]);
         Assert.True(game.Reads($"+{payout} for your effort"));
-        Assert.Equal(100, PlayerModel.totalCafeCash);
+        Assert.Equal((100 + payout, "100"), (game.Saved.playerTotalCafeCash, game.TextOf("Hud/Cash")));
 
-        game.Tap("ResultPanel/Collect");
+        game.Tap("ResultPanel/Collect", pause: 2);
+        Assert.Equal($"{100 + payout}", game.TextOf("Hud/Cash"));
         game.Tap("ExperimentScreen/Close");
         game.OpenExperimentTable();
         Assert.Equal(100 + payout, game.Saved.playerTotalCafeCash);

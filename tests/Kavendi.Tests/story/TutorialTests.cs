@@ -161,12 +161,13 @@ public class TutorialTests
     }
 
     [Fact]
-    public void TheGiftPaysOnceAndOnlyWhenOpened()
+    public void TheGiftIsSavedAtOnceAndCountedInOnceWhenOpened()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
         var (cash, beside) = (PlayerModel.totalCafeCash, new Vector2(540, 1850));
         game.Cafe.Game.giftUIController.ActivateGift(100, "For you");
         game.Wait(GameDriver.Pause);
+        Assert.Equal(cash + 100, game.Saved.playerTotalCafeCash);
 
         // The first two fall within one wobble.
         foreach (var pause in (float[])[0, 0.3f, 0.3f])
@@ -174,14 +175,14 @@ public class TutorialTests
             game.Tap("GiftPopup/Gift", pause);
         }
 
-        game.TapAt(beside);
-        Assert.Equal(cash, PlayerModel.totalCafeCash);
+        game.TapAt(beside, pause: 2);
+        Assert.Equal((true, $"{cash}"), (game.IsShown("GiftPopup"), game.TextOf("Hud/Cash")));
 
         game.Tap("GiftPopup/Gift");
         game.Tap("GiftPopup/Gift");
         game.Tap("GiftPopup/Gift", pause: 0);
-        game.TapAt(beside);
-        Assert.Equal((cash + 100, false), (game.Saved.playerTotalCafeCash, game.IsShown("GiftPopup")));
+        game.TapAt(beside, pause: 2);
+        Assert.Equal((cash + 100, $"{cash + 100}", false), (game.Saved.playerTotalCafeCash, game.TextOf("Hud/Cash"), game.IsShown("GiftPopup")));
     }
 
     private static void AssertSpeechIsInTheClear(GameDriver game)

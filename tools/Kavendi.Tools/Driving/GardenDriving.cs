@@ -151,13 +151,20 @@ public static class GardenDriving
         /// <summary>Waits for the merchant, takes what he has brought, and returns the lid's key or the text of a failure.</summary>
         public string FinishTrade(Action? seen = null)
         {
+            var result = game.ShowTradeResults();
+            seen?.Invoke();
+            game.Tap("ResultPanel/Close");
+            game.Tap("TradePanel/Close");
+            return result;
+        }
+
+        /// <summary>Waits for the merchant, and leaves the result pop-up open.</summary>
+        public string ShowTradeResults()
+        {
             var panel = game.Get<MerchantTradingCartUIController>();
             game.Tap("Garden/MerchantCart");
             game.WaitUntil(() => panel.isTradeDone, 35);
             game.Tap(panel.showResultsButton);
-            seen?.Invoke();
-            game.Tap("ResultPanel/Close");
-            game.Tap("TradePanel/Close");
             return panel.resultInfoUIController.result;
         }
 

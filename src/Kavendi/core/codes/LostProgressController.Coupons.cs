@@ -72,12 +72,12 @@ public sealed partial class LostProgressController
         };
     }
 
-    private bool AwardCurrency(int amount, Action<int, int, Vector2> add, int icons, Action<int> announce)
+    /// <summary>Announces what the balance took, which is less than the amount near the largest balance.</summary>
+    private bool AwardCurrency(int amount, Func<int, int, Vector2, int> add, int icons, Action<int> announce)
     {
         if (amount > 0)
         {
-            add(amount, icons, codeRedemptionResult.Node.Position);
-            announce(amount);
+            announce(add(amount, icons, codeRedemptionResult.Node.Position));
         }
 
         return amount > 0;

@@ -65,8 +65,8 @@ public sealed partial class LostProgressController : Component
 
     public void AwardRedemption(RedemptionCode validCode)
     {
-        PlayerModel.AddCafeCash(validCode.awardAmount, FlyingLeaves, codeRedemptionResult.Node.Position);
-        Celebrate($"Code {validCode.key} accepted. Awarded {validCode.awardAmount} leaves");
+        var added = PlayerModel.AddCafeCash(validCode.awardAmount, FlyingLeaves, codeRedemptionResult.Node.Position);
+        Celebrate($"Code {validCode.key} accepted. Awarded {added} leaves");
     }
 
     public void ResetInputText() => (codeInputField.Text, input, codeInputField.Interactable) = ("", "", true);

@@ -12,6 +12,9 @@ public static class PointInTime
 
     private const long UtcBit = 1L << 62;
 
+    /// <summary>How far ahead of the clock a saved instant may lie and still be waited for, as after the clock was turned back a little.</summary>
+    private static readonly TimeSpan LeadAllowed = TimeSpan.FromDays(1);
+
     public static string Now() => From(Clock.UtcNow);
 
     public static string From(DateTime utc) => (utc.Ticks | UtcBit).ToString(CultureInfo.InvariantCulture);
@@ -30,8 +33,18 @@ public static class PointInTime
 
     public static bool IsNever(string? text) => Read(text) == null;
 
-    /// <summary>The time that has passed, negative after the clock was turned back; never counts as longer ago than any wait.</summary>
-    public static TimeSpan Since(string? text) => Clock.UtcNow - (Read(text) ?? DateTime.MinValue);
+    /// <summary>
+    /// The instant as far as now is concerned, or null for never. One more than a day ahead of the clock was written while the clock
+    /// stood wrong, and counts as long ago, so that nothing stays locked until the clock catches up with it.
+    /// </summary>
+    public static DateTime? ReadAgainstNow(string? text) => Read(text) switch
+    {
+        { } instant when instant - Clock.UtcNow > LeadAllowed => DateTime.MinValue,
+        var instant => instant,
+    };
+
+    /// <summary>The time that has passed, negative after the clock was turned back a little; never counts as longer ago than any wait.</summary>
+    public static TimeSpan Since(string? text) => Clock.UtcNow - (ReadAgainstNow(text) ?? DateTime.MinValue);
 
     /// <summary>What is left of a wait that began at the instant; zero once it is over.</summary>
     public static TimeSpan Remaining(string? start, TimeSpan wait)

@@ -8,7 +8,7 @@ public static class DailyRefresh
 
     /// <summary>Whether the day has turned since the last refresh, a <see cref="PointInTime"/>.</summary>
     public static bool IsDue(string? timestampLastRefresh, int hour = Hour) =>
-        PointInTime.Read(timestampLastRefresh) is not { } last || last < Latest(hour);
+        PointInTime.ReadAgainstNow(timestampLastRefresh) is not { } last || last < Latest(hour);
 
     /// <summary>The refresh time on the local clock, today or that many days from today.</summary>
     public static DateTime LocalTime(int daysFromToday, int hour = Hour) => Clock.LocalNow.Date.AddDays(daysFromToday).AddHours(hour);

@@ -32,25 +32,41 @@ public sealed partial class PlayerModel : Component, ISaveable
 
     public static bool HasSkipAdTicket => totalCafeSkipAdTickets > 0;
 
-    public static void AddCafeCash(int cashToAdd, int numCashToAnimate, Vector2 originalPositionToAnimateFrom)
+    /// <summary>Returns what the balance took: less than the amount at the largest balance.</summary>
+    public static int AddCafeCash(int cashToAdd, int numCashToAnimate, Vector2 originalPositionToAnimateFrom) =>
+        Add(Currency.Cash, cashToAdd, numCashToAnimate, originalPositionToAnimateFrom);
+
+    /// <inheritdoc cref="AddCafeCash"/>
+    public static int AddCafeStars(int starsToAdd, int numStarsToAnimate, Vector2 originalPositionToAnimateFrom) =>
+        Add(Currency.Stars, starsToAdd, numStarsToAnimate, originalPositionToAnimateFrom);
+
+    /// <inheritdoc cref="AddCafeCash"/>
+    public static int AddCafeGems(int gemsToAdd, int numGemsToAnimate, Vector2 originalPositionToAnimateFrom) =>
+        Add(Currency.Gems, gemsToAdd, numGemsToAnimate, originalPositionToAnimateFrom);
+
+    /// <summary>
+    /// Adds and saves like the add operations, but leaves the counter as it stands until <see cref="ShowGranted"/>: for a reward
+    /// that is the player's before it is seen to arrive, so that quitting in between loses nothing. Returns what the balance took.
+    /// </summary>
+    public static int Grant(Currency currency, int amount)
     {
-        totalCafeCash = Sum(totalCafeCash, cashToAdd);
-        statsUIController.AddCafeCashAnim(totalCafeCash, numCashToAnimate, originalPositionToAnimateFrom);
+        ref var balance = ref BalanceOf(currency);
+        var before = balance;
+        balance = Sum(balance, amount);
         Save();
+        return balance - before;
     }
 
-    public static void AddCafeStars(int starsToAdd, int numStarsToAnimate, Vector2 originalPositionToAnimateFrom)
+    /// <summary>Flies icons from a point to the currency's counter, which then counts up to the balance.</summary>
+    public static void ShowGranted(Currency currency, int icons, Vector2 from)
     {
-        totalCafeStars = Sum(totalCafeStars, starsToAdd);
-        statsUIController.AddCafeStarsAnim(totalCafeStars, numStarsToAnimate, originalPositionToAnimateFrom);
-        Save();
-    }
-
-    public static void AddCafeGems(int gemsToAdd, int numGemsToAnimate, Vector2 originalPositionToAnimateFrom)
-    {
-        totalCafeGems = Sum(totalCafeGems, gemsToAdd);
-        statsUIController.AddCafeGemsAnim(totalCafeGems, numGemsToAnimate, originalPositionToAnimateFrom);
-        Save();
+        Action<int, int, Vector2> show = currency switch
+        {
+            Currency.Cash => statsUIController.AddCafeCashAnim,
+            Currency.Stars => statsUIController.AddCafeStarsAnim,
+            _ => statsUIController.AddCafeGemsAnim,
+        };
+        show(BalanceOf(currency), icons, from);
     }
 
     public static void AddCafeSkipAdTickets(int skipAdTicketsToAdd)
@@ -145,6 +161,28 @@ public sealed partial class PlayerModel : Component, ISaveable
 
         spend(price);
         return true;
+    }
+
+    private static int Add(Currency currency, int amount, int icons, Vector2 from)
+    {
+        var added = Grant(currency, amount);
+        ShowGranted(currency, icons, from);
+        return added;
+    }
+
+    private static ref int BalanceOf(Currency currency)
+    {
+        switch (currency)
+        {
+            case Currency.Cash:
+                return ref totalCafeCash;
+            case Currency.Stars:
+                return ref totalCafeStars;
+            case Currency.Gems:
+                return ref totalCafeGems;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(currency), currency, "The counters show cash, stars and gems.");
+        }
     }
 
     private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);

@@ -1,6 +1,9 @@
 namespace Kavendi;
 
-/// <summary>What came of an experiment or a honey trade. A failure's payout is drawn when this is shown and paid when it is hidden.</summary>
+/// <summary>
+/// What came of an experiment or a honey trade. A failure's payout is drawn and saved with the result, and flies to its counter
+/// when the pop-up is hidden.
+/// </summary>
 public sealed class ExperimentResultInfoUIController : Component
 {
     public string result = "";
@@ -15,37 +18,49 @@ public sealed class ExperimentResultInfoUIController : Component
     public int leavesForResult;
     public int starsForResult;
 
+    private bool isPayoutOnItsWay;
+
     private bool IsLid => resultInfoType == ResultInfoType.LID;
 
-    /// <summary>Call this before the pop-up is shown.</summary>
-    public void SetResults(ResultInfoType resultInfoType, string result) => (this.resultInfoType, this.result) = (resultInfoType, result);
+    private bool Succeeded => result.Length > 0 && result != (IsLid ? GardenModel.TRADE_FAILED_TEXT : ExperimentModel.EXPERIMENT_FAILED_TEXT);
+
+    private Currency PayoutCurrency => IsLid ? Currency.Stars : Currency.Cash;
+
+    private int Payout => leavesForResult + starsForResult;
+
+    /// <summary>Call this before the pop-up is shown, once for each result: a failure is paid here.</summary>
+    public void SetResults(ResultInfoType resultInfoType, string result)
+    {
+        (this.resultInfoType, this.result) = (resultInfoType, result);
+        var payout = Succeeded ? 0 : Rng.Range(10, 100) / 10 * 10;
+        (leavesForResult, starsForResult) = IsLid ? (0, payout) : (payout, 0);
+        isPayoutOnItsWay = payout > 0;
+        if (isPayoutOnItsWay)
+        {
+            PlayerModel.Grant(PayoutCurrency, payout);
+        }
+    }
 
     protected override void OnEnable()
     {
-        (leavesForResult, starsForResult) = (0, 0);
-        var succeeded = result.Length > 0 && result != (IsLid ? GardenModel.TRADE_FAILED_TEXT : ExperimentModel.EXPERIMENT_FAILED_TEXT);
-        successUIPanel.SetActive(succeeded);
-        failureUIPanel.SetActive(!succeeded);
-        if (succeeded)
+        successUIPanel.SetActive(Succeeded);
+        failureUIPanel.SetActive(!Succeeded);
+        if (Succeeded)
         {
             ShowSuccess();
         }
         else
         {
-            ShowFailure();
+            failureSubtitle.Text = $"+{Payout} for your effort";
         }
     }
 
     protected override void OnDisable()
     {
-        if (leavesForResult > 0)
+        if (isPayoutOnItsWay)
         {
-            PlayerModel.AddCafeCash(leavesForResult, 1, failureCurrencySymbol.Node.Position);
-        }
-
-        if (starsForResult > 0)
-        {
-            PlayerModel.AddCafeStars(starsForResult, 1, failureCurrencySymbol.Node.Position);
+            isPayoutOnItsWay = false;
+            PlayerModel.ShowGranted(PayoutCurrency, 1, failureCurrencySymbol.Node.Position);
         }
     }
 
@@ -57,12 +72,5 @@ public sealed class ExperimentResultInfoUIController : Component
         successSymbol.Sprite = lid?.symbol ?? ingredient?.symbol;
         sparkles.Play();
         Sounds.Play(Sounds.Reward);
-    }
-
-    private void ShowFailure()
-    {
-        var payout = Rng.Range(10, 100) / 10 * 10;
-        (leavesForResult, starsForResult) = IsLid ? (0, payout) : (payout, 0);
-        failureSubtitle.Text = $"+{payout} for your effort";
     }
 }

@@ -1,6 +1,6 @@
 namespace Kavendi;
 
-/// <summary>A present that pays cash once the player has unwrapped it.</summary>
+/// <summary>A present of cash. The cash is the player's, and saved, as soon as it is given; unwrapping it brings it to the counter.</summary>
 public sealed class GiftUIController : Component
 {
     private const int FlyingIcons = 5;
@@ -11,6 +11,7 @@ public sealed class GiftUIController : Component
     public void ActivateGift(int rewardAmount, string title)
     {
         this.rewardAmount = rewardAmount;
+        PlayerModel.Grant(Currency.Cash, rewardAmount);
         Node.Show();
         closedGiftAnimationController.ResetGift();
         closedGiftAnimationController.SetRewardAmount(rewardAmount);
@@ -24,9 +25,17 @@ public sealed class GiftUIController : Component
             return;
         }
 
-        PlayerModel.AddCafeCash(rewardAmount, FlyingIcons, Node.Position);
         Node.Hide();
-        rewardAmount = 0;
+    }
+
+    // However the pop-up goes, the cash that it gave flies to the counter.
+    protected override void OnDisable()
+    {
+        if (rewardAmount > 0)
+        {
+            rewardAmount = 0;
+            PlayerModel.ShowGranted(Currency.Cash, FlyingIcons, Node.Position);
+        }
     }
 
     protected override void Start()

@@ -13,7 +13,8 @@ public sealed class DailyRefreshTests : IDisposable
     [InlineData("UTC", "2025-05-09T13:00Z", "2025-05-10T12:00Z", false)]
     [InlineData("UTC", "2025-05-09T12:59:59Z", "2025-05-10T00:00Z", true)]
     [InlineData("UTC", "2025-05-10T13:00Z", "2025-05-10T23:59Z", false)]
-    [InlineData("UTC", "2025-05-20T09:00Z", "2025-05-10T15:00Z", false)] // The clock was turned back.
+    [InlineData("UTC", "2025-05-11T15:00Z", "2025-05-10T15:00Z", false)] // The clock was turned back by a day.
+    [InlineData("UTC", "2025-05-11T15:00:01Z", "2025-05-10T15:00Z", true)] // By more: the clock had stood ahead and was set right.
     [InlineData("Asia/Kathmandu", "2025-05-10T12:00+05:45", "2025-05-10T12:59+05:45", false)]
     [InlineData("Asia/Kathmandu", "2025-05-10T12:00+05:45", "2025-05-10T13:00+05:45", true)]
     [InlineData("Pacific/Kiritimati", "2025-05-10T12:00+14:00", "2025-05-10T13:00+14:00", true)]
