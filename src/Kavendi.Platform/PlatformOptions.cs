@@ -7,6 +7,9 @@ public sealed record PlatformOptions
 
     public IFileStore Temp { get; init; } = new MemoryFileStore();
 
+    /// <summary>Why nothing that the game writes will outlast the run, for the player to read; empty while all is well.</summary>
+    public string SavingOffReason { get; init; } = "";
+
     /// <summary>Where the share sheet saves pictures; null for the data store.</summary>
     public IFileStore? Pictures { get; init; }
 

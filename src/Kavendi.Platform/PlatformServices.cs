@@ -69,6 +69,9 @@ public sealed class PlatformServices : IDisposable
 
     public IDevice Device => device;
 
+    /// <inheritdoc cref="PlatformOptions.SavingOffReason"/>
+    public string SavingOffReason => options.SavingOffReason;
+
     /// <summary>
     /// The services of a real computer: the options' stores, network and browser are replaced by the system's.
     /// Returns null, having said why, when another copy of the game holds the data directory.
@@ -86,6 +89,7 @@ public sealed class PlatformServices : IDisposable
         var onDesktop = options with
         {
             Data = directory.Files,
+            SavingOffReason = directory.SavingOffReason,
 
             // Inside the data directory, since on some systems other users can write to the temporary one.
             Temp = directory.Files is FolderFileStore ? new FolderFileStore(Path.Combine(path, "temp")) : new MemoryFileStore(),

@@ -1,7 +1,7 @@
 namespace Kavendi.Platform;
 
 /// <summary>The player's data directory, held against a second copy of the game until it is disposed.</summary>
-internal sealed class DataDirectory(IFileStore files, IDisposable? held) : IDisposable
+internal sealed class DataDirectory(IFileStore files, IDisposable? held, string savingOffReason = "") : IDisposable
 {
     private const string LockName = "kavendi.lock";
 
@@ -9,6 +9,9 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held) : IDisp
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kavendi");
 
     public IFileStore Files => files;
+
+    /// <summary>Why nothing written will outlast the run; empty for a directory that takes writes.</summary>
+    public string SavingOffReason => savingOffReason;
 
     /// <summary>Null when another copy of the game holds the directory.</summary>
     public static DataDirectory? Open(string path, Action<string> tell)
@@ -27,8 +30,9 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held) : IDisp
         }
         catch (Exception error) when (FileStores.IsFileError(error))
         {
-            tell($"Cannot write to the data directory {path}; progress will not be kept.");
-            return new DataDirectory(CopyToMemory(folder), null);
+            var reason = $"Cannot write to the data directory {path}; progress will not be kept. {error.Message}";
+            tell(reason);
+            return new DataDirectory(CopyToMemory(folder), null, reason);
         }
     }
 

@@ -1,7 +1,11 @@
 namespace Kavendi;
 
 /// <summary>The last component of the cafe scene to start.</summary>
-internal sealed class CafeOpening(GameController game) : Component
+internal sealed class CafeOpening(CafeScene cafe) : Component
 {
-    protected override void Start() => game.OpenCafe();
+    protected override void Start()
+    {
+        cafe.Game.OpenCafe();
+        cafe.IsOpen = true;
+    }
 }

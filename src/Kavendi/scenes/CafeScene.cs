@@ -35,11 +35,14 @@ public sealed class CafeScene
 
     public MainScreen MainScreen { get; }
 
+    /// <summary>Every component has started, and the loaded game is on the screen.</summary>
+    public bool IsOpen { get; internal set; }
+
     public static CafeScene Build(Scene scene)
     {
         var cafe = new CafeScene(scene);
         cafe.AddFeatures();
-        cafe.Game.Node.Add(new CafeOpening(cafe.Game));
+        cafe.Game.Node.Add(new CafeOpening(cafe));
         return cafe;
     }
 
@@ -93,6 +96,7 @@ public sealed class CafeScene
         ReviewLayout.Add(this);
         SocialLayout.AddFollowUs(this);
         DebugPanelLayout.Add(this);
+        SavingOffLayout.Add(this);
 
         // The story and the tutorial, which point at all of the above.
         BadgeLayout.Add(this);

@@ -4,6 +4,8 @@ namespace Kavendi;
 public sealed class KavendiGame : IDisposable
 {
     private readonly PlatformServices platform;
+    private bool isOpeningCafe;
+    private bool hasFailed;
 
     public KavendiGame(PlatformServices platform, TimeProvider time, IScreenReader screenReader, IAudioDevice audio)
     {
@@ -36,22 +38,41 @@ public sealed class KavendiGame : IDisposable
         Stage.Dispose();
     }
 
-    private void OpenCafe() => Stage.Open(scene => Cafe = CafeScene.Build(scene));
+    private void OpenCafe() => Stage.Open(scene =>
+    {
+        isOpeningCafe = true;
+        Cafe = CafeScene.Build(scene);
+    });
 
-    // The models read their catalogues as the cafe opens, and a cafe without one of them must not be played or saved.
+    // The models read their catalogues and the save as the cafe opens. A cafe that did not open whole, or that lost a table
+    // later, is missing something that the player owns, and a save would write it away: it is neither played nor saved.
     private void OnFailed(Exception error)
     {
         platform.CrashReporter.LogException(error);
-        if (error is BrokenResourceException)
+        if (error is BrokenResourceException || (isOpeningCafe && Cafe is not { IsOpen: true }))
         {
             GameController.isSavingBarred = true;
             ShowFailure(error);
         }
     }
 
-    private void ShowFailure(Exception error) => Stage.Open(scene =>
+    private static string WhatFailed(Exception error) => error is BrokenResourceException
+        ? "The cafe cannot open: one of the game's files is missing or damaged. Please install Kavendi again."
+        : "The cafe cannot open: something went wrong while it was loading.";
+
+    // The first error is the one to tell: those that follow come from it.
+    private void ShowFailure(Exception error)
     {
-        Cafe = null;
-        LoadingLayout.AddFailure(scene.Canvas, error.Message);
-    });
+        if (hasFailed)
+        {
+            return;
+        }
+
+        hasFailed = true;
+        Stage.Open(scene =>
+        {
+            Cafe = null;
+            LoadingLayout.AddFailure(scene.Canvas, WhatFailed(error), error.Message);
+        });
+    }
 }

@@ -11,13 +11,13 @@ public static class LoadingLayout
         return screen.Add(new LoadingJobs { requestUserAgeView = AddAgeQuestion(screen) });
     }
 
-    public static void AddFailure(Node canvas, string reason)
+    public static void AddFailure(Node canvas, string what, string reason)
     {
-        var sheet = AddSheet(AddBackdrop(canvas), "Failure", "Oh no!", height: 800, y: 1450);
+        var sheet = AddSheet(AddBackdrop(canvas), "Failure", "Oh no!", height: 860, y: 1420);
         sheet.Picture("characters/staff/ravu#teary", 260).Place(170, 240);
-        sheet.Text("The cafe cannot open: one of the game's files is missing or damaged. Please install Kavendi again.", 600, 280, 44, TextAlign.Left)
-            .Place(600, 250);
-        sheet.Well("Reason", 840, 320).Place(480, 570).Node.Text(reason, 790, 290, Kit.SmallSize);
+        sheet.Text(what, 600, 280, 44, TextAlign.Left).Place(600, 250);
+        sheet.Well("Reason", 840, 280).Place(480, 550).Node.Text(reason, 790, 250, Kit.SmallSize);
+        sheet.Text("Your saved game is untouched: nothing has been saved over it.", 840, 80, Kit.SmallSize + 4).Place(480, 770);
     }
 
     private static Node AddBackdrop(Node canvas)

@@ -27,6 +27,9 @@ public sealed class Computer
 
     public bool IsDevelopmentBuild { get; init; }
 
+    /// <summary>What the desktop says of a data directory that takes no writes; the files stay those given.</summary>
+    public string SavingOffReason { get; init; } = "";
+
     public bool Verbose { get; init; }
 
     public bool HasNetwork { get; set; } = true;
@@ -48,10 +51,20 @@ public sealed class Computer
         return this;
     }
 
+    /// <summary>Takes a key out of the built-in configuration.</summary>
+    public Computer WithoutConfiguration(string key)
+    {
+        const string path = "default-config.csv";
+        var lines = Resources.ReadText(path).Split('\n').Where(line => !line.StartsWith(key + ",", StringComparison.Ordinal));
+        Resources.Replace(path, string.Join('\n', lines));
+        return this;
+    }
+
     internal PlatformServices OpenPlatform() => new(new PlatformOptions
     {
         Data = Files,
         Temp = Temp,
+        SavingOffReason = SavingOffReason,
         Time = Clock,
         Verbose = Verbose,
         IsDevelopmentBuild = IsDevelopmentBuild,

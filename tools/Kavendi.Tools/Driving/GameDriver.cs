@@ -104,6 +104,20 @@ public sealed partial class GameDriver : IDisposable
         Stepped?.Invoke();
     }
 
+    /// <summary>Plays frames in which the game is meant to fail, and hands over the errors that it reported instead of throwing them.</summary>
+    public List<Exception> StepThroughFailure(double seconds)
+    {
+        for (var end = SecondsPlayed + seconds; SecondsPlayed < end; SecondsPlayed += FrameSeconds)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            game.Step(FrameSeconds);
+        }
+
+        List<Exception> reported = [.. errors];
+        errors.Clear();
+        return reported;
+    }
+
     public void Wait(double seconds)
     {
         for (var end = SecondsPlayed + seconds; SecondsPlayed < end;)

@@ -9,7 +9,7 @@ public sealed partial class GameController : Component, ISaveable
     /// <summary>Set during a save and during a load; a save that is requested meanwhile is dropped.</summary>
     public static bool isSaveInProgress;
 
-    /// <summary>A model lacks its catalogue, so a save would lose what the player owns of it.</summary>
+    /// <summary>The cafe did not open whole, so a save would lose what the player owns of what is missing. It stays off for the run.</summary>
     public static bool isSavingBarred;
 
     public TutorialManager tutorialManager = null!;
@@ -23,7 +23,10 @@ public sealed partial class GameController : Component, ISaveable
     /// <summary>Lets a measurement tell the frames that saved from those that did not.</summary>
     public static int SavesWritten { get; private set; }
 
-    /// <summary>Writes the whole game. Neither flag has an effect.</summary>
+    /// <summary>
+    /// Writes the whole game: with <paramref name="backupsave"/>, through the older generations and the preference copy, and
+    /// otherwise to the main file alone. <paramref name="saveToServer"/> has no effect.
+    /// </summary>
     public static void SaveJsonData(GameController gameController, bool backupsave = true, bool saveToServer = true)
     {
         if (isSaveInProgress || isSavingBarred)
@@ -31,7 +34,7 @@ public sealed partial class GameController : Component, ISaveable
             return;
         }
 
-        if (gameController.WriteSave(out var errorInfo))
+        if (gameController.WriteSave(backupsave, out var errorInfo))
         {
             SavesWritten++;
             Log.Debug("Save successful");
@@ -155,14 +158,15 @@ public sealed partial class GameController : Component, ISaveable
         Report.ToAmplitude("SaveFailed", ("SaveErrorInfo", errorInfo));
     }
 
-    private bool WriteSave(out string errorInfo)
+    private bool WriteSave(bool backupsave, out string errorInfo)
     {
         isSaveInProgress = true;
         try
         {
             var saveData = new SaveData();
             PopulateSaveData(saveData);
-            return FileManager.WriteToFileWithCopies(saveData.ToJson(), out errorInfo);
+            var json = saveData.ToJson();
+            return backupsave ? FileManager.WriteToFileWithCopies(json, out errorInfo) : FileManager.WriteMainFileOnly(json, out errorInfo);
         }
         finally
         {

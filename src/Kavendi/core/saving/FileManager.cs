@@ -43,21 +43,11 @@ public static class FileManager
     public static bool WriteToFileWithCopies(string a_FileContents, out string errorInfo)
     {
         Outside.Preferences.SetString(PreferenceCopyKey, a_FileContents);
-        if (!WriteToFile(PendingFileName, a_FileContents, out errorInfo))
-        {
-            return false;
-        }
-
-        for (var older = Generations.Count - 1; older > 0; older--)
-        {
-            if (Files.Exists(Generations[older - 1]))
-            {
-                Move(Generations[older - 1], Generations[older], out _);
-            }
-        }
-
-        return Move(PendingFileName, MAIN_FILE_NAME, out errorInfo);
+        return WriteMainFile(a_FileContents, MoveGenerationsOn, out errorInfo);
     }
+
+    /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
+    public static bool WriteMainFileOnly(string a_FileContents, out string errorInfo) => WriteMainFile(a_FileContents, static () => { }, out errorInfo);
 
     /// <summary>
     /// Takes the newest valid generation, or else the preference copy, valid or not. A generation with nulls in it has lost
@@ -133,6 +123,29 @@ public static class FileManager
         }
 
         Move(name, $"{name}.damaged{number}", out _);
+    }
+
+    // Through a file beside it, so that a write cut short leaves the last save whole.
+    private static bool WriteMainFile(string contents, Action beforeReplacing, out string errorInfo)
+    {
+        if (!WriteToFile(PendingFileName, contents, out errorInfo))
+        {
+            return false;
+        }
+
+        beforeReplacing();
+        return Move(PendingFileName, MAIN_FILE_NAME, out errorInfo);
+    }
+
+    private static void MoveGenerationsOn()
+    {
+        for (var older = Generations.Count - 1; older > 0; older--)
+        {
+            if (Files.Exists(Generations[older - 1]))
+            {
+                Move(Generations[older - 1], Generations[older], out _);
+            }
+        }
     }
 
     private static bool Move(string name, string targetName, out string errorInfo) =>

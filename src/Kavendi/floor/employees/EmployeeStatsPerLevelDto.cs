@@ -1,7 +1,7 @@
 namespace Kavendi.Employees;
 
 /// <summary>One level of an employee as the configuration writes it; a missing member reads as 0.</summary>
-public sealed class EmployeeStatsPerLevelDto
+public sealed class EmployeeStatsPerLevelDto : IConfigurationRecord
 {
     public int level;
     public int restTime;
@@ -11,6 +11,12 @@ public sealed class EmployeeStatsPerLevelDto
     public int upgradeEligibilityTimeMinutes;
     public int adSpeedUpIntervalMinutes;
     public int boostTimeSeconds;
+
+    /// <summary>Each member is a price, a count or a time, and a negative price would pay the player.</summary>
+    public string? Fault =>
+        ((int[])[level, restTime, numPromotions, cost, activationInterval, upgradeEligibilityTimeMinutes, adSpeedUpIntervalMinutes, boostTimeSeconds]).Min() < 0
+            ? "holds a negative number"
+            : null;
 
     public EmployeeStatsPerLevel ToStats() => new()
     {

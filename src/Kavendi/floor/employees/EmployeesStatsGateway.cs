@@ -1,13 +1,13 @@
-using System.Text.Json;
-
 namespace Kavendi.Employees;
 
 /// <summary>The employees' levels. The configuration knows Roza as "lily" and Rir as "ziv".</summary>
 public sealed class EmployeesStatsGateway(IConfigurationService configurations)
 {
+    private const string BakerStatsPath = "Models/BakerStats.json";
+
     /// <summary>Rir works by this built-in table, whatever the configuration says.</summary>
     public static List<EmployeeStatsPerLevel> ReadBakerStats() =>
-        ToStats(Resources.ReadJson("Models/BakerStats.json", EmployeesJson.Default.ListEmployeeStatsPerLevelDto));
+        ToStats(JsonValues.Checked(BakerStatsPath, Resources.ReadJson(BakerStatsPath, EmployeesJson.Default.ListEmployeeStatsPerLevelDto)));
 
     public List<EmployeeStatsPerLevel> GetRavuStats() => Get("ravu_stats_per_level");
 
@@ -17,25 +17,7 @@ public sealed class EmployeesStatsGateway(IConfigurationService configurations)
 
     public List<EmployeeStatsPerLevel> GetZivStats() => Get("ziv_stats_per_level");
 
-    private static List<EmployeeStatsPerLevel> Read(IConfigurationService source, string key) =>
-        ToStats(source.GetJson(key, EmployeesJson.Default.ListEmployeeStatsPerLevelDto));
+    private static List<EmployeeStatsPerLevel> ToStats(List<EmployeeStatsPerLevelDto> levels) => levels.ConvertAll(level => level.ToStats());
 
-    private static List<EmployeeStatsPerLevel> ToStats(List<EmployeeStatsPerLevelDto> levels) =>
-        levels.Count > 0 && levels.TrueForAll(level => level != null)
-            ? levels.ConvertAll(level => level.ToStats())
-            : throw new InvalidDataException("An employee's list of levels is empty or has a gap.");
-
-    private List<EmployeeStatsPerLevel> Get(string key)
-    {
-        try
-        {
-            return Read(configurations, key);
-        }
-        catch (Exception error) when (error is JsonException or InvalidDataException)
-        {
-            // A slip in the remote configuration must not close the cafe.
-            Log.Warning($"Using the built-in \"{key}\". {error.Message}");
-            return Read(OfflineConfigurationsService.Load(), key);
-        }
-    }
+    private List<EmployeeStatsPerLevel> Get(string key) => ToStats(configurations.GetJson(key, EmployeesJson.Default.ListEmployeeStatsPerLevelDto));
 }

@@ -1,25 +1,56 @@
-using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Kavendi.RemoteConfiguration.Infrastructure;
 
-/// <summary>The remote configuration. A key that it lacks reads as false, 0 or the empty text.</summary>
+/// <summary>
+/// The remote configuration. A key that it lacks reads as the empty text; a flag, number or JSON value that it lacks, or
+/// that cannot be read or is not allowed where it is used, reads as the built-in one, so a slip on the server costs nothing.
+/// </summary>
 public sealed class FirebaseConfigurationService : IConfigurationService
 {
     private static readonly TimeSpan CacheExpiration = TimeSpan.FromMinutes(1);
 
-    private bool isInitialized;
+    /// <summary>Keys whose built-in value has been taken and said so, to keep the log to one line for each.</summary>
+    private readonly HashSet<string> replaced = [];
 
-    public bool GetFlag(string key) => GetString(key).ToLowerInvariant() is "true" or "1";
+    private bool isInitialized;
+    private OfflineConfigurationsService? builtIn;
+
+    public bool GetFlag(string key) => GetString(key).ToLowerInvariant() switch
+    {
+        "true" or "1" => true,
+        "false" or "0" => false,
+        var text => BuiltIn(key, text, "is not a flag", service => service.GetFlag(key)),
+    };
 
     public string GetString(string key) =>
         isInitialized ? Outside.RemoteConfig.GetValue(key) : throw new FirebaseConfigurationServiceIsNotInitializedException();
 
-    public T GetJson<T>(string key, JsonTypeInfo<T> type) => JsonValues.Read(key, GetString(key), type);
+    public T GetJson<T>(string key, JsonTypeInfo<T> type)
+    {
+        var text = GetString(key);
+        try
+        {
+            return JsonValues.Read(key, text, type);
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            return BuiltIn(key, text, $"cannot be used ({error.Message})", service => service.GetJson(key, type));
+        }
+    }
 
-    public float GetFloat(string key) => (float)double.Parse(NumberText(key), NumberStyles.Float, CultureInfo.InvariantCulture);
+    public float GetFloat(string key)
+    {
+        var text = GetString(key);
+        return ConfigurationValues.FloatFault(key, text, out var value) is { } fault ? BuiltIn(key, text, fault, service => service.GetFloat(key)) : value;
+    }
 
-    public int GetInteger(string key) => unchecked((int)long.Parse(NumberText(key), CultureInfo.InvariantCulture));
+    public int GetInteger(string key)
+    {
+        var text = GetString(key);
+        return ConfigurationValues.IntegerFault(key, text, out var value) is { } fault ? BuiltIn(key, text, fault, service => service.GetInteger(key)) : value;
+    }
 
     public FirebaseConfigurationServiceState GetState() => new(Outside.RemoteConfig.LastFetchStatus, Outside.RemoteConfig.LastFetchFailureReason);
 
@@ -54,7 +85,22 @@ public sealed class FirebaseConfigurationService : IConfigurationService
         }
     }
 
-    private string NumberText(string key) => GetString(key) is { Length: > 0 } text ? text : "0";
+    private T BuiltIn<T>(string key, string text, string fault, Func<OfflineConfigurationsService, T> read)
+    {
+        if (replaced.Add(key))
+        {
+            if (text == "")
+            {
+                Log.Debug($"The remote configuration has no \"{key}\"; the built-in value serves.");
+            }
+            else
+            {
+                Log.Warning($"The configuration value \"{ConfigurationValues.Clipped(text)}\" of \"{key}\" {fault}; the built-in value serves.");
+            }
+        }
+
+        return read(builtIn ??= OfflineConfigurationsService.Load());
+    }
 
     public readonly record struct FirebaseConfigurationServiceState(LastFetchStatus LastFetchStatus, FetchFailureReason LastFetchFailureReason);
 }

@@ -1,9 +1,12 @@
-using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Kavendi.RemoteConfiguration.Infrastructure;
 
-/// <summary>The built-in configuration: a header line, then "key,type,value" lines. A key that it lacks is an error.</summary>
+/// <summary>
+/// The built-in configuration: a header line, then "key,type,value" lines. A key that it lacks is an error, and a number or
+/// JSON value that cannot be read or is not allowed where it is used makes the file a broken one, as nothing stands behind it.
+/// </summary>
 public sealed class OfflineConfigurationsService : IConfigurationService
 {
     public const string ResourcePath = "default-config.csv";
@@ -29,18 +32,40 @@ public sealed class OfflineConfigurationsService : IConfigurationService
     }
 
     /// <summary>The value is a quoted cell, with the quotes inside it doubled.</summary>
-    public T GetJson<T>(string key, JsonTypeInfo<T> type) =>
-        JsonValues.Read(key, GetString(key).Replace("\"\"", "\"", StringComparison.Ordinal)[1..^1], type);
+    public T GetJson<T>(string key, JsonTypeInfo<T> type)
+    {
+        var text = GetString(key);
+        try
+        {
+            var cell = text.Replace("\"\"", "\"", StringComparison.Ordinal);
+            return JsonValues.Read(key, cell.Length >= 2 ? cell[1..^1] : throw new JsonException("It is not a quoted cell."), type);
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException)
+        {
+            throw Broken(key, text, $"cannot be used ({error.Message})");
+        }
+    }
 
-    public float GetFloat(string key) => float.Parse(GetString(key), NumberStyles.Float, CultureInfo.InvariantCulture);
+    public float GetFloat(string key)
+    {
+        var text = GetString(key);
+        return ConfigurationValues.FloatFault(key, text, out var value) is { } fault ? throw Broken(key, text, fault) : value;
+    }
 
-    public int GetInteger(string key) => int.Parse(GetString(key), CultureInfo.InvariantCulture);
+    public int GetInteger(string key)
+    {
+        var text = GetString(key);
+        return ConfigurationValues.IntegerFault(key, text, out var value) is { } fault ? throw Broken(key, text, fault) : value;
+    }
 
     public Task Initialize()
     {
         _configs = Load()._configs;
         return Task.CompletedTask;
     }
+
+    private static BrokenResourceException Broken(string key, string text, string fault) =>
+        new(ResourcePath, $"The value \"{ConfigurationValues.Clipped(text)}\" of \"{key}\" {fault}.");
 
     private static List<CsvRecord> ParseCsvString(string text)
     {

@@ -29,6 +29,9 @@ public static class Layers
     public const int Hud = 1250;
     public const int Story = 1300;
     public const int Tutorial = 1400;
+
+    /// <summary>A message about the game itself, which even the tutorial waits for.</summary>
+    public const int Notice = 1450;
     public const int Flights = 1500;
     public const int Video = 1600;
 

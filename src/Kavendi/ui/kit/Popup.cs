@@ -28,9 +28,9 @@ public sealed class Popup : Component, IArranger
     public Button CloseButton { get; private set; } = null!;
 
     /// <summary>The pop-up does not hide itself: pass close, or subscribe to its Background.</summary>
-    public static Popup Add(Node parent, string name, string title, Action? close = null, float gap = 28)
+    public static Popup Add(Node parent, string name, string title, Action? close = null, float gap = 28, int layer = Layers.Popup)
     {
-        var popup = parent.Screen(name, Layers.Popup).Add(new Popup());
+        var popup = parent.Screen(name, layer).Add(new Popup());
         popup.Background = popup.Node.Cover(Palette.Dim).Node.Add(new CloseFromBackgroundTap());
         popup.Sheet = popup.Node.Panel("Sheet", BodyWidth + 2 * Side, 600).Offset(0, 80).Node;
         popup.Sheet.SpringsOpen();

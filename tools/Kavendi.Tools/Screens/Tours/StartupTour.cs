@@ -6,6 +6,8 @@ internal sealed class StartupTour : ITour
     {
         ShowFirstStart();
         ShowBrokenInstallation();
+        ShowFailedCafe();
+        ShowSavingOff();
         ShowIntermission();
     }
 
@@ -28,6 +30,23 @@ internal sealed class StartupTour : ITour
         using var game = GameDriver.Launch(computer);
         game.Wait(0.5);
         game.Shot("loading-failed");
+    }
+
+    private static void ShowFailedCafe()
+    {
+        var computer = new Computer().WithoutConfiguration("cost_to_unlock_food");
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, Saves.Middle().ToJson());
+        using var game = GameDriver.Launch(computer);
+        game.StepThroughFailure(1);
+        game.Shot("cafe-failed");
+    }
+
+    private static void ShowSavingOff()
+    {
+        const string Reason = "Cannot write to the data directory /home/player/.local/share/Kavendi; progress will not be kept. Read-only file system";
+        using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { SavingOffReason = Reason });
+        game.Wait(0.5);
+        game.Shot("saving-off");
     }
 
     private static void ShowIntermission()
