@@ -93,6 +93,7 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal("kept", platform.Files.ReadText("save.dat"));
         Assert.Contains("will not be kept", Assert.Single(told));
+        Assert.Equal(told[0], platform.SavingOffReason);
     }
 
     [Fact]

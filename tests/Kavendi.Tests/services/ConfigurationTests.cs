@@ -2,6 +2,61 @@ namespace Kavendi.Tests;
 
 public sealed class ConfigurationTests
 {
+    /// <summary>A remote configuration with a slip in each kind of key: prices, counts, thresholds, flags and JSON texts.</summary>
+    private static readonly Dictionary<string, string> Unusable = new()
+    {
+        ["cost_to_unlock_food"] = "abc",
+        ["cost_to_unlock_magic_den"] = "-5",
+        ["second_topping_gem_cost"] = "-100",
+        ["cost_to_unlock_garden_stars"] = "1e20",
+        ["request_review_tries"] = "99999999999",
+        ["minigames_video_reward_prize"] = "0",
+        ["shake_minigame_diff_for_score_100"] = "NaN",
+        ["request_review_await_from_game_start"] = "1e40",
+        ["use_experimental_food_stats"] = "maybe",
+        ["free_gems_enabled"] = "yes",
+        ["vezo_stats_per_level"] = "abc",
+        ["lily_stats_per_level"] = "[]",
+        ["ravu_stats_per_level"] = """[{"level":0,"restTime":180,"cost":-220}]""",
+    };
+
+    [Fact]
+    public void UnusableRemoteValuesReadAsTheBuiltInOnesAndNoSavedValueIsLost()
+    {
+        var builtIn = PlaySession(new Computer { HasNetwork = false });
+        var remote = new Computer().WithFetchedConfiguration(new Dictionary<string, string>(Unusable) { ["fetch_verification"] = "fetch_verification" });
+        var slipped = PlaySession(remote);
+
+        Assert.Equal(builtIn.Reads, slipped.Reads);
+        Assert.Equal(builtIn.Saves, slipped.Saves);
+        Assert.All(Unusable, pair => Assert.Single(slipped.Warnings, line => line.Contains($"\"{pair.Value}\" of \"{pair.Key}\"", StringComparison.Ordinal)));
+        Assert.True(SaveData.FromJson(slipped.Saves[^1]).playerTotalCafeCash > Saves.Middle().playerTotalCafeCash);
+        var owned = Saves.Middle().foodOwnershipList.Where(snack => snack.doesOwnItem).Select(snack => snack.foodKey);
+        Assert.Equal(owned, SaveData.FromJson(slipped.Saves[^1]).foodOwnershipList.Where(snack => snack.doesOwnItem).Select(snack => snack.foodKey));
+    }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("-5")]
+    [InlineData(null)]
+    public void ACafeThatCannotLoadSaysSoAndIsNotSavedOver(string? builtInValue)
+    {
+        const string Key = "cost_to_unlock_food";
+        var computer = builtInValue == null ? new Computer().WithoutConfiguration(Key) : new Computer().Configure(Key, builtInValue);
+        var save = Saves.Middle().ToJson();
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, save);
+        using var game = GameDriver.Launch(computer);
+
+        Assert.NotEmpty(game.StepThroughFailure(2));
+
+        Assert.False(game.IsInCafe);
+        Assert.Contains(Key, game.TextOf("Failure"));
+        Assert.Contains("saved game is untouched", game.TextOf("Failure"));
+        Assert.Equal([FileManager.MAIN_FILE_NAME], computer.Files.List().Where(name => name.StartsWith("PlayerStatsSaveData", StringComparison.Ordinal)));
+        Assert.Equal(save, computer.Files.ReadText(FileManager.MAIN_FILE_NAME));
+        Assert.False(Outside.Preferences.HasKey(FileManager.PreferenceCopyKey));
+    }
+
     [Fact]
     public void TheCsvIsReadByItsOwnPlainRules()
     {
@@ -18,7 +73,7 @@ public sealed class ConfigurationTests
             (csv.GetInteger("twice"), csv.GetString("short"), csv.GetString("commas"), csv.GetFlag("loud"), csv.GetFloat("half")));
         Assert.Throws<KeyNotFoundException>(() => csv.GetString("header"));
         Assert.Throws<KeyNotFoundException>(() => csv.GetFlag("Loud"));
-        Assert.Throws<FormatException>(() => csv.GetFloat("local"));
+        Assert.Throws<BrokenResourceException>(() => csv.GetFloat("local"));
         Assert.Throws<FirebaseConfigurationServiceIsNotInitializedException>(() => new FirebaseConfigurationService().GetFlag("loud"));
     }
 
@@ -32,5 +87,55 @@ public sealed class ConfigurationTests
         game.Step();
 
         Assert.Equal([true, false, false, true], nodes.Select(node => node.IsShown));
+    }
+
+    /// <summary>Serves for a while, restarts and serves again: what the game read of its configuration, the first run's warnings, and the two saves.</summary>
+    private static (string Reads, List<string> Warnings, List<string> Saves) PlaySession(Computer computer)
+    {
+        using var game = GameDriver.Start(Saves.Middle(), computer);
+        Serve(game, seconds: 40);
+        var reads = WhatTheGameReads();
+        game.Step();
+        var warnings = computer.Files.ReadText(PlatformServices.LogFile).Split('\n').Where(line => line.Contains("the built-in value serves")).ToList();
+        List<string> saves = [SaveNow(game)];
+        game.Restart();
+        Serve(game, seconds: 20);
+        saves.Add(SaveNow(game));
+        return (reads, warnings, saves);
+    }
+
+    private static void Serve(GameDriver game, double seconds)
+    {
+        for (var end = game.SecondsPlayed + seconds; game.SecondsPlayed < end; game.Wait(0.5))
+        {
+            game.TakeOrders();
+            game.CollectCoins();
+        }
+    }
+
+    private static string WhatTheGameReads()
+    {
+        var configuration = DependenciesProvider.Configurations;
+        return string.Join(
+            " ",
+            FoodModel.costToUnlockFood,
+            ExperimentModel.GetMagicDenCost(),
+            PlayerModel.secondToppingsGemCost,
+            GardenModel.starCostToUnlockGarden,
+            configuration.GetInteger("request_review_tries"),
+            BuildDrinkGameController.GetVideoRewardMultiplier(),
+            DependenciesProvider.ShakeMinigameConfigurationsGateway.DiffForScore100,
+            configuration.GetFloat("request_review_await_from_game_start"),
+            configuration.GetFlag("use_experimental_food_stats"),
+            ShopIndicatorController.FreeGemsEnabled(),
+            CharacterModel.GetVezoStats().Count,
+            CharacterModel.GetLilyStats().Count,
+            CharacterModel.GetRavuStats()[0].cost);
+    }
+
+    private static string SaveNow(GameDriver game)
+    {
+        GameController.SaveJsonData(game.Cafe.Game);
+        return game.Computer.Files.ReadText(FileManager.MAIN_FILE_NAME);
     }
 }

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Kavendi.Tools;
 
 /// <summary>What outlasts a restart of a windowless game. Set it up, then start a driver on it.</summary>
@@ -48,6 +51,25 @@ public sealed class Computer
         var lines = Resources.ReadText(path).Split('\n').ToList();
         lines.Insert(1, $"{key},,{value}");
         Resources.Replace(path, string.Join('\n', lines));
+        return this;
+    }
+
+    /// <summary>
+    /// Sets a remote configuration address, and the values that an earlier run fetched from it and activated. They serve
+    /// with no network, as they would after a failed fetch, so no server has to answer.
+    /// </summary>
+    public Computer WithFetchedConfiguration(IReadOnlyDictionary<string, string> values)
+    {
+        const string url = "https://config.example.org/kavendi.json";
+        Files.WriteText(Settings.FileName, new JsonObject { ["remoteConfigUrl"] = url }.ToJsonString());
+        var fetched = new JsonObject
+        {
+            ["url"] = url,
+            ["fetchedAt"] = Clock.Now.ToString("O", CultureInfo.InvariantCulture),
+            ["values"] = new JsonObject(values.Select(pair => KeyValuePair.Create(pair.Key, (JsonNode?)pair.Value))),
+        };
+        Files.WriteText("remote-config.json", fetched.ToJsonString());
+        HasNetwork = false;
         return this;
     }
 
