@@ -58,28 +58,16 @@ public class EmployeeModelTests
 
     [Theory]
     [InlineData("""[{"cost":7}]""", 1)]
+    [InlineData("""[{"cost":-7}]""", 13)]
     [InlineData("[]", 13)]
     [InlineData("[null]", 13)]
     [InlineData("", 13)]
     public void ConfiguredLevelsServeUnlessTheyAreUnusable(string remoteValue, int levels)
     {
-        using var game = GameDriver.Start();
+        var computer = new Computer().WithFetchedConfiguration(
+            new Dictionary<string, string> { ["fetch_verification"] = "fetch_verification", ["vezo_stats_per_level"] = remoteValue });
+        using var game = GameDriver.Start(computer: computer);
 
-        Assert.Equal(levels, new EmployeesStatsGateway(new OneValue(remoteValue)).GetVezoStats().Count);
-    }
-
-    private sealed class OneValue(string json) : IConfigurationService
-    {
-        public T GetJson<T>(string key, System.Text.Json.Serialization.Metadata.JsonTypeInfo<T> type) => JsonValues.Read(key, json, type);
-
-        public string GetString(string key) => json;
-
-        public bool GetFlag(string key) => false;
-
-        public float GetFloat(string key) => 0;
-
-        public int GetInteger(string key) => 0;
-
-        public Task Initialize() => Task.CompletedTask;
+        Assert.Equal(levels, CharacterModel.GetVezoStats().Count);
     }
 }

@@ -4,15 +4,14 @@ namespace Kavendi.RemoteConfiguration.Infrastructure;
 
 /// <summary>
 /// How a configuration text becomes a number, and what each number's use allows. Every number of the game's configuration
-/// is a price, a count, a time or a threshold, so none may be negative; the keys below need more.
+/// is a price, a count, a time or a threshold, so none may be negative; the key below needs more.
 /// </summary>
 internal static class ConfigurationValues
 {
     private static readonly Dictionary<string, double> Lowest = new(StringComparer.Ordinal)
     {
+        // A video would take the game's payout away.
         ["minigames_video_reward_prize"] = 1,
-        ["request_review_customers_target"] = 1,
-        ["follow_us_on_social_media_pop_up_drinks_set_target"] = 1,
     };
 
     /// <summary>Null when the text is a whole number in range that the key's use allows; otherwise why it is not.</summary>
