@@ -37,6 +37,23 @@ public sealed class ConfigurationTests
 
     [Theory]
     [InlineData("abc")]
+    [InlineData("1e20")]
+    [InlineData("-5")]
+    public void ACafeWithEveryRemoteValueUnusablePlaysAsWithTheBuiltInOnes(string value)
+    {
+        var keys = new Computer().Resources.ReadText(OfflineConfigurationsService.ResourcePath).Split('\n').Skip(1).Select(line => line.Split(',')[0]);
+        var values = keys.Where(key => key is not ("" or "fetch_verification")).ToDictionary(key => key, _ => value);
+        values["fetch_verification"] = "fetch_verification";
+
+        var builtIn = PlaySession(new Computer { HasNetwork = false });
+        var slipped = PlaySession(new Computer().WithFetchedConfiguration(values));
+
+        Assert.Equal(builtIn.Reads, slipped.Reads);
+        Assert.Equal(builtIn.Saves, slipped.Saves);
+    }
+
+    [Theory]
+    [InlineData("abc")]
     [InlineData("-5")]
     [InlineData(null)]
     public void ACafeThatCannotLoadSaysSoAndIsNotSavedOver(string? builtInValue)

@@ -4,7 +4,7 @@ namespace Kavendi.RemoteConfiguration.Infrastructure;
 
 /// <summary>
 /// How a configuration text becomes a number, and what each number's use allows. Every number of the game's configuration
-/// is a price, a count, a time or a threshold, so none may be negative; the key below needs more.
+/// is a price, a count, a time or a threshold, so none may be negative or lie beyond the integer range; the key below needs more.
 /// </summary>
 internal static class ConfigurationValues
 {
@@ -27,6 +27,10 @@ internal static class ConfigurationValues
     /// <summary>A value short enough for one line of the log.</summary>
     public static string Clipped(string text) => text.Length <= 80 ? text : text[..77] + "...";
 
-    private static string? RangeFault(string key, double value) =>
-        value >= Lowest.GetValueOrDefault(key) ? null : $"is below {Lowest.GetValueOrDefault(key).ToString(CultureInfo.InvariantCulture)}";
+    private static string? RangeFault(string key, double value) => value switch
+    {
+        > int.MaxValue => "is beyond the integer range",
+        _ when value < Lowest.GetValueOrDefault(key) => $"is below {Lowest.GetValueOrDefault(key).ToString(CultureInfo.InvariantCulture)}",
+        _ => null,
+    };
 }
