@@ -37,6 +37,9 @@ public sealed class Pointer
     /// <summary>The latest press began on something of the canvas, even if that has gone since.</summary>
     public bool PressBeganOverUI { get; private set; }
 
+    /// <summary>The latest press has gone too far to be a tap: it drags, or pans the world.</summary>
+    public bool IsDragging => router.HasTravelled;
+
     public bool IsOverUI => Scene.Current.HitTest(Position)?.IsOnCanvas == true;
 
     public void QueueMove(Vector2 screen) => queued.Enqueue((Kind.Move, screen));

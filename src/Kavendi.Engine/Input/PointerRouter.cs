@@ -3,15 +3,16 @@ namespace Kavendi.Engine;
 /// <summary>Turns one press, its moves and its release into events for the nodes that were hit.</summary>
 internal sealed class PointerRouter
 {
+    /// <summary>A press that travels further is a drag: in the world a pan, and never a tap.</summary>
     private const float DragThreshold = 14;
-
-    /// <summary>A press in the world that travels further is a pan, not a tap.</summary>
-    private const float WorldTapTravel = 60;
 
     private readonly PointerEvent pointer = new();
     private Node? pressed;
     private Node? clickable;
     private bool dragging;
+
+    /// <summary>The press held now, or the last one, has gone further than a tap may.</summary>
+    public bool HasTravelled { get; private set; }
 
     public static void Wheel(Node? hit, float notches) =>
         Send<IWheelHandler, float>(Handler<IWheelHandler>(hit), notches, static (handler, amount) => handler.OnWheel(amount));
@@ -20,20 +21,20 @@ internal sealed class PointerRouter
     {
         (pointer.Position, pointer.PressPosition, pointer.Delta) = (position, position, Vector2.Zero);
         (pressed, clickable, pointer.Dragged) = (Handler<IPressHandler>(hit), Handler<IClickHandler>(hit), Handler<IDragHandler>(hit));
-        dragging = false;
+        (dragging, HasTravelled) = (false, false);
         Send<IPressHandler>(pressed, static (handler, e) => handler.OnPointerDown(e));
     }
 
     public void Move(Vector2 position)
     {
         (pointer.Delta, pointer.Position) = (position - pointer.Position, position);
-        var travel = Vector2.Distance(position, pointer.PressPosition);
-        if (travel > WorldTapTravel && clickable?.IsOnCanvas == false)
+        HasTravelled |= Vector2.Distance(position, pointer.PressPosition) > DragThreshold;
+        if (HasTravelled && clickable?.IsOnCanvas == false)
         {
             clickable = null;
         }
 
-        if (!dragging && pointer.Dragged != null && travel > DragThreshold)
+        if (!dragging && pointer.Dragged != null && HasTravelled)
         {
             BeginDrag();
         }

@@ -6,9 +6,6 @@ public sealed class CameraMovement : Component, IUpdatable
     /// <summary>The camera goes this much further than the finger.</summary>
     private const float Lead = 0.5f;
 
-    /// <summary>A hand that shakes by less than this, in world units, has tapped and not dragged.</summary>
-    private const float Tremor = 0.08f;
-
     public Vector2 defaultCameraPosition;
     public Node rightmostFloorRenderer = null!;
     public Node gardenFloorRenderer = null!;
@@ -60,8 +57,9 @@ public sealed class CameraMovement : Component, IUpdatable
 
         if (pointer.IsHeld && isDraggingOnScene)
         {
-            var drag = (pointer.Position.X - hit_position.X) / Camera.PixelsPerUnit;
-            GlideTo(camera_position.X - (Math.Abs(drag) < Tremor ? 0 : drag + Math.Sign(drag) * Lead));
+            // Until the pointer decides that the press is a drag, it is a tap, which holds the camera.
+            var drag = pointer.IsDragging ? (pointer.Position.X - hit_position.X) / Camera.PixelsPerUnit : 0;
+            GlideTo(camera_position.X - drag - Math.Sign(drag) * Lead);
         }
 
         // A press on a button holds the camera where it is.

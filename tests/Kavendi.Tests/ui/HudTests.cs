@@ -81,4 +81,27 @@ public sealed class HudTests : IDisposable
         game.Wait(2);
         Assert.Equal(game.Cafe.Rooms.Garden.Bounds.Min.X, Camera.Main.View.Min.X, 3);
     }
+
+    public static TheoryData<bool, float, bool> Presses => new()
+    {
+        { true, 0, true },
+        { true, 10, true },
+        { true, -300, false },
+        { false, 40, false },
+        { false, 0, true },
+    };
+
+    /// <summary>A press on the menu board or a customer that goes further than a shaky tap pans the cafe instead.</summary>
+    [Theory]
+    [MemberData(nameof(Presses))]
+    public void OnlyATapOpensAThingInTheCafeAndOnlyADragPans(bool onBoard, float travel, bool opens)
+    {
+        var customer = onBoard ? null : game.NextToOrder();
+        var from = game.Reach(customer?.Node ?? game.Find("MenuBoard"));
+        game.Drag(from, from + new Vector2(travel, 0));
+        game.Wait(2);
+
+        var opened = customer == null ? game.IsShown("MenuPanel") : customer.currentState != CustomerState.ordering;
+        Assert.Equal((opens, !opens), (opened, Camera.Main.Position.X != 0));
+    }
 }

@@ -31,11 +31,15 @@ public sealed class ClickableCafeObject : Component, IPressHandler, IClickHandle
     {
         Log.Debug("Cafe Object up");
         isHoldingDown = false;
+    }
+
+    // Only a tap opens what the object stands for: a press that drags pans the cafe instead.
+    public void OnPointerClick(PointerEvent? pointer)
+    {
+        Log.Debug("Cafe Object clicked");
         Sounds.Play(Sounds.Tap);
         OnCafeObjectClicked?.Invoke();
     }
-
-    public void OnPointerClick(PointerEvent? pointer) => Log.Debug("Cafe Object clicked");
 
     protected override void Start() => baseSize = Node.Scale.X;
 
