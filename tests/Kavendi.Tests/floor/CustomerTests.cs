@@ -118,4 +118,29 @@ public class CustomerTests
         game.Tap("MainScreen/15x");
         Assert.Equal("Watch", cafe.promoX15VideoButton.Label.Text);
     }
+
+    [Fact]
+    public void TheBubblesOfCustomersInViewStayInsideTheScreenWhereverTheyStand()
+    {
+        using var game = GameDriver.Start(Saves.Late());
+        var cafe = game.Cafe.Game;
+        game.Stepped += cafe.EndTakingOrderBoost;
+        cafe.SpawnMultipleCustomers(40);
+        var clipped = new List<string>();
+        game.Stepped += () => clipped.AddRange(cafe.customers
+            .Where(customer => customer.thoughtBubble.Node is { IsShown: true, Scale.X: > 0 } && Camera.Screen.Contains(customer.Node.ScreenBounds.Center))
+            .Where(customer => !Camera.Screen.Contains(customer.thoughtBubble.Node.ScreenBounds))
+            .Select(customer => $"{customer.currentState} at {customer.Node.ScreenBounds.Center}"));
+
+        for (var round = 0; round < 3; round++)
+        {
+            game.Wait(15);
+            game.TakeOrders();
+        }
+
+        // Panned a little towards the garden, the rightmost waiting area stands at the edge of the view.
+        game.Cafe.CameraMovement.GlideTo(-0.8f);
+        game.Wait(15);
+        Assert.True(clipped.Count == 0, string.Join("\n", clipped.Distinct()));
+    }
 }

@@ -62,6 +62,7 @@ internal static class CustomerLayout
             animator = animator,
             spritePuffs = parent.Picture(PuffFrames[0].Key, 160).Hidden(),
             puffSprites = PuffFrames,
+            reachIntoView = 2 * BesideHead.X,
             particleSystem = parent.Sparkles().Hidden(),
         });
     }
