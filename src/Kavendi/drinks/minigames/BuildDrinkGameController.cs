@@ -180,7 +180,7 @@ public sealed class BuildDrinkGameController : Component
         instructionsUI.Show();
         instructionsInfoText.Text = ChosenGame switch
         {
-            Arrow => "Click \"Brew\" when the arrow is nearest to the green portion of the bar",
+            Arrow => "Tap \"Start\" to swing the needle, then tap \"Brew\" when it is under the star, on the darkest green of the bar",
             ShakeCupController => "Tap, hold, and drag the shaker from side to side "
                 + "until the bubble on the right matches the same size as the bubble on the left",
             DroppingToppings => "Toppings will drop from the top of the screen. Slide the cup from side to side to catch the falling ingredients.\n\n"

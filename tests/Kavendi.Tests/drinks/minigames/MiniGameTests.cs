@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kavendi.Tests;
 
 public class MiniGameTests
@@ -120,6 +122,43 @@ public class MiniGameTests
             game.Tap("MiniGames/Next");
             game.Tap("Payout/Collect");
         }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheShakesScoreLeavesItsGoalInSight(bool well)
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.DrawMiniGame("ShakeGame", MiniGameDriving.FullOrder());
+        var shaker = game.Get<ShakeCupController>();
+        var goal = shaker.shakeTargetText.Text;
+        game.PlayMiniGame(well);
+
+        var result = game.Find("MiniGames/score_plate").ScreenBounds;
+        foreach (var part in (Node[])[shaker.targetBubble, shaker.shakeTargetText.Node, shaker.targetRing])
+        {
+            Assert.True(part.IsShown && !result.Overlaps(part.ScreenBounds), part.Path);
+        }
+
+        Assert.Equal(goal, game.TextOf("ShakeGame/GoalReading"));
+    }
+
+    /// <summary>The help names controls in quotation marks: each is a button of the game, and the first is the one to press now.</summary>
+    [Theory]
+    [InlineData("BrewGame")]
+    [InlineData("AddInGame")]
+    public void TheHelpNamesTheControlsThatTheGameShows(string name)
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        game.DrawMiniGame(name, MiniGameDriving.FullOrder());
+        var buttons = game.Find(name).All<Button>().ToDictionary(button => button.Label?.Text ?? "");
+        game.Tap("MiniGameControls/Help");
+
+        var named = Regex.Matches(game.TextOf("Instructions"), "[\"“]([^\"”]+)[\"”]").Select(match => match.Groups[1].Value).ToList();
+        Assert.NotEmpty(named);
+        Assert.All(named, control => Assert.Contains(control, buttons.Keys));
+        Assert.True(buttons[named[0]].Node.IsShown, named[0]);
     }
 
     [Fact]

@@ -18,6 +18,9 @@ internal sealed class MiniGamesTour : ITour
     private static void ShowBrew(GameDriver game)
     {
         game.DrawMiniGame("BrewGame", MiniGameDriving.FullOrder());
+        game.Tap("MiniGameControls/Help");
+        game.Shot("minigame-brew-help");
+        game.Tap("Instructions/Close");
         game.Tap("BrewGame/Start", pause: 1);
         game.Shot("minigame-brew");
         game.PlayMiniGame();

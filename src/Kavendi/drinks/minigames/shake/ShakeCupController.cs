@@ -101,10 +101,10 @@ public sealed class ShakeCupController : MiniGame, IDragHandler, IUpdatable
         shakeValueText.Text = shakeValue.ToString("F0");
     }
 
+    // The goal stays in sight beside the score, so that the player sees what was aimed at.
     private void SetPlayable(bool playable)
     {
         interactionAllowed = playable;
-        shakeTargetText.Node.SetActive(playable);
         shakeInstructionText.SetActive(playable);
     }
 

@@ -30,7 +30,7 @@ internal static class ShakeLayout
     private static Label Reading(Node scene, string caption, float x)
     {
         scene.Pill(caption, 170, 64).Place(x, 950).Node.Text(caption, 140, 56, 36);
-        return scene.Headline("", 200, 80).Place(x, 690);
+        return scene.Headline("", 200, 80).Named(caption + "Reading").Place(x, 690);
     }
 
     private static Node DragHint(Node scene)
