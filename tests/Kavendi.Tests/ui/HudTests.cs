@@ -65,6 +65,17 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void CashIsOnePictureOnTheCreamHudTheWoodenFloorAndGreen()
+    {
+        var heap = game.Shown<CoinDropSpotController>().First(spot => spot.Node.Name == "Coins");
+        heap.AddCoinsWithoutAnimation(1, 5);
+        var onGreen = game.Find("UnlockFood/PriceGround").GetInChildren<PriceTag>().Icon;
+
+        Sprite?[] pictures = [game.Find("Hud/Cash").Get<CurrencyUIAnimation>().icon, heap.coinsInCafe[0].Get<Image>().Sprite, onGreen.Sprite];
+        Assert.Equal([Currency.Cash.IconKey()], pictures.Select(picture => picture?.Key).Distinct());
+    }
+
+    [Fact]
     public void TheCameraFollowsADragOnTheCafeOnlyAndStopsAtTheStripsEnd()
     {
         game.Drag(game.Find("MainScreen/Settings").ScreenBounds.Center, new Vector2(200, 900));

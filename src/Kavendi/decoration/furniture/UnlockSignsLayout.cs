@@ -32,7 +32,6 @@ internal static class UnlockSignsLayout
         board.Picture(emblem, 88).Place(36, 44).Node.Rotation = 12;
         board.Text(title, 200, 52, 38).Place(164, 86);
         var price = board.Pill("PriceGround", 216, 62, Palette.Leaf).Place(160, 146).Node.PriceTag(currency, 36);
-        price.Icon.Sprite = Art.Get(currency.IconKeyOnGreen());
         price.Amount.Outlined();
         return (sign, price.Amount);
     }

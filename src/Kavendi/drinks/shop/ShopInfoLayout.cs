@@ -53,7 +53,7 @@ internal static class ShopInfoLayout
 
         info.purchaseButton = popup.Body.BlankButton("Buy", buy, ButtonStyle.Green, 440, Kit.ButtonHeight);
         info.purchaseButtonText = info.purchaseButton.Content.Headline("", 380, 96, 48);
-        info.purchaseButtonCurrencyImage = info.purchaseButtonText.Node.Picture(Currency.Cash.IconKeyOnGreen(), 60).Place(34, 48);
+        info.purchaseButtonCurrencyImage = info.purchaseButtonText.Node.Picture(Currency.Cash.IconKey(), 60).Place(34, 48);
         return popup.Body.Text(specialNote, Popup.BodyWidth, Kit.ButtonHeight).Named("SpecialNote");
     }
 }

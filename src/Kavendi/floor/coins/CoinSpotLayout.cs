@@ -13,7 +13,7 @@ public static class CoinSpotLayout
         {
             associatedPlacement = placement,
             target = node.Child("Target").Offset(-16, 16),
-            coinTemplate = () => Coin(node, currency == Currency.Cash ? "icons/coin" : currency.IconKey()),
+            coinTemplate = () => Coin(node, currency.IconKey()),
             valueLabelTemplate = () => RisingLabel(node),
         });
     }

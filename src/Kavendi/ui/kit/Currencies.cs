@@ -9,7 +9,4 @@ public static class Currencies
         Currency.Gems => "icons/gem",
         _ => "icons/ticket",
     };
-
-    /// <summary>A bare leaf is lost on green, so cash is a coin there.</summary>
-    public static string IconKeyOnGreen(this Currency currency) => currency == Currency.Cash ? "icons/coin" : currency.IconKey();
 }

@@ -16,7 +16,6 @@ public sealed class PriceButton : Component
         button.Label = row.Headline(caption, width, 96, 46);
         var tag = row.PriceTag(currency, 46);
         tag.Amount.Outlined();
-        tag.Icon.Sprite = Art.Get(currency.IconKeyOnGreen());
 
         var priceButton = button.Node.Add(new PriceButton { Button = button, Tag = tag });
         priceButton.SetCaption(caption);
