@@ -114,6 +114,26 @@ public class TutorialTests
     }
 
     [Fact]
+    public void WhatPointsAtTheFirstOrderLeavesItsBubbleInSight()
+    {
+        using var game = GameDriver.Start();
+        var (player, tutorial) = (new TutorialPlayer(game), game.Cafe.Game.tutorialManager);
+        player.PlayUntil(() => tutorial.IsCurrentStepEqual("ActionClickCustomerTakeOrder"));
+        var bubble = game.CustomersWhoAre(CustomerState.ordering).Single().thoughtBubble.Node;
+        var (arrow, hand) = (bubble.Parent!.GetInChildren<TutorialArrow>().Node, game.Find("Guide/Hand").GetInChildren<Image>().Node);
+
+        // A second holds a whole bounce of the arrow and a tap of the hand.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            var (box, tip) = (bubble.ScreenBounds, arrow.ScreenBounds);
+            Assert.False(box.Overlaps(tip) || box.Overlaps(hand.ScreenBounds), $"{box} {tip} {hand.ScreenBounds}");
+            Assert.InRange(tip.Center.X, box.Min.X, box.Max.X);
+            Assert.InRange(box.Min.Y - tip.Max.Y, 0, 120);
+        }
+    }
+
+    [Fact]
     public void ATapTooManyOnPromoteDoesNotSkipWhatRavuSaysNext()
     {
         using var game = GameDriver.Start();
