@@ -13,6 +13,10 @@ internal sealed class PointerRouter
     private Node? clickable;
     private bool dragging;
 
+    /// <summary>A click by code in the player's place, on the handler that a tap on the node would reach.</summary>
+    public static void Click(Node? hit) =>
+        Send<IClickHandler, PointerEvent?>(Handler<IClickHandler>(hit), null, static (handler, pointer) => handler.OnPointerClick(pointer));
+
     public static void Wheel(Node? hit, float notches) =>
         Send<IWheelHandler, float>(Handler<IWheelHandler>(hit), notches, static (handler, amount) => handler.OnWheel(amount));
 
@@ -78,7 +82,7 @@ internal sealed class PointerRouter
         pressed = null;
     }
 
-    private static Node? Handler<T>(Node? hit)
+    public static Node? Handler<T>(Node? hit)
     {
         for (var node = hit; node != null; node = node.Parent)
         {
