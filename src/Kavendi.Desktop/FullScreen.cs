@@ -8,7 +8,7 @@ namespace Kavendi.Desktop;
 /// The window itself covers the display, rather than asking the window manager for a full-screen state, so that
 /// it works on a screen without one too; the game's size follows the window's, letterboxed as any other.
 /// </summary>
-internal sealed class FullScreen(Xna.GameWindow window, IPreferences preferences)
+public sealed class FullScreen(Xna.GameWindow window, IPreferences preferences)
 {
     public const string PreferenceKey = "full_screen";
 

@@ -23,6 +23,13 @@ public class EscapeTests
             game.OpenMiniGameAtCounter();
             game.Tap("OrderToggle");
         }, "OrderTicket", "MiniGameControls"),
+        ["photo corner"] = (Saves.Middle, game => game.OpenPhotoView(5), "DecorateDrink", "DoneStep"),
+        ["tea-break video"] = (Saves.Middle, game =>
+        {
+            game.Tap("MainScreen/Gems");
+            game.Tap("GemShop/FreeGems");
+            game.Tap("FreeGemsOffer/Watch");
+        }, "Video", "GemShop"),
         ["cut-scene"] = (() => Saves.Middle().WithStoryAt("magic_2"), game =>
         {
             game.Tap("MainScreen/Badges");
@@ -42,7 +49,7 @@ public class EscapeTests
         open(game);
         Assert.True(game.IsShown(closes));
 
-        game.PressEscape();
+        game.PressEscape(pause: 1);
         Assert.False(game.IsShown(closes));
         Assert.True(game.IsShown(stays));
     }
