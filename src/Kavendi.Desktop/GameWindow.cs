@@ -77,7 +77,7 @@ public sealed class GameWindow : Xna.Game
         }
     }
 
-    public void ToggleFullScreen() => fullScreen!.Toggle();
+    internal void ToggleFullScreen() => fullScreen!.Toggle();
 
     /// <summary>Shows what has been drawn, for a tool that steps the game itself.</summary>
     public void Present() => GraphicsDevice.Present();

@@ -30,16 +30,16 @@ internal static unsafe class WindowInput
         Sdl.SDL_AddEventWatch(&Watch, 0);
     }
 
-    /// <summary>The letterbox is read for each event, since a key may have switched to full screen before it.</summary>
     public static void Deliver(Stage stage, GameWindow window)
     {
+        var box = window.Letterbox;
         while (Events.TryDequeue(out var input))
         {
             switch (input.Type)
             {
-                case Motion: stage.Pointer.QueueMove(window.Letterbox.ToCanvas(input.X, input.Y)); break;
-                case ButtonDown: stage.Pointer.QueuePress(window.Letterbox.ToCanvas(input.X, input.Y)); break;
-                case ButtonUp: stage.Pointer.QueueRelease(window.Letterbox.ToCanvas(input.X, input.Y)); break;
+                case Motion: stage.Pointer.QueueMove(box.ToCanvas(input.X, input.Y)); break;
+                case ButtonDown: stage.Pointer.QueuePress(box.ToCanvas(input.X, input.Y)); break;
+                case ButtonUp: stage.Pointer.QueueRelease(box.ToCanvas(input.X, input.Y)); break;
                 case Wheel: stage.Pointer.QueueWheel(input.X); break;
                 case TextInput: stage.Keyboard.QueueText(input.Text!); break;
                 case KeyDown when IsFullScreenKey(input.X, input.Y): window.ToggleFullScreen(); break;
