@@ -78,6 +78,7 @@ public sealed class RealWindowTests : IDisposable
         again.CloseWindow();
         Assert.Equal(0, again.WaitForExit().Code);
         Assert.Equal(1, saved.TimesLogged("Application quit"));
+        Assert.DoesNotContain("Exception", saved.Read(PlatformServices.CrashesFile));
     }
 
     private static (Vector2 Settings, Vector2 Music) WhereTheMusicIsSwitched()
