@@ -20,6 +20,7 @@ public sealed class GameWindow : Xna.Game
     private long frameBegan = Stopwatch.GetTimestamp();
     private KavendiGame? game;
     private Renderer? renderer;
+    private FullScreen? fullScreen;
     private bool wasPlayable;
     private bool isMinimised;
 
@@ -69,10 +70,14 @@ public sealed class GameWindow : Xna.Game
         using (game = new KavendiGame(platform, TimeProvider.System, renderer, new Speakers(platform.Tell)))
         {
             Sdl.SetIcon(Window.Handle, cache.Get(Art.Get("brand/icon"), 0.5f));
+            fullScreen = new FullScreen(Window, platform.Preferences);
+            fullScreen.Restore();
             WindowInput.Listen();
             Run();
         }
     }
+
+    internal void ToggleFullScreen() => fullScreen!.Toggle();
 
     /// <summary>Shows what has been drawn, for a tool that steps the game itself.</summary>
     public void Present() => GraphicsDevice.Present();
@@ -104,7 +109,7 @@ public sealed class GameWindow : Xna.Game
 
         var seconds = (float)Stopwatch.GetElapsedTime(frameBegan).TotalSeconds;
         frameBegan = Stopwatch.GetTimestamp();
-        WindowInput.Deliver(game!.Stage, Letterbox, static () => Outside.Device.Shake());
+        WindowInput.Deliver(game!.Stage, this);
         game.Step(seconds);
         base.Update(gameTime);
     }

@@ -23,6 +23,14 @@ internal static unsafe partial class Sdl
         return SDL_GetDisplayUsableBounds(0, bounds) == 0 ? bounds[3] : null;
     }
 
+    /// <summary>The whole of the display on which the window lies, in the desktop's pixels.</summary>
+    public static Microsoft.Xna.Framework.Rectangle DisplayBounds(nint window)
+    {
+        var bounds = stackalloc int[4];
+        _ = SDL_GetDisplayBounds(Math.Max(0, SDL_GetWindowDisplayIndex(window)), bounds);
+        return new Microsoft.Xna.Framework.Rectangle(bounds[0], bounds[1], bounds[2], bounds[3]);
+    }
+
     public static string ClipboardText()
     {
         var text = SDL_GetClipboardText();
@@ -51,6 +59,9 @@ internal static unsafe partial class Sdl
     public static partial int SDL_SetHint(string name, string value);
 
     [LibraryImport(Library)]
+    public static partial void SDL_SetWindowSize(nint window, int width, int height);
+
+    [LibraryImport(Library)]
     private static partial nint SDL_GetClipboardText();
 
     [LibraryImport(Library)]
@@ -61,6 +72,12 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetDisplayBounds(int display, int* bounds);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetWindowDisplayIndex(nint window);
 
     [LibraryImport(Library)]
     private static partial nint SDL_CreateRGBSurfaceFrom(

@@ -40,6 +40,23 @@ internal sealed class DrawOrder(Scene scene)
         return hit?.LetsThrough is { } branch ? FrontmostAt(screen, branch) ?? hit : hit;
     }
 
+    /// <summary>The frontmost shown way back whose middle a tap would reach; see <see cref="Button.IsBack"/>.</summary>
+    public Node? FrontmostBack()
+    {
+        Collect(forPointer: true);
+        var backs = new List<(Node Node, Vector2 Middle)>();
+        for (var i = ranks.Count - 1; i >= 0; i--)
+        {
+            var entry = entries[ranks[i].Index];
+            if (entry.Node.Find<Button>() is { IsBack: true, IsActive: true })
+            {
+                backs.Add((entry.Node, Vector2.Transform(entry.Node.LocalBox.Center, entry.ToScreen)));
+            }
+        }
+
+        return backs.Find(back => PointerRouter.Handler<IClickHandler>(HitTest(back.Middle)) == back.Node).Node;
+    }
+
     private Node? FrontmostAt(Vector2 screen, Node branch)
     {
         for (var i = ranks.Count - 1; i >= 0; i--)

@@ -1,10 +1,13 @@
 namespace Kavendi.Engine;
 
-/// <summary>Typed text, and the arrow keys as two axes.</summary>
+/// <summary>Typed text, Escape, and the arrow keys as two axes.</summary>
 public sealed class Keyboard
 {
     public const char Backspace = '\b';
     public const char Enter = '\r';
+
+    /// <summary>Clicks the screen's way back, as a tap on it would; see <see cref="Button.IsBack"/>.</summary>
+    public const char Escape = '\x1b';
 
     private readonly Queue<char> queued = new();
 
@@ -24,11 +27,18 @@ public sealed class Keyboard
         }
     }
 
-    internal void Deliver()
+    internal void Deliver(Scene scene)
     {
         while (queued.TryDequeue(out var character))
         {
-            Stage.Guard((Focus, character), static typed => typed.Focus?.Take(typed.character));
+            if (character == Escape)
+            {
+                PointerRouter.Click(scene.Order.FrontmostBack());
+            }
+            else
+            {
+                Stage.Guard((Focus, character), static typed => typed.Focus?.Take(typed.character));
+            }
         }
     }
 }

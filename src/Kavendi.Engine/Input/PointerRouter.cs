@@ -14,6 +14,10 @@ internal sealed class PointerRouter
     /// <summary>The press held now, or the last one, has gone further than a tap may.</summary>
     public bool HasTravelled { get; private set; }
 
+    /// <summary>A click by code in the player's place, on the handler that a tap on the node would reach.</summary>
+    public static void Click(Node? hit) =>
+        Send<IClickHandler, PointerEvent?>(Handler<IClickHandler>(hit), null, static (handler, pointer) => handler.OnPointerClick(pointer));
+
     public static void Wheel(Node? hit, float notches) =>
         Send<IWheelHandler, float>(Handler<IWheelHandler>(hit), notches, static (handler, amount) => handler.OnWheel(amount));
 
@@ -79,7 +83,7 @@ internal sealed class PointerRouter
         pressed = null;
     }
 
-    private static Node? Handler<T>(Node? hit)
+    public static Node? Handler<T>(Node? hit)
     {
         for (var node = hit; node != null; node = node.Parent)
         {

@@ -75,7 +75,7 @@ public sealed class Stage : IDisposable
         Time.Delta = seconds;
         OpenNextScene();
         Pointer.Deliver(Scene);
-        Keyboard.Deliver();
+        Keyboard.Deliver(Scene);
         RunFixedSteps(seconds);
         Scene.Update();
         Timers.Step();

@@ -11,6 +11,12 @@ public sealed class Button : Component, IPressHandler, IClickHandler
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>
+    /// The way back from its screen, as a close button is. Escape clicks the frontmost one whose middle a tap would reach,
+    /// so one that is covered, or shut out by a cover that lets only something else through, is not clicked.
+    /// </summary>
+    public bool IsBack { get; set; }
+
     public bool IsHeld { get; private set; }
 
     /// <summary>The picture behind the caption, if it has one.</summary>

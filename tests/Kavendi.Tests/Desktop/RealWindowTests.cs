@@ -45,6 +45,55 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("   at ", told);
     }
 
+    [Fact]
+    public void F11GoesFullScreenAltEnterComesBackAndTheChoiceLasts()
+    {
+        var (settings, music) = WhereTheMusicIsSwitched();
+        using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        var fullScreen = (0, 0, RealProgram.Display.Width, RealProgram.Display.Height);
+        using (var program = saved.StartProgram())
+        {
+            var windowed = program.Window;
+            program.Press("F11");
+            program.WaitUntil(() => program.Window == fullScreen, "full screen");
+
+            // Taps land where they point, and Escape closes the pop-up, so that a tap on its switch falls on the cafe.
+            program.Click(settings);
+            program.WaitUntil(() => IsMusicMuted(saved), "the music to be muted", () => program.Click(music));
+            program.Press("Escape");
+            Thread.Sleep(500);
+            program.Click(music);
+            program.Press("Escape");
+            Thread.Sleep(500);
+            Assert.True(IsMusicMuted(saved) && !program.Process.HasExited);
+
+            program.Press("alt+Return");
+            program.WaitUntil(() => program.Window == windowed, "the window where it was");
+            program.Press("F11");
+            program.WaitUntil(() => Preference(saved, Desktop.FullScreen.PreferenceKey) == 1, "the choice to be kept");
+        }
+
+        using var again = saved.StartProgram("--verbose");
+        again.WaitUntil(() => again.Window == fullScreen, "full screen at the start");
+        again.CloseWindow();
+        Assert.Equal(0, again.WaitForExit().Code);
+        Assert.Equal(1, saved.TimesLogged("Application quit"));
+        Assert.DoesNotContain("Exception", saved.Read(PlatformServices.CrashesFile));
+    }
+
+    private static (Vector2 Settings, Vector2 Music) WhereTheMusicIsSwitched()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        var settings = game.Find("MainScreen/Settings").ScreenBounds.Center;
+        game.Tap("MainScreen/Settings");
+        return (settings, game.Find("SettingsPanel/Music").ScreenBounds.Center);
+    }
+
+    private static bool IsMusicMuted(ScratchDataFolder folder) => Preference(folder, "IsBackgroundMusicMuted") == 1;
+
+    private static int? Preference(ScratchDataFolder folder, string key) =>
+        folder.Read("preferences.json") is { Length: > 0 } text ? System.Text.Json.Nodes.JsonNode.Parse(text)?[key]?.GetValue<int>() : null;
+
     private static (Vector2 Slider, Vector2 Confirm) WhereTheAgeIsAnswered()
     {
         using var game = GameDriver.Launch(new Computer { Age = null });

@@ -70,6 +70,13 @@ public sealed partial class GameDriver
         Step();
     }
 
+    /// <summary>Presses Escape, which clicks the screen's way back if a tap could, and pauses as after a tap.</summary>
+    public void PressEscape(float pause = Pause)
+    {
+        Type(Keyboard.Escape.ToString());
+        Wait(Math.Max(pause, LeastPause));
+    }
+
     /// <summary>Drags the cafe until the node is in the middle of the view, or as near as the strip allows.</summary>
     public void PanTo(Node target)
     {

@@ -36,16 +36,43 @@ public sealed class RealProgram : IDisposable
         }
     }
 
+    /// <summary>The size of the desktop, which a full-screen window covers.</summary>
+    public static (int Width, int Height) Display
+    {
+        get
+        {
+            var size = Xdotool("getdisplaygeometry").Split(' ').Select(int.Parse).ToArray();
+            return (size[0], size[1]);
+        }
+    }
+
+    /// <summary>Where the window is on the desktop, and how large.</summary>
+    public (int X, int Y, int Width, int Height) Window
+    {
+        get
+        {
+            var shell = Xdotool("getwindowgeometry", "--shell", WindowId).Split('\n').Where(line => line.Contains('='))
+                .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
+            return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+        }
+    }
+
+    private string WindowId => Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
+
     /// <summary>A click at a canvas position whose press and release come together, well within one frame.</summary>
     public void Click(Vector2 canvas)
     {
-        var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
-        var size = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Where(line => line.Contains('='))
-            .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
-        var box = Desktop.Letterbox.In(size["WIDTH"], size["HEIGHT"]);
+        var window = Window;
+        var box = Desktop.Letterbox.In(window.Width, window.Height);
         var at = canvas * box.Scale + box.Offset;
-        Xdotool("mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "mousedown", "1", "mouseup", "1");
+        Xdotool("mousemove", "--window", WindowId, $"{(int)at.X}", $"{(int)at.Y}", "mousedown", "1", "mouseup", "1");
     }
+
+    /// <summary>Presses keys as xdotool names them, such as "Escape" or "alt+Return".</summary>
+    public void Press(string keys) => Xdotool("key", keys);
+
+    /// <summary>Closes the window as its close button does.</summary>
+    public void CloseWindow() => X11.AskToClose(ulong.Parse(WindowId));
 
     /// <summary>The exit code and what it told the user.</summary>
     public (int Code, string Told) WaitForExit() =>

@@ -60,7 +60,8 @@ public sealed class Monkey(GameDriver game, int seed)
             case < 2: game.Restart(RandomSpan()); break;
             case < 6: game.Clock.Advance(RandomSpan()); break;
             case < 30: game.Wait(random.NextDouble() * 4); break;
-            case < 50: game.Type(Pick(Words) + (random.Next(2) == 0 ? "\r" : "")); break;
+            case < 42: game.Type(Pick(Words) + (random.Next(2) == 0 ? "\r" : "")); break;
+            case < 50: game.PressEscape(pause: 0); break;
             case < 80: TurnWheel(); break;
             default: UsePointer(); break;
         }

@@ -54,7 +54,7 @@ internal static class DecorateModeLayout
         fold.Clicked += TurnArrow;
         game.OnDecorateModeEntered += TurnArrow;
         bar.Text("Decorate", 400, 80, Kit.TitleSize).Place(470, 90);
-        bar.Button("Done", game.ExitDecorateMode, width: 300, icon: "icons/check").Place(910, 94);
+        bar.Button("Done", game.ExitDecorateMode, width: 300, icon: "icons/check").AsBack().Place(910, 94);
 
         void TurnArrow() => fold.Content.Rotation = drawer.IsShown ? 180 : 0;
     }

@@ -7,6 +7,9 @@ public sealed class BuildDrinkGameController : Component
     public const int GreatScore = 80;
 
     public Label orderToggleButtonText = null!;
+
+    /// <summary>It is the way back while it closes the full ticket.</summary>
+    public Button orderToggleButton = null!;
     public OrderTicket orderTicketPanel = null!;
     public AbbrOrderTicket abbrOrderTicketPanel = null!;
     public Node drinkModeCanvas = null!;
@@ -221,6 +224,7 @@ public sealed class BuildDrinkGameController : Component
         orderTicketPanel.Node.SetActive(full);
         abbrOrderTicketPanel.Node.SetActive(!full);
         orderToggleButtonText.Text = full ? "Close" : "View Order";
+        orderToggleButton.IsBack = full;
     }
 
     private sealed record Candidate(string Key, bool IsOffered, Action<string> Show, string IngredientKey);

@@ -44,7 +44,7 @@ internal static class MiniGamesLayout
         var toggle = canvas.Button("View Order", games.ToggleOrderTicket, ButtonStyle.Cream, width: 280)
             .Named("OrderToggle").Place(165, MiniGameScreen.ButtonRow);
         toggle.Label.FontSize = Kit.BodySize;
-        games.orderToggleButtonText = toggle.Label;
+        (games.orderToggleButton, games.orderToggleButtonText) = (toggle, toggle.Label);
     }
 
     private static void AddShortTicket(Node canvas, BuildDrinkGameController games)

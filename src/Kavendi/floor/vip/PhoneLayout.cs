@@ -21,9 +21,11 @@ internal static class PhoneLayout
         var shell = phone.phoneUI.Picture("orders/phone").Named("Handset").Place(540, 1010).Node;
         shell.Hittable = true;
         shell.SpringsOpen();
+
+        // Behind the pages, so that Escape takes a page's own way back first.
+        shell.CloseButton(game.CloseVIPPhonePanel).Place(866, 150);
         AddMainPage(shell, phone);
         AddVipPage(shell, phone);
-        shell.CloseButton(game.CloseVIPPhonePanel).Place(866, 150);
 
         TastingLayout.Add(panel, phone, game.cafeMenuController.drinkDragController);
         AddLockedNotice(cafe);
@@ -82,7 +84,7 @@ internal static class PhoneLayout
         page.Picture("fx/rays", 720).Place(Middle, 660);
         page.Picture(vip.idleImage.Key, 640).Place(Middle, 650).Node.Bobbing(pixels: 6, seconds: 2.6f);
         page.Headline(vip.name, 440, 90, 68).Place(Middle, 256);
-        page.IconButton("Back", "icons/arrow_left", phone.GoBackToVIPCustomerPhoneMain, size: 104).Place(160, 256);
+        page.IconButton("Back", "icons/arrow_left", phone.GoBackToVIPCustomerPhoneMain, size: 104).AsBack().Place(160, 256);
 
         var card = page.Card("Invitation", PageWidth, 520).Place(Middle, 1250).Node;
         card.Text("His taste changes every day. Can you find a drink that he loves?", 610, 160, 38).Place(345, 118);

@@ -29,7 +29,7 @@ public static class IntermissionLayout
         var timer = screen.Pill("Timer", 860, 120).Place(470, 100).Node;
         view.countdownText = timer.Text("", 280, 80, size: 44).Named("Countdown").Place(180, 58);
         view.progressBar = timer.Bar("Progress", 480, color: Palette.Berry).Place(580, 58);
-        screen.IconButton("Close", "icons/close", view.CloseEarly, ButtonStyle.Coral, 120).Place(990, 100);
+        screen.IconButton("Close", "icons/close", view.CloseEarly, ButtonStyle.Coral, 120).AsBack().Place(990, 100);
         return view;
     }
 

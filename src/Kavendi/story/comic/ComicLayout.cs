@@ -17,7 +17,7 @@ internal static class ComicLayout
         var comic = step.Child("Comic", 1080, 1920).Add(new ComicStepper());
         comic.Node.Cover(Palette.Cream);
         comic.comics = [.. Captions.Select((caption, index) => AddPanel(comic.Node, index, caption))];
-        comic.Node.Button("Skip", comic.SkipIntroComic, ButtonStyle.Cream, width: 200).Place(950, 84);
+        comic.Node.Button("Skip", comic.SkipIntroComic, ButtonStyle.Cream, width: 200).AsBack().Place(950, 84);
         return comic;
     }
 

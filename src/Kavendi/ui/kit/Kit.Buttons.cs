@@ -32,7 +32,7 @@ public static partial class Kit
             return button;
         }
 
-        public Button CloseButton(Action? action, string name = "Close") => parent.IconButton(name, "icons/close", action, ButtonStyle.Coral, 104);
+        public Button CloseButton(Action? action, string name = "Close") => parent.IconButton(name, "icons/close", action, ButtonStyle.Coral, 104).AsBack();
 
         /// <summary>The way out of a full screen, where the main screen has its settings button.</summary>
         public Button CornerCloseButton(Action? action, string name = "Close") => parent.CloseButton(action, name).Place(1008, 78);
@@ -70,6 +70,13 @@ public static partial class Kit
 
     extension(Button button)
     {
+        /// <summary>Makes it the way back from its screen, which Escape clicks.</summary>
+        public Button AsBack()
+        {
+            button.IsBack = true;
+            return button;
+        }
+
         /// <summary>The middle of the button's face.</summary>
         public Node Content => button.Node.Get<ButtonLook>().Content;
 

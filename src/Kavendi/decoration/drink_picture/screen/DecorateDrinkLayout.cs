@@ -21,7 +21,7 @@ internal static class DecorateDrinkLayout
 
         ExportDecorMenuLayout.Add(view);
         screen.Button("Take Photo", view.OpenScreenshotPopupPanel, ButtonStyle.Taro, 520, "icons/camera").Place(300, 1834);
-        view.finishButton = screen.Button("Done", view.FinishDecoration, ButtonStyle.Green, 440, "icons/check").Place(820, 1834).Node;
+        view.finishButton = screen.Button("Done", view.FinishDecoration, ButtonStyle.Green, 440, "icons/check").AsBack().Place(820, 1834).Node;
         AddScreenshotPopup(view);
     }
 
