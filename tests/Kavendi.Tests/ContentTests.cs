@@ -62,11 +62,12 @@ public sealed class ContentTests
         Assert.Equal(Enum.GetValues<TrinketType>().Skip(1), ExperimentModel.trinketTypeToSprite.Keys.Order());
     }
 
+    /// <summary>The days are puzzles, and a game played today finds one on every day for three years, and after those too.</summary>
     private static void CheckVipPreferences()
     {
         var days = CharacterModel.allTastingPreferences!.allPreferencesByDate;
-        Assert.True(days.Count >= 365);
-        Assert.Distinct(days.Select(day => day.date));
+        Assert.Empty(new TastePuzzle().Measure(CharacterModel.allTastingPreferences).Faults);
+        Assert.All(["2026-12-30", "2029-12-29", "2041-02-28"], date => Assert.NotNull(CharacterModel.GetTastingPreferenceByDate(date)));
         Assert.Empty(days.Select(day => day.topPreferredIngredientKey).Except(DrinkModel.allIngredientsMap.Keys));
         Assert.Empty(days.SelectMany(day => day.drinkBasePrefs).Except(DrinkModel.GetAllTeas().Select(item => item.ingredientKey)));
         Assert.Empty(days.SelectMany(day => day.toppingPrefs).Except(DrinkModel.GetAllToppings().Select(item => item.ingredientKey)));

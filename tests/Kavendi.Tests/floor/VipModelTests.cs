@@ -10,6 +10,12 @@ public class VipModelTests
           { "date": "2027-01-02", "topPreferredIngredientKey": "taro_tea" }] }
         """;
 
+    private const string GappedDays = """
+        { "allPreferencesByDate": [
+          { "date": "2027-01-02", "topPreferredIngredientKey": "green_tea" },
+          { "date": "2027-01-04", "topPreferredIngredientKey": "taro_tea" }] }
+        """;
+
     private static VIPCustomer Vip => CharacterModel.wizardCustomer;
 
     private static DrinkTastingPreference Today => Vip.currentTastingPreference;
@@ -40,7 +46,18 @@ public class VipModelTests
     }
 
     [Theory]
-    [InlineData(TwoDays)]
+    [InlineData("2027-01-03", "green_tea")]
+    [InlineData("2031-05-19", "taro_tea")]
+    [InlineData("2026-12-31", "taro_tea")]
+    public void TheBuiltInDaysRepeatBeforeAndAfterThemselves(string date, string top)
+    {
+        using var game = GameDriver.Start(Saves.Middle(), WithBuiltIn(TwoDays));
+        Assert.Equal(top, CharacterModel.GetTastingPreferenceByDate(date)?.topPreferredIngredientKey);
+    }
+
+    /// <summary>In the first case the days would repeat, but the day after the refresh falls where they have a gap.</summary>
+    [Theory]
+    [InlineData(GappedDays)]
     [InlineData("<html>")]
     [InlineData("null")]
     [InlineData("""{ "allPreferencesByDate": null }""")]
@@ -95,12 +112,13 @@ public class VipModelTests
         Assert.Equal(0, CharacterModel.ScoreDrinkForTastingPreference(Today.drinkTries[0], Today));
     }
 
+    /// <summary>Downloaded days do not repeat: the day after them is random.</summary>
     [Theory]
-    [InlineData("true", "server", 2)]
-    [InlineData("false", "server", VipPreferenceGenerator.Days)]
-    [InlineData("true", "file:///etc/hostname", VipPreferenceGenerator.Days)]
-    [InlineData("true", "http://127.0.0.1:1/", VipPreferenceGenerator.Days)]
-    public void TheBuiltInYearServesUnlessADownloadIsWantedAndArrives(string flag, string address, int days)
+    [InlineData("true", "server", true)]
+    [InlineData("false", "server", false)]
+    [InlineData("true", "file:///etc/hostname", false)]
+    [InlineData("true", "http://127.0.0.1:1/", false)]
+    public void TheBuiltInDaysServeUnlessADownloadIsWantedAndArrives(string flag, string address, bool isDownloaded)
     {
         using var server = new LoopbackServer(TwoDays);
         using var game = GameDriver.Launch(new Computer()
@@ -109,26 +127,20 @@ public class VipModelTests
 
         game.WaitForCafeInRealTime();
 
-        Assert.Equal(days, CharacterModel.allTastingPreferences!.allPreferencesByDate.Count);
-        Assert.Equal(days == 2 ? 1 : 0, server.Requests);
+        var builtIn = AllTastingPreferences.Parse(game.Computer.Resources.ReadText(CharacterModel.vodazorPreferenceJson))!;
+        Assert.Equal((isDownloaded ? 2 : builtIn.allPreferencesByDate.Count, isDownloaded ? 1 : 0), (CharacterModel.allTastingPreferences!.allPreferencesByDate.Count, server.Requests));
+        Assert.Equal(!isDownloaded, CharacterModel.GetTastingPreferenceByDate("2035-01-05") != null);
     }
 
     [Fact]
-    public void TheBuiltInYearAndAGeneratedOneFitTheCatalogue()
+    public void TheDevelopersToolWritesThreeYearsOfPuzzlesFromToday()
     {
         using var game = GameDriver.Start();
         VipPreferenceGenerator.WriteDrinkKeysToFile();
-        var generated = AllTastingPreferences.Parse(game.Computer.Files.ReadText(FileManager.VODAZOR_PREFERENCES))!.allPreferencesByDate;
-        var teas = DrinkModel.GetAllTeas().Select(tea => tea.ingredientKey).ToHashSet();
+        var generated = AllTastingPreferences.Parse(game.Computer.Files.ReadText(FileManager.VODAZOR_PREFERENCES))!;
 
-        Assert.Equal(("2027-01-12", "2028-01-11"), (generated[0].date, generated[^1].date));
-        Assert.All(generated.Concat(CharacterModel.allTastingPreferences!.allPreferencesByDate), day =>
-        {
-            Assert.False(DrinkModel.allIngredientsMap[day.topPreferredIngredientKey].isSpecialIngredient);
-            Assert.Equal(teas.Count * 9 / 10, day.drinkBasePrefs.Intersect(teas).Count());
-            Assert.True(day.toppingPrefs.Concat(day.addInPrefs).All(key => DrinkModel.allIngredientsMap[key].isSpecialIngredient));
-            Assert.Equal(DrinkModel.allDrinkSeals.Count * 7 / 10, day.drinkSealPrefs.Intersect(DrinkModel.allDrinkSealsMap.Keys).Count());
-        });
+        Assert.Equal(("2027-01-12", "2030-01-12"), (generated.allPreferencesByDate[0].date, generated.allPreferencesByDate[^1].date));
+        Assert.Empty(new TastePuzzle().Measure(generated).Faults);
     }
 
     private static Computer WithBuiltIn(string preferences)

@@ -8,6 +8,8 @@ public class VipPhoneTests
     private static readonly Recipe Good = Horrible with { Lid = "bear_lid" };
     private static readonly Recipe Perfect = Good with { Tea = "green_tea" };
 
+    private static DrinkTastingPreference Today => CharacterModel.wizardCustomer.currentTastingPreference;
+
     [Theory]
     [InlineData("magic_3", true, null)]
     [InlineData("tasty_0", false, "VipLockedNotice")]
@@ -26,6 +28,43 @@ public class VipPhoneTests
             game.TapAt(new Vector2(12, 1880));
             Assert.DoesNotContain(panels, game.IsShown);
         }
+    }
+
+    /// <summary>
+    /// On the first day of the built-in ones that wants an early item, and on that day repeated after the last one: the best
+    /// drink of the first hour's items is not perfect, and the cheapest perfect one is, once its items are bought.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void TheFirstHoursItemsFallShortOfPerfectAndTheWishPleases(int cyclesLater)
+    {
+        var save = Saves.Middle().WithCash(2 * TastePuzzle.WishBudget);
+        save.hasUnlockedSecondToppings = true;
+        using var game = GameDriver.Start(save);
+        var (puzzle, days) = (new TastePuzzle(), CharacterModel.allTastingPreferences!.allPreferencesByDate);
+        var day = days.First(day => string.CompareOrdinal(day.date, "2027-01-12") > 0 && puzzle.EarlyItems.Contains(day.topPreferredIngredientKey));
+        Assert.True(SerializableDrinkTastingPreference.TryReadDate(day.date, out var date));
+        game.Clock.Now = new DateTimeOffset(date.AddDays((cyclesLater * days.Count) - 1).AddHours(9), TimeSpan.Zero);
+
+        game.OpenVipPage();
+        Assert.Equal(day.topPreferredIngredientKey, Today.topPreferredIngredientKey);
+        Assert.Equal(day.drinkSealPrefs.Order(), Today.drinkSealPrefs.Order());
+        var early = TasteSearch.Drinks(Today, puzzle.EarlyItems, withSecondTopping: true).MaxBy(drink => DrinkModel.ScoreDrinkTasting(Today, drink))!;
+        var wish = puzzle.CheapestWish(Today)!.Value.Drink;
+        game.Tap("Handset/Close");
+        foreach (var key in Recipe.Of(early).Keys.Concat(Recipe.Of(wish).Keys).Distinct().Where(key => !Recipe.IsOwned(key)))
+        {
+            game.BuyInShop(key);
+        }
+
+        game.OpenVipPage();
+        game.Tap("VipPage/Invite");
+        game.ServeTry(Recipe.Of(early));
+        Assert.DoesNotContain("loves", Result(game).Title);
+        game.Tap("TastingResult/Try Again");
+        game.ServeTry(Recipe.Of(wish));
+        Assert.Equal("Vodazor loves a drink you made!", Result(game).Title);
     }
 
     [Fact]

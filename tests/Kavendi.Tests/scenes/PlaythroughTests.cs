@@ -13,5 +13,9 @@ public class PlaythroughTests
         string[] early = ["restart", "hired Vezo", "hired Ravu", "hired Roza", "drink remade", "to-go order", "daily gems", "drink decorated and shared"];
         Assert.Empty(early.Except(playthrough.Uses.Keys));
         Assert.True(BadgeProgressModel.DoesOwnBadgeByType(BadgeType.GoodCafe));
+
+        // The VIP's puzzles are made for what a player has after an hour.
+        var owned = DrinkModel.GetAllOwnedIngredients().Select(item => item.ingredientKey).Concat(DrinkModel.GetAllOwnedDrinkSeals().Select(lid => lid.drinkSealKey));
+        Assert.Subset(new TastePuzzle().EarlyItems.ToHashSet(), owned.ToHashSet());
     }
 }

@@ -1,8 +1,9 @@
 namespace Kavendi.Tools;
 
 /// <summary>
-/// Writes a year of VIP preferences. The built-in one is src/Kavendi/resources/Models/VodazorPreferences.json:
-/// write it again when the drink catalogue changes or its year runs out.
+/// Writes three years of VIP preferences, and measures them against the rules of the puzzle. The built-in ones are
+/// src/Kavendi/resources/Models/VodazorPreferences.json, which repeat once they end: write them again when the drink
+/// catalogue or its prices change.
 /// </summary>
 public static class VipPreferencesVerb
 {
@@ -10,9 +11,13 @@ public static class VipPreferencesVerb
     {
         Rng.Seed(seed);
         DrinkModel.LoadCatalogue();
-        var year = VipPreferenceGenerator.Generate(firstDay);
-        File.WriteAllText(file, year.ToJsonWithOneDayPerLine());
-        Console.WriteLine($"Wrote the preferences of {year.allPreferencesByDate[0].date} to {year.allPreferencesByDate[^1].date} to {file}.");
-        return 0;
+        var days = VipPreferenceGenerator.Generate(firstDay);
+        File.WriteAllText(file, days.ToJsonWithOneDayPerLine());
+        Console.WriteLine($"Wrote the preferences of {days.allPreferencesByDate[0].date} to {days.allPreferencesByDate[^1].date} to {file}.");
+
+        var figures = new TastePuzzle().Measure(days);
+        Console.WriteLine(figures);
+        figures.Faults.ForEach(Console.Error.WriteLine);
+        return figures.Faults.Count == 0 ? 0 : 1;
     }
 }

@@ -7,6 +7,18 @@ public sealed record Recipe(string Tea, string SecondTea = "", string AddIn = ""
     public static bool IsOwned(string key) =>
         DrinkModel.allIngredientsMap.GetValueOrDefault(key)?.doesOwnItem ?? DrinkModel.allDrinkSealsMap[key].doesOwnItem;
 
+    /// <summary>The recipe of a drink that was made; its topper is dragged in as its tea.</summary>
+    public static Recipe Of(CustomerDrinkOrder drink) => new(
+        drink.mainTeaKey,
+        drink.topperTeaKey == "" ? "" : DrinkModel.topperTeaKeyToMainKey[drink.topperTeaKey],
+        drink.addInKey,
+        drink.toppingKey,
+        drink.topping2Key,
+        drink.drinkSealKey);
+
+    /// <summary>The keys of its items.</summary>
+    public IEnumerable<string> Keys => new[] { Tea, SecondTea, AddIn, Topping, SecondTopping, Lid }.Where(key => key != "");
+
     /// <summary>This recipe with an ingredient or a lid in place of the one of its kind.</summary>
     public Recipe With(string key) => DrinkModel.allIngredientsMap.GetValueOrDefault(key)?.ingredientType switch
     {

@@ -21,6 +21,24 @@ public sealed class AllTastingPreferences
         }
     }
 
+    /// <summary>
+    /// The entry on which a date falls when the days are laid end to end, before and after the list as well; null when the
+    /// list has a gap there.
+    /// </summary>
+    public SerializableDrinkTastingPreference? Repeated(string date)
+    {
+        var days = allPreferencesByDate;
+        if (days.Count == 0 || !SerializableDrinkTastingPreference.TryReadDate(days[0]?.date, out var first)
+            || !SerializableDrinkTastingPreference.TryReadDate(date, out var day))
+        {
+            return null;
+        }
+
+        var index = (((day - first).Days % days.Count) + days.Count) % days.Count;
+        var entry = days[index];
+        return entry?.date == SerializableDrinkTastingPreference.DateText(first.AddDays(index)) ? entry : null;
+    }
+
     public string ToIndentedJson() => JsonSerializer.Serialize(this, VipJson.Indented.AllTastingPreferences);
 
     /// <summary>The form of the built-in list, which is far smaller than the indented one.</summary>

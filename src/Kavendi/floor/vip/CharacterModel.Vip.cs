@@ -13,6 +13,9 @@ public sealed partial class CharacterModel
     /// <summary>Null when the text could not be read; every preference is then random.</summary>
     public static AllTastingPreferences? allTastingPreferences;
 
+    /// <summary>The built-in days start again where they end, so that the VIP never runs out of wishes; downloaded ones do not.</summary>
+    private static bool doPreferencesRepeat;
+
     public readonly Sprite wizardIconImage = Art.Get("characters/vip/icon_image");
     public readonly Sprite wizardIdleImage = Art.Get("characters/vip/idle_image");
     public readonly Sprite wizardDrinkingImage = Art.Get("characters/vip/drinking_image");
@@ -31,14 +34,16 @@ public sealed partial class CharacterModel
     public static void LoadVipCustomer()
     {
         var gateway = DependenciesProvider.VodazorPreferencesGateway;
-        var text = gateway.IsOverrideOn && gateway.GetJson() != "" ? gateway.GetJson() : Resources.ReadText(vodazorPreferenceJson);
-        allTastingPreferences = AllTastingPreferences.Parse(text);
+        var isDownloaded = gateway.IsOverrideOn && gateway.GetJson() != "";
+        allTastingPreferences = AllTastingPreferences.Parse(isDownloaded ? gateway.GetJson() : Resources.ReadText(vodazorPreferenceJson));
+        doPreferencesRepeat = !isDownloaded;
         Log.Debug($"total loaded {allTastingPreferences?.allPreferencesByDate.Count ?? 0}");
     }
 
     public static SerializableDrinkTastingPreference? GetTastingPreferenceByDate(string date)
     {
-        var entry = allTastingPreferences?.allPreferencesByDate.Find(day => day?.date == date);
+        var entry = allTastingPreferences?.allPreferencesByDate.Find(day => day?.date == date)
+            ?? (doPreferencesRepeat ? allTastingPreferences?.Repeated(date) : null);
         if (entry == null && allTastingPreferences != null)
         {
             Log.Warning("No preferences found for the current date.");
@@ -140,6 +145,7 @@ public sealed partial class CharacterModel
         wizardCustomer = null!;
         allVipCustomers = [];
         allTastingPreferences = null;
+        doPreferencesRepeat = false;
     }
 
     private void CreateVipCustomers()

@@ -17,4 +17,7 @@ public sealed class SerializableDrinkTastingPreference
     public bool prefersTwoDrinkBases;
 
     public static string DateText(DateTime day) => day.ToString(DateFormat, CultureInfo.InvariantCulture);
+
+    public static bool TryReadDate(string? text, out DateTime day) =>
+        DateTime.TryParseExact(text, DateFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out day);
 }

@@ -1,47 +1,41 @@
 namespace Kavendi;
 
-/// <summary>For developers: draws a year of VIP preferences from the drink catalogue.</summary>
+/// <summary>
+/// For developers: draws three years of the VIP's tastes from the drink catalogue, each a puzzle by the rules of
+/// <see cref="TastePuzzle"/>. The VIP wants an item that can be bought for cash, and likes a few of the dearer items of each
+/// kind, some magic ones and one early one.
+/// </summary>
 public static class VipPreferenceGenerator
 {
-    public const int Days = 365;
+    private const int Years = 3;
+    private const int LaterLikedPercent = 50;
+    private const int MagicLikedPercent = 25;
 
-    /// <summary>Writes a year from today into the data directory.</summary>
+    /// <summary>A day is drawn again until it is a puzzle; this many failures mean that the catalogue cannot make one.</summary>
+    private const int Attempts = 1000;
+
+    /// <summary>Writes three years from today into the data directory.</summary>
     public static void WriteDrinkKeysToFile()
     {
-        var year = Generate(Clock.LocalNow);
-        Log.Debug($"key count {Days} /teas: {DrinkModel.GetAllTeas().Count}"
+        var days = Generate(Clock.LocalNow);
+        Log.Debug($"key count {days.allPreferencesByDate.Count} /teas: {DrinkModel.GetAllTeas().Count}"
             + $"/toppings: {DrinkModel.GetAllToppings().Count} /addins: {DrinkModel.GetAllAddIns().Count}");
-        var json = year.ToIndentedJson();
+        var json = days.ToIndentedJson();
         Log.Debug($"sdjson {json}");
         Log.Debug(FileManager.WriteToFile(FileManager.VODAZOR_PREFERENCES, json, out _) ? "ingredient keys successful" : "ingredient keys FAILED");
     }
 
-    /// <summary>The top ingredient can always be bought for cash; the liked toppings and add-ins all come from the magic den.</summary>
+    /// <exception cref="InvalidOperationException">No taste of the catalogue keeps to the rules.</exception>
     public static AllTastingPreferences Generate(DateTime firstDay)
     {
-        var plain = Keys(DrinkModel.GetAllNonSpecialIngredients());
-        var teas = Keys(DrinkModel.GetAllTeas());
-        var toppings = Keys(DrinkModel.GetAllToppings().Where(topping => topping.isSpecialIngredient));
-        var addIns = Keys(DrinkModel.GetAllAddIns().Where(addIn => addIn.isSpecialIngredient));
-        var lids = DrinkModel.allDrinkSealsMap.Keys.ToList();
-
-        var year = new AllTastingPreferences();
-        for (var day = 0; day < Days; day++)
+        var items = new Items();
+        var days = new AllTastingPreferences();
+        for (var day = firstDay.Date; day <= firstDay.Date.AddYears(Years); day = day.AddDays(1))
         {
-            year.allPreferencesByDate.Add(new SerializableDrinkTastingPreference
-            {
-                date = SerializableDrinkTastingPreference.DateText(firstDay.AddDays(day)),
-                vipCustomerType = VIPCustomerType.WIZARD,
-                topPreferredIngredientKey = Rng.Pick(plain),
-                drinkBasePrefs = Share(teas, percent: 90),
-                toppingPrefs = Share(toppings, percent: 90),
-                addInPrefs = Share(addIns, percent: 90),
-                drinkSealPrefs = Share(lids, percent: 70),
-                prefersTwoDrinkBases = Rng.Range(0, 5) % 2 == 0,
-            });
+            days.allPreferencesByDate.Add(Puzzle(SerializableDrinkTastingPreference.DateText(day), items));
         }
 
-        return year;
+        return days;
     }
 
     /// <summary>That many different keys of the list, in the order drawn.</summary>
@@ -59,7 +53,79 @@ public static class VipPreferenceGenerator
         return drawn;
     }
 
-    private static List<string> Share(List<string> keys, int percent) => [.. GetRandomKeys(keys.Count * percent / 100, keys)];
+    private static SerializableDrinkTastingPreference Puzzle(string date, Items items)
+    {
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            var day = new SerializableDrinkTastingPreference
+            {
+                date = date,
+                vipCustomerType = VIPCustomerType.WIZARD,
+                topPreferredIngredientKey = Rng.Pick(items.Wanted),
+                drinkBasePrefs = items.Teas.Likes(),
+                toppingPrefs = items.Toppings.Likes(),
+                addInPrefs = items.AddIns.Likes(),
+                drinkSealPrefs = items.Lids.Likes(),
+                prefersTwoDrinkBases = Rng.Range(0, 5) % 2 == 0,
+            };
+            var favourite = Rng.Pick(items.Early);
+            ListOfKind(day, favourite).Add(favourite);
+            if (items.Puzzle.Holds(TastePuzzle.Live(day)))
+            {
+                return day;
+            }
+        }
 
-    private static List<string> Keys(IEnumerable<Ingredient> ingredients) => [.. ingredients.Select(ingredient => ingredient.ingredientKey)];
+        throw new InvalidOperationException($"No taste for {date} makes a puzzle of the catalogue.");
+    }
+
+    private static List<string> ListOfKind(SerializableDrinkTastingPreference day, string key) =>
+        DrinkModel.allIngredientsMap.GetValueOrDefault(key)?.ingredientType switch
+        {
+            IngredientType.TEA => day.drinkBasePrefs,
+            IngredientType.TOPPING => day.toppingPrefs,
+            IngredientType.ADDIN => day.addInPrefs,
+            _ => day.drinkSealPrefs,
+        };
+
+    /// <summary>The catalogue, sorted for drawing.</summary>
+    private sealed class Items
+    {
+        public TastePuzzle Puzzle { get; } = new();
+
+        /// <summary>What the VIP may want: any ingredient for cash within the budget.</summary>
+        public List<string> Wanted { get; } = [.. DrinkModel.GetAllIngredientsExcludingSpecialUnderMax(TastePuzzle.WishBudget).Select(item => item.ingredientKey)];
+
+        public Kind Teas { get; } = Kind.Of(IngredientType.TEA);
+
+        public Kind Toppings { get; } = Kind.Of(IngredientType.TOPPING);
+
+        public Kind AddIns { get; } = Kind.Of(IngredientType.ADDIN);
+
+        public Kind Lids { get; } = new([.. DrinkModel.allDrinkSeals.Select(lid => new Item(lid.drinkSealKey, lid.cost, lid.isSpecialDrinkSeal))]);
+
+        public List<string> Early => [.. Teas.Early, .. Toppings.Early, .. AddIns.Early, .. Lids.Early];
+    }
+
+    private sealed record Item(string Key, int Cost, bool IsMagic);
+
+    /// <summary>The items of one kind: those of the first hour, the dearer ones within the budget, and the magic ones.</summary>
+    private sealed class Kind(List<Item> items)
+    {
+        public List<string> Early { get; } = Keys(items, item => !item.IsMagic && item.Cost <= TastePuzzle.EarlyPrice);
+
+        private List<string> Later { get; } = Keys(items, item => !item.IsMagic && item.Cost is > TastePuzzle.EarlyPrice and <= TastePuzzle.WishBudget);
+
+        private List<string> Magic { get; } = Keys(items, item => item.IsMagic);
+
+        public static Kind Of(IngredientType type) => new(
+            [.. DrinkModel.allIngredients.Where(item => item.ingredientType == type).Select(item => new Item(item.ingredientKey, item.cost, item.isSpecialIngredient))]);
+
+        public List<string> Likes() => [.. GetRandomKeys(Share(Later, LaterLikedPercent), Later), .. GetRandomKeys(Share(Magic, MagicLikedPercent), Magic)];
+
+        /// <summary>Rounded up, so that a short list gives one.</summary>
+        private static int Share(List<string> keys, int percent) => ((keys.Count * percent) + 99) / 100;
+
+        private static List<string> Keys(List<Item> items, Func<Item, bool> isIn) => [.. items.Where(isIn).Select(item => item.Key)];
+    }
 }

@@ -11,8 +11,7 @@ internal static class BestRecipe
         return new Recipe(teas[0], teas[1], Ranked(DrinkModel.GetAllOwnedAddIns())[0], toppings[0], secondTopping, lid);
     }
 
-    public static int ValueOf(Recipe recipe) =>
-        new[] { recipe.Tea, recipe.SecondTea, recipe.AddIn, recipe.Topping, recipe.SecondTopping, recipe.Lid }.Sum(ValueOf);
+    public static int ValueOf(Recipe recipe) => recipe.Keys.Sum(ValueOf);
 
     /// <summary>Of an ingredient or a lid; nothing for an empty key.</summary>
     public static int ValueOf(string key) =>

@@ -31,25 +31,20 @@ internal sealed class SpendCash(GameDriver game, Diary diary) : Errand(game, dia
         var best = BestRecipe.OfOwnedItems();
         foreach (var item in DrinkModel.GetAllUnownedIngredientsExcludingSpecial())
         {
-            var (tab, rival) = item.ingredientType switch
+            var rival = item.ingredientType switch
             {
-                IngredientType.TEA => ("Teas", best.SecondTea),
-                IngredientType.ADDIN => ("Add-ins", best.AddIn),
-                _ => ("Toppings", PlayerModel.hasUnlocked2ndToppings ? best.SecondTopping : best.Topping),
+                IngredientType.TEA => best.SecondTea,
+                IngredientType.ADDIN => best.AddIn,
+                _ => PlayerModel.hasUnlocked2ndToppings ? best.SecondTopping : best.Topping,
             };
-            yield return new("ingredient bought", item.label, item.cost,
-                () => Shop("IngredientShop/Drinks", $"IngredientShop/{tab}", $"IngredientShop/{item.ingredientKey}", "IngredientInfo/Buy"),
-                item.baseValue > BestRecipe.ValueOf(rival));
+            yield return new("ingredient bought", item.label, item.cost, () => Game.BuyInShop(item.ingredientKey), item.baseValue > BestRecipe.ValueOf(rival));
         }
 
         foreach (var lid in DrinkModel.GetAllUnownedDrinkSeals().Where(lid => !lid.isSpecialDrinkSeal))
         {
-            yield return new("lid bought", lid.label, lid.cost,
-                () => Shop("IngredientShop/Lids", $"IngredientShop/{lid.drinkSealKey}", "LidInfo/Buy"), lid.baseValue > BestRecipe.ValueOf(best.Lid));
+            yield return new("lid bought", lid.label, lid.cost, () => Game.BuyInShop(lid.drinkSealKey), lid.baseValue > BestRecipe.ValueOf(best.Lid));
         }
     }
-
-    private void Shop(params ReadOnlySpan<string> taps) => Tap(["MainScreen/Shop", .. taps, "IngredientShop/Close"]);
 
     private IEnumerable<Offer> Staff() =>
         from employee in CharacterModel.allEmployees
