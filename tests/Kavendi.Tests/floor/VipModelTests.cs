@@ -143,6 +143,15 @@ public class VipModelTests
         Assert.Empty(new TastePuzzle().Measure(generated).Faults);
     }
 
+    [Theory]
+    [InlineData(GappedDays, "The days skip or repeat a date after 2027-01-02.")]
+    [InlineData(TwoDays, "The days end before 2030-01-01.")]
+    public void TheRulesFindAGapAndAnEnd(string days, string fault)
+    {
+        using var game = GameDriver.Start();
+        Assert.Contains(fault, new TastePuzzle().Measure(AllTastingPreferences.Parse(days)!).Faults);
+    }
+
     private static Computer WithBuiltIn(string preferences)
     {
         var computer = new Computer();

@@ -15,6 +15,9 @@ public sealed class TastePuzzle
     /// </summary>
     public const int WishBudget = 20_000;
 
+    /// <summary>How long the days run at least, before they repeat.</summary>
+    public const int Years = 3;
+
     /// <summary>The share of days on which an early drink may be perfect.</summary>
     public const double MaxEasyDayShare = 0.1;
 
@@ -40,38 +43,15 @@ public sealed class TastePuzzle
     public TasteFigures Measure(AllTastingPreferences table)
     {
         var days = table.allPreferencesByDate;
-        var faults = new List<string>();
         if (!SerializableDrinkTastingPreference.TryReadDate(days.FirstOrDefault()?.date, out var first))
         {
             return new(0, 0, 0, 0, ["The first day has no date."]);
         }
 
-        var gap = Enumerable.Range(0, days.Count).FirstOrDefault(i => days[i]?.date != SerializableDrinkTastingPreference.DateText(first.AddDays(i)));
-        if (gap > 0)
-        {
-            faults.Add($"The days skip or repeat a date after {SerializableDrinkTastingPreference.DateText(first.AddDays(gap - 1))}.");
-        }
-
-        if (first.AddDays(days.Count - 1) < first.AddYears(3))
-        {
-            faults.Add($"The days end before {SerializableDrinkTastingPreference.DateText(first.AddYears(3))}.");
-        }
-
         var tastes = days.OfType<SerializableDrinkTastingPreference>().Select(Live).ToList();
         var easyDays = tastes.Count(IsEarlyPerfect);
-        if (easyDays > MaxEasyDayShare * days.Count)
-        {
-            faults.Add($"An early drink is perfect on {easyDays} of {days.Count} days.");
-        }
-
         var wishes = tastes.Select(taste => CheapestWish(taste)?.Cost ?? int.MaxValue).Order().ToList();
-        var dearDays = wishes.Count(cost => cost > WishBudget);
-        if (dearDays > 0)
-        {
-            faults.Add($"On {dearDays} days a perfect drink costs more than {WishBudget}, or cannot be made for cash.");
-        }
-
-        return new(days.Count, easyDays, wishes[^1], wishes[wishes.Count / 2], faults);
+        return new(days.Count, easyDays, wishes[^1], wishes[wishes.Count / 2], [.. DateFaults(days, first), .. TasteFaults(days.Count, easyDays, wishes)]);
     }
 
     public static DrinkTastingPreference Live(SerializableDrinkTastingPreference day)
@@ -79,6 +59,34 @@ public sealed class TastePuzzle
         var taste = new DrinkTastingPreference();
         taste.FromSerializableDrinkTastingPreference(day);
         return taste;
+    }
+
+    private static IEnumerable<string> DateFaults(List<SerializableDrinkTastingPreference> days, DateTime first)
+    {
+        var gap = Enumerable.Range(0, days.Count).FirstOrDefault(i => days[i]?.date != SerializableDrinkTastingPreference.DateText(first.AddDays(i)));
+        if (gap > 0)
+        {
+            yield return $"The days skip or repeat a date after {SerializableDrinkTastingPreference.DateText(first.AddDays(gap - 1))}.";
+        }
+
+        if (first.AddDays(days.Count - 1) < first.AddYears(Years))
+        {
+            yield return $"The days end before {SerializableDrinkTastingPreference.DateText(first.AddYears(Years))}.";
+        }
+    }
+
+    private static IEnumerable<string> TasteFaults(int days, int easyDays, List<int> wishes)
+    {
+        if (easyDays > MaxEasyDayShare * days)
+        {
+            yield return $"An early drink is perfect on {easyDays} of {days} days.";
+        }
+
+        var dearDays = wishes.Count(cost => cost > WishBudget);
+        if (dearDays > 0)
+        {
+            yield return $"On {dearDays} days a perfect drink costs more than {WishBudget}, or cannot be made for cash.";
+        }
     }
 
     private static bool IsPerfect(DrinkTastingPreference taste, CustomerDrinkOrder drink) =>

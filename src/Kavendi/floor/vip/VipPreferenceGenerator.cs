@@ -7,7 +7,6 @@ namespace Kavendi;
 /// </summary>
 public static class VipPreferenceGenerator
 {
-    private const int Years = 3;
     private const int LaterLikedPercent = 50;
     private const int MagicLikedPercent = 25;
 
@@ -30,7 +29,7 @@ public static class VipPreferenceGenerator
     {
         var items = new Items();
         var days = new AllTastingPreferences();
-        for (var day = firstDay.Date; day <= firstDay.Date.AddYears(Years); day = day.AddDays(1))
+        for (var day = firstDay.Date; day <= firstDay.Date.AddYears(TastePuzzle.Years); day = day.AddDays(1))
         {
             days.allPreferencesByDate.Add(Puzzle(SerializableDrinkTastingPreference.DateText(day), items));
         }
@@ -91,6 +90,8 @@ public static class VipPreferenceGenerator
     /// <summary>The catalogue, sorted for drawing.</summary>
     private sealed class Items
     {
+        public Items() => Early = [.. Teas.Early, .. Toppings.Early, .. AddIns.Early, .. Lids.Early];
+
         public TastePuzzle Puzzle { get; } = new();
 
         /// <summary>What the VIP may want: any ingredient for cash within the budget.</summary>
@@ -104,7 +105,7 @@ public static class VipPreferenceGenerator
 
         public Kind Lids { get; } = new([.. DrinkModel.allDrinkSeals.Select(lid => new Item(lid.drinkSealKey, lid.cost, lid.isSpecialDrinkSeal))]);
 
-        public List<string> Early => [.. Teas.Early, .. Toppings.Early, .. AddIns.Early, .. Lids.Early];
+        public List<string> Early { get; }
     }
 
     private sealed record Item(string Key, int Cost, bool IsMagic);
