@@ -8,11 +8,15 @@ public sealed class RealProgram : IDisposable
     private readonly Process process;
     private readonly Task<string> errorOutput;
 
-    /// <summary>Starts the published build that KAVENDI_PUBLISHED names, or else the one built beside the tools.</summary>
+    /// <summary>
+    /// Starts the published build that KAVENDI_PUBLISHED names, or else the one built beside the tools.
+    /// A Windows build runs under Wine elsewhere.
+    /// </summary>
     public RealProgram(string[] arguments, Action<ProcessStartInfo>? prepare = null)
     {
-        var start = Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED") is not { Length: > 0 } executable
+        var start = Published is not { Length: > 0 } executable
             ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kavendi.Desktop.dll"), .. arguments])
+            : IsUnderWine ? UnderWine(executable, arguments)
             : new ProcessStartInfo(executable, arguments);
         start.RedirectStandardError = true;
         prepare?.Invoke(start);
@@ -20,7 +24,14 @@ public sealed class RealProgram : IDisposable
         errorOutput = process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>Whether what goes wrong before the game runs is said in a box too, as the Windows build does.</summary>
+    public static bool TellsInABox => Published?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
+
     public Process Process => process;
+
+    private static string? Published => Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED");
+
+    private static bool IsUnderWine => TellsInABox && !OperatingSystem.IsWindows();
 
     /// <summary>Waits in real time, and does something between the looks.</summary>
     public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null)
@@ -39,12 +50,19 @@ public sealed class RealProgram : IDisposable
     /// <summary>A click at a canvas position whose press and release come together, well within one frame.</summary>
     public void Click(Vector2 canvas)
     {
-        var window = Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
-        var size = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Where(line => line.Contains('='))
-            .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
+        var window = Window();
+        var size = SizeOf(window);
         var box = Desktop.Letterbox.In(size["WIDTH"], size["HEIGHT"]);
         var at = canvas * box.Scale + box.Offset;
         Xdotool("mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "mousedown", "1", "mouseup", "1");
+    }
+
+    /// <summary>Presses the one button of the box that the program shows, in the middle of its bottom edge.</summary>
+    public void CloseTheBox()
+    {
+        var box = Window();
+        var size = SizeOf(box);
+        Xdotool("mousemove", "--window", box, $"{size["WIDTH"] / 2}", $"{size["HEIGHT"] - 16}", "click", "1");
     }
 
     /// <summary>The exit code and what it told the user.</summary>
@@ -63,6 +81,21 @@ public sealed class RealProgram : IDisposable
         Kill();
         process.Dispose();
     }
+
+    private string Window() => Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
+
+    // Wine needs the runtime's code pages writable and executable at once, and sees the root folder as drive Z.
+    private static ProcessStartInfo UnderWine(string executable, string[] arguments)
+    {
+        var start = new ProcessStartInfo("wine", [executable, .. arguments.Select(word => word.StartsWith('/') ? "Z:" + word.Replace('/', '\\') : word)]);
+        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        start.Environment["WINEDEBUG"] ??= "-all";
+        return start;
+    }
+
+    private static Dictionary<string, int> SizeOf(string window) =>
+        Xdotool("getwindowgeometry", "--shell", window).Split('\n').Where(line => line.Contains('='))
+            .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
 
     private static string Xdotool(params string[] arguments)
     {
