@@ -59,7 +59,7 @@ internal static class Program
         Console.Error.WriteLine("Kavendi: " + line);
         if (OperatingSystem.IsWindows() && !isPlaying)
         {
-            Sdl.ShowError("Kavendi", line);
+            WindowsMessageBox.ShowError("Kavendi", line);
         }
     }
 }

@@ -7,7 +7,6 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint Minimised = 0x40;
-    private const uint ErrorBox = 0x10;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -42,19 +41,6 @@ internal static unsafe partial class Sdl
         }
     }
 
-    /// <summary>A box with one button, which needs no window of the game's; it returns once the player has closed it.</summary>
-    public static void ShowError(string title, string message)
-    {
-        try
-        {
-            _ = SDL_ShowSimpleMessageBox(ErrorBox, title, message, 0);
-        }
-        catch (DllNotFoundException)
-        {
-            // Without the window library there is no box; the line has gone to the console and the log.
-        }
-    }
-
     [LibraryImport(Library)]
     public static partial void SDL_AddEventWatch(delegate* unmanaged<nint, byte*, int> watch, nint data);
 
@@ -63,9 +49,6 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SDL_SetHint(string name, string value);
-
-    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
-    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetClipboardText();

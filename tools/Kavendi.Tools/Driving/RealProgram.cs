@@ -89,7 +89,7 @@ public sealed class RealProgram : IDisposable
     {
         var start = new ProcessStartInfo("wine", [executable, .. arguments.Select(word => word.StartsWith('/') ? "Z:" + word.Replace('/', '\\') : word)]);
         start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
-        start.Environment["WINEDEBUG"] ??= "-all";
+        start.Environment.TryAdd("WINEDEBUG", "-all");
         return start;
     }
 
