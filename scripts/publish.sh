@@ -1,11 +1,46 @@
 #!/usr/bin/env bash
-# Makes self-contained builds in out/, for the systems named or for all three.
+# Makes a self-contained archive in out/ for each system named (win-x64, osx-arm64, osx-x64, linux-x64), or for all four.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
-[ $# -gt 0 ] || set -- linux-x64 win-x64 osx-arm64
+install_missing zip
+[ $# -gt 0 ] || set -- win-x64 osx-arm64 osx-x64 linux-x64
+version=$(dotnet msbuild src/Kavendi.Desktop -getProperty:Version)
+
+# Publishes into the folder given, and names the program after the game: the launcher knows its library by its own path.
+publish() {
+  local system=$1 folder=$2 program=$3
+  dotnet publish src/Kavendi.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -p:DebugType=none -o "$folder" -v quiet
+  mv "$folder/$program" "$folder/${program/Kavendi.Desktop/Kavendi}"
+}
+
 for system in "$@"; do
-  rm -rf "out/$system"
-  dotnet publish src/Kavendi.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -p:DebugType=none -o "out/$system" -v quiet
-  find "out/$system" -name '*.pdb' -delete
-  echo "out/$system"
+  stage=out/$system
+  rm -rf "$stage"
+  case $system in
+    win-*)
+      publish "$system" "$stage/Kavendi" Kavendi.Desktop.exe
+      archive=Kavendi-$version-windows-${system#win-}.zip
+      ;;
+    osx-*)
+      contents=$stage/Kavendi.app/Contents
+      publish "$system" "$contents/MacOS" Kavendi.Desktop
+      mkdir -p "$contents/Resources"
+      cp packaging/kavendi.icns "$contents/Resources/Kavendi.icns"
+      sed "s/@VERSION@/$version/g" packaging/Info.plist > "$contents/Info.plist"
+      archive=Kavendi-$version-macos-${system#osx-}.zip
+      ;;
+    linux-*)
+      publish "$system" "$stage/Kavendi" Kavendi.Desktop
+      cp packaging/kavendi.desktop packaging/kavendi.png packaging/README.txt "$stage/Kavendi/"
+      archive=Kavendi-$version-$system.tar.gz
+      ;;
+    *) echo "Cannot package for $system." >&2; exit 2 ;;
+  esac
+  rm -f "out/$archive"
+  # Zip keeps the run bits of the macOS program, and tar those of the Linux one.
+  case $archive in
+    *.zip) (cd "$stage" && zip -qry -X "../$archive" .) ;;
+    *) tar -czf "out/$archive" -C "$stage" Kavendi ;;
+  esac
+  echo "out/$archive"
 done

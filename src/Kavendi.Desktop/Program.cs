@@ -4,6 +4,8 @@ namespace Kavendi.Desktop;
 
 internal static class Program
 {
+    private static bool isPlaying;
+
     private static int Main(string[] args)
     {
         if (CommandLine.Parse(args, Tell) is not { } options)
@@ -23,7 +25,7 @@ internal static class Program
             return 1;
         }
 
-        using var window = GameWindow.TryOpen(options.Height, Tell);
+        using var window = GameWindow.TryOpen(options.Height, platform.Tell);
         if (window == null)
         {
             platform.Dispose();
@@ -32,12 +34,15 @@ internal static class Program
 
         try
         {
+            isPlaying = true;
             window.Play(platform, (platform.Files as FolderFileStore)?.PathOf("cache"));
             return 0;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Tell($"The game's own files cannot be read; please install it again. {error.Message}");
+            isPlaying = false;
+            platform.Tell($"The game's own files cannot be read; please install it again. {error.Message}");
+            platform.Dispose();
             return 1;
         }
     }
@@ -48,5 +53,13 @@ internal static class Program
     private static bool IsDevelopmentBuild => false;
 #endif
 
-    private static void Tell(string line) => Console.Error.WriteLine("Kavendi: " + line);
+    /// <summary>Says a line on the console; on Windows, where a windowed program has none, also in a box until the game runs.</summary>
+    private static void Tell(string line)
+    {
+        Console.Error.WriteLine("Kavendi: " + line);
+        if (OperatingSystem.IsWindows() && !isPlaying)
+        {
+            WindowsMessageBox.ShowError("Kavendi", line);
+        }
+    }
 }

@@ -18,8 +18,14 @@ public sealed class RealWindowTests : IDisposable
                 first.Click(slider);
                 first.Click(confirm);
             });
+            Assert.True(folder.Files.Exists(FileManager.MAIN_FILE_NAME));
 
             using var copy = Start();
+            if (RealProgram.TellsInABox)
+            {
+                copy.CloseTheBox();
+            }
+
             var (code, told) = copy.WaitForExit();
             Assert.Equal(1, code);
             Assert.Contains("already", Assert.Single(told.Split('\n')));
@@ -31,18 +37,21 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Exception", folder.Read(PlatformServices.CrashesFile));
     }
 
+    /// <summary>A line said once the data directory is open goes to its log as well.</summary>
     [Theory]
-    [InlineData("--fullscreen", null, "--data-dir")]
-    [InlineData("--verbose", "", "display")]
-    [InlineData("--verbose", ":4711", "display")]
-    public void WhatKeepsItFromStartingIsSaidInOneLine(string option, string? display, string words)
+    [InlineData("--fullscreen", null, "--data-dir", false)]
+    [InlineData("--verbose", "", "display", true)]
+    [InlineData("--verbose", ":4711", "display", true)]
+    public void WhatKeepsItFromStartingIsSaidInOneLine(string option, string? display, string words, bool logged)
     {
         using var program = new RealProgram(["--data-dir", folder.Path, option], start =>
             (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display ?? start.Environment["DISPLAY"], ""));
         var (code, told) = program.WaitForExit();
         Assert.NotEqual(0, code);
-        Assert.Contains(words, Assert.Single(told.Split('\n'), line => line.StartsWith("Kavendi")));
+        var line = Assert.Single(told.Split('\n'), line => line.StartsWith("Kavendi"));
+        Assert.Contains(words, line);
         Assert.DoesNotContain("   at ", told);
+        Assert.Equal(logged, folder.Read(PlatformServices.LogFile).Contains(line["Kavendi: ".Length..]));
     }
 
     [Fact]

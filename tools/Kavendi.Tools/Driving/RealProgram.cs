@@ -8,11 +8,15 @@ public sealed class RealProgram : IDisposable
     private readonly Process process;
     private readonly Task<string> errorOutput;
 
-    /// <summary>Starts the published build that KAVENDI_PUBLISHED names, or else the one built beside the tools.</summary>
+    /// <summary>
+    /// Starts the published build that KAVENDI_PUBLISHED names, or else the one built beside the tools.
+    /// A Windows build runs under Wine elsewhere.
+    /// </summary>
     public RealProgram(string[] arguments, Action<ProcessStartInfo>? prepare = null)
     {
-        var start = Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED") is not { Length: > 0 } executable
+        var start = Published is not { Length: > 0 } executable
             ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kavendi.Desktop.dll"), .. arguments])
+            : IsUnderWine ? UnderWine(executable, arguments)
             : new ProcessStartInfo(executable, arguments);
         start.RedirectStandardError = true;
         prepare?.Invoke(start);
@@ -20,7 +24,14 @@ public sealed class RealProgram : IDisposable
         errorOutput = process.StandardError.ReadToEndAsync();
     }
 
+    /// <summary>Whether what goes wrong before the game runs is said in a box too, as the Windows build does.</summary>
+    public static bool TellsInABox => Published?.EndsWith(".exe", StringComparison.OrdinalIgnoreCase) == true;
+
     public Process Process => process;
+
+    private static string? Published => Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED");
+
+    private static bool IsUnderWine => TellsInABox && !OperatingSystem.IsWindows();
 
     /// <summary>Waits in real time, and does something between the looks.</summary>
     public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null)
@@ -74,6 +85,13 @@ public sealed class RealProgram : IDisposable
     /// <summary>Closes the window as its close button does.</summary>
     public void CloseWindow() => X11.AskToClose(ulong.Parse(WindowId));
 
+    /// <summary>Presses the one button of the box that the program shows, in the middle of its bottom edge.</summary>
+    public void CloseTheBox()
+    {
+        var box = Window;
+        Xdotool("mousemove", "--window", WindowId, $"{box.Width / 2}", $"{box.Height - 16}", "click", "1");
+    }
+
     /// <summary>The exit code and what it told the user.</summary>
     public (int Code, string Told) WaitForExit() =>
         process.WaitForExit(60_000) ? (process.ExitCode, errorOutput.Result.Trim()) : throw new TimeoutException("The program did not exit.");
@@ -89,6 +107,15 @@ public sealed class RealProgram : IDisposable
     {
         Kill();
         process.Dispose();
+    }
+
+    // Wine needs the runtime's code pages writable and executable at once, and sees the root folder as drive Z.
+    private static ProcessStartInfo UnderWine(string executable, string[] arguments)
+    {
+        var start = new ProcessStartInfo("wine", [executable, .. arguments.Select(word => word.StartsWith('/') ? "Z:" + word.Replace('/', '\\') : word)]);
+        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        start.Environment.TryAdd("WINEDEBUG", "-all");
+        return start;
     }
 
     private static string Xdotool(params string[] arguments)

@@ -1,0 +1,175 @@
+using System.Buffers.Binary;
+using System.Reflection.PortableExecutable;
+using System.Xml.Linq;
+
+namespace Kavendi.Tools;
+
+/// <summary>What a player's archive must hold for its system; each check names what is wrong with it.</summary>
+public static class PackageChecks
+{
+    public const uint Arm64 = 0x0100000C;
+    public const uint X64 = 0x01000007;
+    private const uint MachO64 = 0xFEEDFACF;
+    private const uint CodeSignature = 0x1D;
+    private const int GroupIcon = 14;
+
+    public static IEnumerable<string> Windows(PackedFiles files)
+    {
+        const string Program = "Kavendi/Kavendi.exe";
+        if (!files.Has(Program))
+        {
+            yield return $"{Program} is missing";
+            yield break;
+        }
+
+        using var reader = new PEReader(new MemoryStream(files.Read(Program)));
+        if (reader.PEHeaders.PEHeader?.Subsystem != Subsystem.WindowsGui)
+        {
+            yield return $"{Program} would open a console: it is not a windowed program";
+        }
+
+        if (!ResourceTypes(reader).Contains(GroupIcon))
+        {
+            yield return $"{Program} has no icon";
+        }
+
+        foreach (var fault in Resources(files, "Kavendi"))
+        {
+            yield return fault;
+        }
+    }
+
+    public static IEnumerable<string> MacOs(PackedFiles files, string version, uint cpu)
+    {
+        const string Contents = "Kavendi.app/Contents";
+        var plist = Plist(files.Read($"{Contents}/Info.plist"));
+        if (plist == null)
+        {
+            yield return $"{Contents}/Info.plist is missing or not a property list";
+            yield break;
+        }
+
+        foreach (var key in new[] { "CFBundleName", "CFBundleIdentifier", "CFBundleExecutable", "CFBundleIconFile", "LSMinimumSystemVersion" }
+            .Where(key => plist.GetValueOrDefault(key) is not { Length: > 0 }))
+        {
+            yield return $"Info.plist has no {key}";
+        }
+
+        if (plist.GetValueOrDefault("CFBundleShortVersionString") != version || plist.GetValueOrDefault("CFBundleVersion") != version)
+        {
+            yield return $"Info.plist does not give the version {version}";
+        }
+
+        if (plist.GetValueOrDefault("NSHighResolutionCapable") != "true")
+        {
+            yield return "Info.plist does not ask for sharp pictures on high-resolution screens";
+        }
+
+        var program = $"{Contents}/MacOS/{plist.GetValueOrDefault("CFBundleExecutable")}";
+        foreach (var fault in MacProgram(files, program, cpu).Concat(Resources(files, $"{Contents}/MacOS")))
+        {
+            yield return fault;
+        }
+
+        var icon = files.Read($"{Contents}/Resources/{plist.GetValueOrDefault("CFBundleIconFile")}.icns");
+        if (icon is not [(byte)'i', (byte)'c', (byte)'n', (byte)'s', _, _, _, _, ..] || BinaryPrimitives.ReadInt32BigEndian(icon.AsSpan(4)) != icon.Length)
+        {
+            yield return "the bundle's icon is missing or not an icns file";
+        }
+    }
+
+    public static IEnumerable<string> Linux(PackedFiles files)
+    {
+        const string Program = "Kavendi/Kavendi";
+        if (!files.IsRunnable(Program) || files.Read(Program) is not [0x7F, (byte)'E', (byte)'L', (byte)'F', ..])
+        {
+            yield return $"{Program} is missing, not a program, or cannot be run";
+        }
+
+        var entry = System.Text.Encoding.UTF8.GetString(files.Read("Kavendi/kavendi.desktop")).Split('\n');
+        if (entry[0] != "[Desktop Entry]" || !entry.Any(line => line.StartsWith("Exec=")) || !entry.Any(line => line.StartsWith("Icon=")))
+        {
+            yield return "Kavendi/kavendi.desktop is missing or lacks its program or icon";
+        }
+
+        if (files.Read("Kavendi/kavendi.png") is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..])
+        {
+            yield return "Kavendi/kavendi.png is missing or not a PNG";
+        }
+
+        if (!files.Has("Kavendi/README.txt"))
+        {
+            yield return "Kavendi/README.txt, which says how to add the game to the menu, is missing";
+        }
+
+        foreach (var fault in Resources(files, "Kavendi"))
+        {
+            yield return fault;
+        }
+    }
+
+    // The game finds its content beside its program.
+    private static IEnumerable<string> Resources(PackedFiles files, string folder) =>
+        files.HasFolder($"{folder}/resources") ? [] : [$"{folder}/resources is missing"];
+
+    // Apple silicon runs no program without a signature, even one made without a certificate.
+    private static IEnumerable<string> MacProgram(PackedFiles files, string program, uint cpu)
+    {
+        var data = files.Read(program);
+        if (!files.IsRunnable(program) || data.Length < 32 || BinaryPrimitives.ReadUInt32LittleEndian(data) != MachO64)
+        {
+            yield return $"{program} is missing, not a program, or cannot be run";
+            yield break;
+        }
+
+        if (BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(4)) != cpu)
+        {
+            yield return $"{program} is made for another processor";
+        }
+
+        if (!LoadCommands(data).Contains(CodeSignature))
+        {
+            yield return $"{program} is not signed";
+        }
+    }
+
+    private static IEnumerable<uint> LoadCommands(byte[] data)
+    {
+        var count = BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(16));
+        for (var (i, at) = (0, 32); i < count && at + 8 <= data.Length; i++)
+        {
+            yield return BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(at));
+            at += (int)BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(at + 4));
+        }
+    }
+
+    // The types named by number in the root of the resource tree.
+    private static IEnumerable<int> ResourceTypes(PEReader reader)
+    {
+        var directory = reader.PEHeaders.PEHeader!.ResourceTableDirectory;
+        if (directory.Size == 0)
+        {
+            return [];
+        }
+
+        var root = reader.GetSectionData(directory.RelativeVirtualAddress).GetContent().ToArray();
+        var (named, numbered) = (BinaryPrimitives.ReadUInt16LittleEndian(root.AsSpan(12)), BinaryPrimitives.ReadUInt16LittleEndian(root.AsSpan(14)));
+        return Enumerable.Range(named, numbered).Select(i => (int)BinaryPrimitives.ReadUInt32LittleEndian(root.AsSpan(16 + i * 8)));
+    }
+
+    // A flat dictionary of keys and their text, true or false.
+    private static Dictionary<string, string>? Plist(byte[] data)
+    {
+        try
+        {
+            var dict = XDocument.Parse(System.Text.Encoding.UTF8.GetString(data)).Root?.Element("dict");
+            var elements = dict?.Elements().ToList() ?? [];
+            return elements.Where(element => element.Name == "key")
+                .ToDictionary(key => key.Value, key => key.ElementsAfterSelf().First() is var value && value.Name == "string" ? value.Value : value.Name.LocalName);
+        }
+        catch (System.Xml.XmlException)
+        {
+            return null;
+        }
+    }
+}
