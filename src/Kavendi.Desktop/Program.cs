@@ -8,6 +8,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeHeap.Tune();
         if (CommandLine.Parse(args, Tell) is not { } options)
         {
             return 2;

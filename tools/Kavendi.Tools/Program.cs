@@ -1,3 +1,5 @@
+using Kavendi.Desktop;
+
 namespace Kavendi.Tools;
 
 internal static class Program
@@ -19,6 +21,7 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        NativeHeap.Tune();
         try
         {
             var verb = Verbs.FirstOrDefault(verb => verb.Usage.Split(' ')[0] == args.FirstOrDefault());
