@@ -10,7 +10,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, RasterC
     private const int FramesKeptUnclaimed = 600;
 
     /// <summary>The large pictures that are kept, in windows full.</summary>
-    private const int ScreensKept = 10;
+    private const int ScreensKept = 4;
 
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private readonly List<Task> awaited = [];
