@@ -1,10 +1,13 @@
 using System.IO.Compression;
-using System.Security.Cryptography;
-using System.Text;
+using System.IO.Hashing;
+using System.Runtime.InteropServices;
 
 namespace Kavendi.Desktop;
 
-/// <summary>Rasterises sprites and keeps the results on disk by content. Thread-safe; without a usable folder it only rasterises.</summary>
+/// <summary>
+/// Rasterises sprites and keeps the results on disk by content. Thread-safe; without a usable folder it only rasterises.
+/// The name needs no secure hash, and a fast one spares the process the system's cryptography library.
+/// </summary>
 public sealed class RasterCache(string? folder)
 {
     private const long MostBytes = 128 << 20;
@@ -13,7 +16,7 @@ public sealed class RasterCache(string? folder)
     {
         var (width, height) = (Math.Max(1, (int)MathF.Round(sprite.Width * scale)), Math.Max(1, (int)MathF.Round(sprite.Height * scale)));
         var svg = sprite.Svg();
-        var name = $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(svg)))[..24]}-{width}x{height}";
+        var name = $"{Convert.ToHexStringLower(XxHash128.Hash(MemoryMarshal.AsBytes(svg.AsSpan())))}-{width}x{height}";
         var bitmap = new Bitmap(width, height);
         if (!TryOnDisk(root => Read(Path.Combine(root, name), bitmap)))
         {
