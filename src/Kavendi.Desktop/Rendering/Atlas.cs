@@ -8,8 +8,12 @@ internal sealed class Atlas : IDisposable
     private const int Width = 4096;
     private const int MostPixels = 420 * 420;
 
-    /// <summary>Up to this scale of the canvas, a texture of half the height will do.</summary>
+    /// <summary>
+    /// Up to these scales of the canvas, a texture of a quarter or of half the height will do: pictures are rasterised
+    /// at the size shown, so it holds about as many screens as the whole texture does in a large window.
+    /// </summary>
     private const float SmallWindowScale = 0.55f;
+    private const float MiddleWindowScale = 0.78f;
 
     private readonly GraphicsDevice device;
     private Texture2D texture = null!;
@@ -19,7 +23,7 @@ internal sealed class Atlas : IDisposable
     public Atlas(GraphicsDevice device)
     {
         this.device = device;
-        Allocate(Width / 2);
+        Allocate(HeightFor(0));
     }
 
     public Region White { get; private set; }
@@ -29,13 +33,13 @@ internal sealed class Atlas : IDisposable
 
     public static bool Suits(Bitmap bitmap) => bitmap.Width * bitmap.Height <= MostPixels && bitmap.Height + 2 <= Shelves.Tallest;
 
-    /// <summary>Grows, and is then empty, when the window has become large.</summary>
+    /// <summary>Grows, and is then empty, when the window has become larger.</summary>
     public void GrowFor(float scale)
     {
-        if (scale > SmallWindowScale && texture.Height < Width)
+        if (HeightFor(scale) > texture.Height)
         {
             texture.Dispose();
-            Allocate(Width);
+            Allocate(HeightFor(scale));
         }
     }
 
@@ -56,6 +60,8 @@ internal sealed class Atlas : IDisposable
     }
 
     public void Dispose() => texture.Dispose();
+
+    private static int HeightFor(float scale) => scale <= SmallWindowScale ? Width / 4 : scale <= MiddleWindowScale ? Width / 2 : Width;
 
     private void Allocate(int height)
     {

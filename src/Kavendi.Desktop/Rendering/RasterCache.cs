@@ -17,10 +17,12 @@ public sealed class RasterCache(string? folder)
         var (width, height) = (Math.Max(1, (int)MathF.Round(sprite.Width * scale)), Math.Max(1, (int)MathF.Round(sprite.Height * scale)));
         var svg = sprite.Svg();
         var name = $"{Convert.ToHexStringLower(XxHash128.Hash(MemoryMarshal.AsBytes(svg.AsSpan())))}-{width}x{height}";
+        // One array serves both ways, as each picture would otherwise leave a second one to the collector.
         var bitmap = new Bitmap(width, height);
         if (!TryOnDisk(root => Read(Path.Combine(root, name), bitmap)))
         {
-            bitmap = SvgRasterizer.Rasterize(svg, sprite.Size, width, height);
+            Array.Clear(bitmap.Data);
+            SvgRasterizer.Rasterize(svg, sprite.Size, bitmap);
             TryOnDisk(root => Write(Path.Combine(root, name), bitmap));
         }
 

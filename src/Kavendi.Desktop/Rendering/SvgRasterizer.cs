@@ -5,23 +5,27 @@ namespace Kavendi.Desktop;
 
 public static class SvgRasterizer
 {
-    public static Bitmap Rasterize(string svgText, Vector2 viewBox, int width, int height)
+    public static Bitmap Rasterize(string svgText, Vector2 viewBox, int width, int height) => Rasterize(svgText, viewBox, new Bitmap(width, height));
+
+    /// <summary>Draws the picture over the bitmap's pixels, which should be clear.</summary>
+    public static Bitmap Rasterize(string svgText, Vector2 viewBox, Bitmap bitmap)
     {
         using var svg = new SKSvg();
         var picture = svg.FromSvg(svgText) ?? throw new FormatException("The picture is not valid SVG.");
-        return Paint(width, height, canvas =>
+        return Paint(bitmap, canvas =>
         {
-            canvas.Scale(width / viewBox.X, height / viewBox.Y);
+            canvas.Scale(bitmap.Width / viewBox.X, bitmap.Height / viewBox.Y);
             canvas.DrawPicture(picture);
         });
     }
 
-    public static unsafe Bitmap Paint(int width, int height, Action<SKCanvas> draw)
+    public static Bitmap Paint(int width, int height, Action<SKCanvas> draw) => Paint(new Bitmap(width, height), draw);
+
+    private static unsafe Bitmap Paint(Bitmap bitmap, Action<SKCanvas> draw)
     {
-        var bitmap = new Bitmap(width, height);
         fixed (byte* pixels = bitmap.Data)
         {
-            using var surface = SKSurface.Create(InfoOf(width, height), (nint)pixels, width * 4);
+            using var surface = SKSurface.Create(InfoOf(bitmap.Width, bitmap.Height), (nint)pixels, bitmap.Width * 4);
             draw(surface.Canvas);
         }
 
