@@ -5,10 +5,41 @@ namespace Kavendi.Tools;
 /// <summary>Measures the full cafe in a 540 by 960 window, and fails if a figure misses its limit.</summary>
 internal static class BenchVerb
 {
+    private const string FirstStart = "first";
+
     public static int Run(Arguments arguments)
     {
+        if (arguments.Option("--window") is { } start)
+        {
+            return MeasureWindow(start == FirstStart);
+        }
+
         var figures = new Figures();
         MeasureStart(figures);
+        figures.Include(!InProcessOfItsOwn(FirstStart));
+        figures.Include(!InProcessOfItsOwn("warm"));
+        MeasureWindowless(figures);
+        return figures.AnyMissed ? 1 : 0;
+    }
+
+    // What a process holds stays with it, so a first start and a warm one each get a process of their own.
+    private static bool InProcessOfItsOwn(string start)
+    {
+        using var process = Process.Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kavendi.Tools.dll"), "bench", "--window", start])!;
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+
+    /// <summary>Every screen in the window, after a first start without the picture cache or after a warm one with it.</summary>
+    private static int MeasureWindow(bool first)
+    {
+        if (first && Directory.Exists(Studio.PictureCache))
+        {
+            Directory.Delete(Studio.PictureCache, recursive: true);
+        }
+
+        var (figures, start) = (new Figures(), first ? "a first start, with no picture cache" : "a warm start");
+        Console.WriteLine($"In the window, after {start}:");
         using (var studio = new Studio())
         {
             new FrameBench(studio, figures).Run();
@@ -17,10 +48,9 @@ internal static class BenchVerb
                 ITour.Run(tour);
             }
 
-            figures.AtMost("resident memory after visiting every screen", Environment.WorkingSet / 1e6, 400, "MB");
+            figures.AtMost($"resident memory after visiting every screen, {(first ? "first start" : "warm")}", Environment.WorkingSet / 1e6, 300, "MB");
         }
 
-        MeasureWindowless(figures);
         return figures.AnyMissed ? 1 : 0;
     }
 

@@ -18,6 +18,9 @@ internal sealed class Figures
         return System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalMilliseconds;
     }
 
+    /// <summary>Counts the misses that another process has printed.</summary>
+    public void Include(bool missed) => AnyMissed |= missed;
+
     public void AtMost(string name, double value, double limit, string unit = "") => Print(name, value, unit, "at most", limit, value <= limit);
 
     public void AtLeast(string name, double value, double limit, string unit = "") => Print(name, value, unit, "at least", limit, value >= limit);

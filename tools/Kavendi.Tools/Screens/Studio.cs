@@ -16,9 +16,12 @@ public sealed class Studio : IDisposable
     {
         (this.folder, this.scale) = (folder, scale);
         Window = GameWindow.TryOpen(960, Console.Error.WriteLine) ?? throw new InvalidOperationException("There is no window to draw in.");
-        Renderer = new Renderer(Window.GraphicsDevice, new RasterCache(Path.Combine(AppContext.BaseDirectory, "cache")));
+        Renderer = new Renderer(Window.GraphicsDevice, new RasterCache(PictureCache));
         Current = this;
     }
+
+    /// <summary>Where the pictures rasterised for the window are kept between runs.</summary>
+    public static string PictureCache { get; } = Path.Combine(AppContext.BaseDirectory, "cache");
 
     public static Studio? Current { get; private set; }
 
