@@ -9,7 +9,7 @@ internal static class Program
         ("screens DIR [--only TOUR] [--height PIXELS]", ScreensVerb.Run),
         ("art DIR", ArtVerb.Run),
         ("kills [--times N] [--seed N]", KillsVerb.Run),
-        ("bench", BenchVerb.Run),
+        ("bench [--window first|warm]", BenchVerb.Run),
         ("monkey [--seed N] [--inputs N] [--shots DIR]", MonkeyVerb.Run),
         (AutoplayVerb.Usage, AutoplayVerb.Run),
         ("sounds DIR", arguments => SoundsVerb.Run(arguments.Word(0))),
