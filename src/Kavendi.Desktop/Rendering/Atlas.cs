@@ -8,13 +8,6 @@ internal sealed class Atlas : IDisposable
     private const int Width = 4096;
     private const int MostPixels = 420 * 420;
 
-    /// <summary>
-    /// Up to these scales of the canvas, a texture of a quarter or of half the height will do: pictures are rasterised
-    /// at the size shown, so it holds about as many screens as the whole texture does in a large window.
-    /// </summary>
-    private const float SmallWindowScale = 0.55f;
-    private const float MiddleWindowScale = 0.78f;
-
     private readonly GraphicsDevice device;
     private Texture2D texture = null!;
     private Shelves shelves = null!;
@@ -61,7 +54,18 @@ internal sealed class Atlas : IDisposable
 
     public void Dispose() => texture.Dispose();
 
-    private static int HeightFor(float scale) => scale <= SmallWindowScale ? Width / 4 : scale <= MiddleWindowScale ? Width / 2 : Width;
+    // Pictures are rasterised at the size shown, so a texture that shrinks with the window's area holds as many screens:
+    // a quarter of the height will do up to half the canvas's scale.
+    private static int HeightFor(float scale)
+    {
+        var height = Width / 4;
+        while (height < Width && height < Width * scale * scale)
+        {
+            height *= 2;
+        }
+
+        return height;
+    }
 
     private void Allocate(int height)
     {
