@@ -12,6 +12,13 @@ internal sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, RasterC
     /// <summary>The large pictures that are kept, in windows full.</summary>
     private const int ScreensKept = 4;
 
+    /// <summary>
+    /// Few workers rasterise at once: each holds a parsed picture and its pixels, and a crowd of them would leave
+    /// the heaps at the size of their peak.
+    /// </summary>
+    private static readonly TaskFactory Workers = new(new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).ConcurrentScheduler);
+
     private readonly Dictionary<Sprite, List<Raster>> rasters = [];
     private readonly List<Task> awaited = [];
     private readonly List<(Sprite Sprite, Raster Raster)> outsideAtlas = [];
@@ -94,7 +101,7 @@ internal sealed class SpriteTextures(GraphicsDevice device, Atlas atlas, RasterC
     private Raster Begin(Sprite sprite, float scale, List<Raster> sizes)
     {
         var stepped = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerOctave - 0.01f) / StepsPerOctave);
-        sizes.Add(new Raster(stepped, sprite.Pixels != null ? Task.FromResult(sprite.Pixels) : Task.Run(() => cache.Get(sprite, stepped))));
+        sizes.Add(new Raster(stepped, sprite.Pixels != null ? Task.FromResult(sprite.Pixels) : Workers.StartNew(() => cache.Get(sprite, stepped))));
         outsideAtlas.Add((sprite, sizes[^1]));
         return sizes[^1];
     }
