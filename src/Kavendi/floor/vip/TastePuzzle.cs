@@ -103,7 +103,7 @@ public sealed class TastePuzzle
 
     private static HashSet<string> ItemsForCashUpTo(int price) =>
     [
-        .. DrinkModel.allIngredients.Where(item => !item.isSpecialIngredient && item.cost <= price).Select(item => item.ingredientKey),
-        .. DrinkModel.allDrinkSeals.Where(lid => !lid.isSpecialDrinkSeal && lid.cost <= price).Select(lid => lid.drinkSealKey),
+        .. DrinkModel.GetAllIngredientsExcludingSpecialUnderMax(price).Select(item => item.ingredientKey),
+        .. DrinkModel.GetAllDrinkSealsExcludingSpecialUnderMax(price).Select(lid => lid.drinkSealKey),
     ];
 }

@@ -97,11 +97,11 @@ public static class VipPreferenceGenerator
         /// <summary>What the VIP may want: any ingredient for cash within the budget.</summary>
         public List<string> Wanted { get; } = [.. DrinkModel.GetAllIngredientsExcludingSpecialUnderMax(TastePuzzle.WishBudget).Select(item => item.ingredientKey)];
 
-        public Kind Teas { get; } = Kind.Of(IngredientType.TEA);
+        public Kind Teas { get; } = Kind.Of(DrinkModel.GetAllTeas());
 
-        public Kind Toppings { get; } = Kind.Of(IngredientType.TOPPING);
+        public Kind Toppings { get; } = Kind.Of(DrinkModel.GetAllToppings());
 
-        public Kind AddIns { get; } = Kind.Of(IngredientType.ADDIN);
+        public Kind AddIns { get; } = Kind.Of(DrinkModel.GetAllAddIns());
 
         public Kind Lids { get; } = new([.. DrinkModel.allDrinkSeals.Select(lid => new Item(lid.drinkSealKey, lid.cost, lid.isSpecialDrinkSeal))]);
 
@@ -119,8 +119,7 @@ public static class VipPreferenceGenerator
 
         private List<string> Magic { get; } = Keys(items, item => item.IsMagic);
 
-        public static Kind Of(IngredientType type) => new(
-            [.. DrinkModel.allIngredients.Where(item => item.ingredientType == type).Select(item => new Item(item.ingredientKey, item.cost, item.isSpecialIngredient))]);
+        public static Kind Of(List<Ingredient> ingredients) => new([.. ingredients.Select(item => new Item(item.ingredientKey, item.cost, item.isSpecialIngredient))]);
 
         public List<string> Likes() => [.. GetRandomKeys(Share(Later, LaterLikedPercent), Later), .. GetRandomKeys(Share(Magic, MagicLikedPercent), Magic)];
 
