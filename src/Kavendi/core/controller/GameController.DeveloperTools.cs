@@ -2,7 +2,7 @@ namespace Kavendi;
 
 public sealed partial class GameController
 {
-    /// <summary>Writes a year of VIP preferences into the data directory.</summary>
+    /// <summary>Writes three years of VIP preferences into the data directory.</summary>
     public static void WriteDrinkKeysToFile() => VipPreferenceGenerator.WriteDrinkKeysToFile();
 
     public static HashSet<string> GetRandomKeys(int prefCount, List<string> keyList) => VipPreferenceGenerator.GetRandomKeys(prefCount, keyList);

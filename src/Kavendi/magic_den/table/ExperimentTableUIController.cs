@@ -59,7 +59,7 @@ public sealed partial class ExperimentTableUIController : Component, IUpdatable
         ReportResult(result);
     }
 
-    /// <summary>Hiding the panel is what pays for a failure.</summary>
+    /// <summary>Hiding the panel flies a failure's payout, already paid, to its counter.</summary>
     public void CloseAndReceiveResults() => resultPanel.Hide();
 
     public void FinishExperiment() => experimentTimerSlider.Node.Hide();
