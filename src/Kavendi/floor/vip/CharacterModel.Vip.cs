@@ -107,9 +107,7 @@ public sealed partial class CharacterModel
             return null;
         }
 
-        var preference = new DrinkTastingPreference();
-        preference.FromSerializableDrinkTastingPreference(entry);
-        return preference;
+        return DrinkTastingPreference.From(entry);
     }
 
     private static void LogPreference(DrinkTastingPreference preference) => Log.Debug(

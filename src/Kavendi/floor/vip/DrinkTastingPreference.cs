@@ -18,6 +18,14 @@ public sealed class DrinkTastingPreference
     public int numDrinkTriesAvailable;
     public bool hasCollectedReward;
 
+    /// <summary>A day's taste as the table of days writes it, not yet tried.</summary>
+    public static DrinkTastingPreference From(SerializableDrinkTastingPreference record)
+    {
+        var taste = new DrinkTastingPreference();
+        taste.FromSerializableDrinkTastingPreference(record);
+        return taste;
+    }
+
     public void FromSerializableDrinkTastingPreference(SerializableDrinkTastingPreference record)
     {
         vipCustomerType = record.vipCustomerType;

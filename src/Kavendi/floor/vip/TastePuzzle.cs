@@ -48,17 +48,10 @@ public sealed class TastePuzzle
             return new(0, 0, 0, 0, ["The first day has no date."]);
         }
 
-        var tastes = days.OfType<SerializableDrinkTastingPreference>().Select(Live).ToList();
+        var tastes = days.OfType<SerializableDrinkTastingPreference>().Select(DrinkTastingPreference.From).ToList();
         var easyDays = tastes.Count(IsEarlyPerfect);
         var wishes = tastes.Select(taste => CheapestWish(taste)?.Cost ?? int.MaxValue).Order().ToList();
         return new(days.Count, easyDays, wishes[^1], wishes[wishes.Count / 2], [.. DateFaults(days, first), .. TasteFaults(days.Count, easyDays, wishes)]);
-    }
-
-    public static DrinkTastingPreference Live(SerializableDrinkTastingPreference day)
-    {
-        var taste = new DrinkTastingPreference();
-        taste.FromSerializableDrinkTastingPreference(day);
-        return taste;
     }
 
     private static IEnumerable<string> DateFaults(List<SerializableDrinkTastingPreference> days, DateTime first)

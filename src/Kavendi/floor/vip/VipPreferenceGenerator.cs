@@ -69,7 +69,7 @@ public static class VipPreferenceGenerator
             };
             var favourite = Rng.Pick(items.Early);
             ListOfKind(day, favourite).Add(favourite);
-            if (items.Puzzle.Holds(TastePuzzle.Live(day)))
+            if (items.Puzzle.Holds(DrinkTastingPreference.From(day)))
             {
                 return day;
             }
