@@ -58,25 +58,18 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>Where the window is on the desktop, and how large.</summary>
-    public (int X, int Y, int Width, int Height) Window
-    {
-        get
-        {
-            var shell = Xdotool("getwindowgeometry", "--shell", WindowId).Split('\n').Where(line => line.Contains('='))
-                .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
-            return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
-        }
-    }
+    public (int X, int Y, int Width, int Height) Window => GeometryOf(WindowId);
 
     private string WindowId => Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
 
     /// <summary>A click at a canvas position whose press and release come together, well within one frame.</summary>
     public void Click(Vector2 canvas)
     {
-        var window = Window;
-        var box = Desktop.Letterbox.In(window.Width, window.Height);
+        var window = WindowId;
+        var size = GeometryOf(window);
+        var box = Desktop.Letterbox.In(size.Width, size.Height);
         var at = canvas * box.Scale + box.Offset;
-        Xdotool("mousemove", "--window", WindowId, $"{(int)at.X}", $"{(int)at.Y}", "mousedown", "1", "mouseup", "1");
+        Xdotool("mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "mousedown", "1", "mouseup", "1");
     }
 
     /// <summary>Presses keys as xdotool names them, such as "Escape" or "alt+Return".</summary>
@@ -88,8 +81,9 @@ public sealed class RealProgram : IDisposable
     /// <summary>Presses the one button of the box that the program shows, in the middle of its bottom edge.</summary>
     public void CloseTheBox()
     {
-        var box = Window;
-        Xdotool("mousemove", "--window", WindowId, $"{box.Width / 2}", $"{box.Height - 16}", "click", "1");
+        var window = WindowId;
+        var box = GeometryOf(window);
+        Xdotool("mousemove", "--window", window, $"{box.Width / 2}", $"{box.Height - 16}", "click", "1");
     }
 
     /// <summary>The exit code and what it told the user.</summary>
@@ -116,6 +110,13 @@ public sealed class RealProgram : IDisposable
         start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
         start.Environment.TryAdd("WINEDEBUG", "-all");
         return start;
+    }
+
+    private static (int X, int Y, int Width, int Height) GeometryOf(string window)
+    {
+        var shell = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Where(line => line.Contains('='))
+            .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
+        return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
     }
 
     private static string Xdotool(params string[] arguments)
