@@ -36,25 +36,31 @@ internal sealed class DrawOrder(Scene scene)
     public Node? HitTest(Vector2 screen)
     {
         Collect(forPointer: true);
-        var hit = FrontmostAt(screen, scene.World);
-        return hit?.LetsThrough is { } branch ? FrontmostAt(screen, branch) ?? hit : hit;
+        return HitCollected(screen);
     }
 
     /// <summary>The frontmost shown way back whose middle a tap would reach; see <see cref="Button.IsBack"/>.</summary>
     public Node? FrontmostBack()
     {
         Collect(forPointer: true);
-        var backs = new List<(Node Node, Vector2 Middle)>();
         for (var i = ranks.Count - 1; i >= 0; i--)
         {
             var entry = entries[ranks[i].Index];
-            if (entry.Node.Find<Button>() is { IsBack: true, IsActive: true })
+            if (entry.Node.Find<Button>() is { IsBack: true, IsActive: true }
+                && PointerRouter.Handler<IClickHandler>(HitCollected(Vector2.Transform(entry.Node.LocalBox.Center, entry.ToScreen))) == entry.Node)
             {
-                backs.Add((entry.Node, Vector2.Transform(entry.Node.LocalBox.Center, entry.ToScreen)));
+                return entry.Node;
             }
         }
 
-        return backs.Find(back => PointerRouter.Handler<IClickHandler>(HitTest(back.Middle)) == back.Node).Node;
+        return null;
+    }
+
+    // What a tap at the point reaches among the nodes collected last.
+    private Node? HitCollected(Vector2 screen)
+    {
+        var hit = FrontmostAt(screen, scene.World);
+        return hit?.LetsThrough is { } branch ? FrontmostAt(screen, branch) ?? hit : hit;
     }
 
     private Node? FrontmostAt(Vector2 screen, Node branch)
