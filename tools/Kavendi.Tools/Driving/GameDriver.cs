@@ -97,9 +97,7 @@ public sealed partial class GameDriver : IDisposable
 
     public void Step()
     {
-        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        SecondsPlayed += FrameSeconds;
-        game.Step(FrameSeconds);
+        PlayFrame();
         ThrowError();
         Stepped?.Invoke();
     }
@@ -107,10 +105,9 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>Plays frames in which the game is meant to fail, and hands over the errors that it reported instead of throwing them.</summary>
     public List<Exception> StepThroughFailure(double seconds)
     {
-        for (var end = SecondsPlayed + seconds; SecondsPlayed < end; SecondsPlayed += FrameSeconds)
+        for (var end = SecondsPlayed + seconds; SecondsPlayed < end;)
         {
-            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            game.Step(FrameSeconds);
+            PlayFrame();
         }
 
         List<Exception> reported = [.. errors];
@@ -181,6 +178,13 @@ public sealed partial class GameDriver : IDisposable
         {
             preferences.SetInt(key, value);
         }
+    }
+
+    private void PlayFrame()
+    {
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        SecondsPlayed += FrameSeconds;
+        game.Step(FrameSeconds);
     }
 
     private void ThrowError()
