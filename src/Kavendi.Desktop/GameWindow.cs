@@ -11,7 +11,6 @@ public sealed class GameWindow : Xna.Game
     /// <summary>Logged when the cafe has first been drawn with all its pictures.</summary>
     public const string PlayableLine = "The cafe is open.";
 
-    private const int TitleBarRoom = 56;
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 61.0);
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(1 / 15.0);
 
@@ -26,10 +25,10 @@ public sealed class GameWindow : Xna.Game
 
     private GameWindow(int? wantedHeight)
     {
-        var height = wantedHeight ?? Math.Clamp((Sdl.UsableHeight() ?? 1016) - TitleBarRoom, 320, 3840) / 16 * 16;
+        var (width, height) = wantedHeight is { } wanted ? (wanted * 9 / 16, wanted) : FirstWindowSize.Fitting(Sdl.UsableHeight(), Sdl.DisplayScale());
         graphics = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = height * 9 / 16,
+            PreferredBackBufferWidth = width,
             PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,

@@ -23,6 +23,16 @@ internal static unsafe partial class Sdl
         return SDL_GetDisplayUsableBounds(0, bounds) == 0 ? bounds[3] : null;
     }
 
+    /// <summary>
+    /// How many of the display's pixels make one of a 96-dot-an-inch screen, which Windows tells a program that draws at its pixels.
+    /// Other systems either scale the window themselves or give a dot count measured from the monitor, so there it is 1.
+    /// </summary>
+    public static float DisplayScale()
+    {
+        float diagonal, across, down;
+        return OperatingSystem.IsWindows() && SDL_GetDisplayDPI(0, &diagonal, &across, &down) == 0 && down >= 96 ? down / 96 : 1;
+    }
+
     /// <summary>The whole of the display on which the window lies, in the desktop's pixels.</summary>
     public static Microsoft.Xna.Framework.Rectangle DisplayBounds(nint window)
     {
@@ -72,6 +82,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetDisplayDPI(int display, float* diagonal, float* across, float* down);
 
     [LibraryImport(Library)]
     private static partial int SDL_GetDisplayBounds(int display, int* bounds);

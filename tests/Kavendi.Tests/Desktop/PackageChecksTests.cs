@@ -16,14 +16,29 @@ public sealed class PackageChecksTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    /// <summary>A change is a library in the program's place, no content, or a text in the program replaced by one as long.</summary>
     [Theory]
     [InlineData("", "")]
-    [InlineData("Kavendi.Engine.dll", "Kavendi/Kavendi.exe would open a console: it is not a windowed program; Kavendi/Kavendi.exe has no icon")]
+    [InlineData("Kavendi.Engine.dll", "Kavendi/Kavendi.exe would open a console: it is not a windowed program; Kavendi/Kavendi.exe has no icon; "
+        + "Kavendi/Kavendi.exe has no manifest; Kavendi/Kavendi.exe's version resource lacks LegalCopyright; "
+        + "Kavendi/Kavendi.exe's version resource names the project, not the game, in CompanyName, FileDescription, InternalName, OriginalFilename, ProductName")]
     [InlineData("no resources", "Kavendi/resources is missing")]
-    public void TheWindowsProgramIsWindowedAndHasTheIcon(string change, string faults)
+    [InlineData("PerMonitorV2, PerMonitor|PerMonitor", "Kavendi/Kavendi.exe does not say that it draws at the display's own pixels, so a scaled display would blur it")]
+    [InlineData("true/pm|false", "Kavendi/Kavendi.exe does not say that it draws at the display's own pixels, so a scaled display would blur it")]
+    [InlineData("name=\"Kavendi\"|name=\"App\"", "Kavendi/Kavendi.exe's manifest names it \"App\", not Kavendi")]
+    [InlineData("<supportedOS|<unknownOS", "Kavendi/Kavendi.exe's manifest names no version of Windows that it is made for")]
+    [InlineData("Kavendi.exe|Kavendi.Desk", "Kavendi/Kavendi.exe's version resource names the project, not the game, in InternalName, OriginalFilename")]
+    [InlineData("Copyright © 2026 Kavendi|", "Kavendi/Kavendi.exe's version resource lacks LegalCopyright")]
+    public void TheWindowsProgramIsWindowedAndNamedAsTheGameAndDrawsAtTheDisplaysPixels(string change, string faults)
     {
-        // The game's own library is as windowed as its program, and carries the same icon.
-        var files = new Dictionary<string, (int, byte[])> { ["Kavendi/Kavendi.exe"] = (Plain, Built(change.EndsWith(".dll") ? change : "Kavendi.Desktop.dll")) };
+        // The game's own library carries the same resources as its program, which is made from it.
+        var program = Built(change.EndsWith(".dll") && !change.Contains('|') ? change : "Kavendi.Desktop.dll");
+        if (change.Split('|') is [var from, var to])
+        {
+            program = Replaced(program, from, to);
+        }
+
+        var files = new Dictionary<string, (int, byte[])> { ["Kavendi/Kavendi.exe"] = (Plain, program) };
         if (change != "no resources")
         {
             files["Kavendi/resources/Models/Drinks.json"] = (Plain, [1]);
@@ -82,6 +97,25 @@ public sealed class PackageChecksTests : IDisposable
     private static string Packaging(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "packaging", name));
 
     private static byte[] Built(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, name));
+
+    // Replaces a text, as UTF-8 and as UTF-16, with one padded with spaces to as many bytes, so that nothing moves.
+    private static byte[] Replaced(byte[] program, string from, string to)
+    {
+        var (data, found) = (program.ToArray(), false);
+        foreach (var encoding in new[] { Encoding.UTF8, Encoding.Unicode })
+        {
+            var old = encoding.GetBytes(from);
+            var padded = encoding.GetBytes(to + new string(' ', old.Length))[..old.Length];
+            for (var at = data.AsSpan().IndexOf(old); at >= 0; at = data.AsSpan().IndexOf(old))
+            {
+                padded.CopyTo(data.AsSpan(at));
+                found = true;
+            }
+        }
+
+        Assert.True(found, $"{from} is not in the program");
+        return data;
+    }
 
     private static byte[] MachO(uint cpu, bool signed)
     {

@@ -20,6 +20,10 @@ public sealed class RealWindowTests : IDisposable
             });
             Assert.True(folder.Files.Exists(FileManager.MAIN_FILE_NAME));
 
+            // The desktop here has no task bar, so all of it is free.
+            var window = first.Window;
+            Assert.Equal(Desktop.FirstWindowSize.Fitting(RealProgram.Display.Height, RealProgram.DisplayScale), (window.Width, window.Height));
+
             using var copy = Start();
             if (RealProgram.TellsInABox)
             {

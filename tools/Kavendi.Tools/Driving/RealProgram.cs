@@ -57,6 +57,27 @@ public sealed class RealProgram : IDisposable
         }
     }
 
+    /// <summary>How many of the display's pixels make one at 96 dots an inch, as Windows would tell the program: under Wine, the prefix's setting.</summary>
+    public static float DisplayScale
+    {
+        get
+        {
+            if (!IsUnderWine)
+            {
+                return 1;
+            }
+
+            using var query = Process.Start(new ProcessStartInfo("wine", ["reg", "query", @"HKCU\Control Panel\Desktop", "/v", "LogPixels"])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["WINEDEBUG"] = "-all" },
+            })!;
+            var dots = System.Text.RegularExpressions.Regex.Match(query.StandardOutput.ReadToEnd(), @"REG_DWORD\s+0x([0-9a-fA-F]+)");
+            query.WaitForExit();
+            return dots.Success ? Convert.ToInt32(dots.Groups[1].Value, 16) / 96f : 1;
+        }
+    }
+
     /// <summary>Where the window is on the desktop, and how large.</summary>
     public (int X, int Y, int Width, int Height) Window => GeometryOf(WindowId);
 
