@@ -93,7 +93,7 @@ public sealed class ConfigurationTests
     }
 
     [Fact]
-    public void TheLargestAmountsOfMoneyStopAtTheCapAndAVideoPaysNoMoreThanItSays()
+    public void TheLargestAmountsOfMoneyStopAtTheCapAndTheVideoOfferReadsASaneAmount()
     {
         var values = MoneyKeys.ToDictionary(key => key, _ => "2147483647");
         foreach (var table in StaffTables)

@@ -10,6 +10,8 @@ public static class Money
 
     public static int Sum(int amount, int more) => int.CreateSaturating((long)amount + more);
 
+    public static int Times(int factor, int amount) => int.CreateSaturating((long)factor * amount);
+
     /// <summary>An amount times a factor, rounded down, from 0 to the cap; 0 for a product that is not a number.</summary>
     public static int Times(float factor, float amount) => (double)factor * amount is var product && double.IsNaN(product) ? 0 : (int)Math.Clamp(product, 0, Cap);
 }
