@@ -39,10 +39,10 @@ public sealed partial class FoodStatsRepository(IConfigurationService configurat
     private sealed record Row(string Key, string Label, string Description, int UnlockCostStars, List<FoodStatsPerLevel> FoodStatsPerLevels)
         : IConfigurationRecord
     {
-        public string? Fault => Key is not { Length: > 0 } ? "has no key"
-            : AllowedRange.Money.Fault("unlockCostStars", UnlockCostStars) is { } price ? price
-            : JsonValues.Fault(FoodStatsPerLevels) is { } levels ? $"has levels whose list {levels}"
-            : null;
+        public string? Fault =>
+            (Key is { Length: > 0 } ? null : "has no key")
+            ?? AllowedRange.Money.Fault("unlockCostStars", UnlockCostStars)
+            ?? (JsonValues.Fault(FoodStatsPerLevels) is { } levels ? $"has levels whose list {levels}" : null);
     }
 
     [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
