@@ -100,6 +100,7 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("OpenAL Soft 1.24.3\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name OpenAL Soft 1.24.3, which MonoGame.Library.OpenAL carries")]
     [InlineData("That's all there is to it!=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of LGPL-2.0, the licence of OpenAL Soft")]
     [InlineData("Reserved Font Name=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of Kavendi/resources/fonts/OFL.txt")]
+    [InlineData("-Kavendi/resources/fonts/OFL.txt", "the archive holds no font licence to check the notices against")]
     public void EveryArchiveCarriesItsNoteAndTheNoticesOfWhatItCarries(string change, string faults)
     {
         using var published = new PublishedFixture();

@@ -41,5 +41,12 @@ public sealed class ThirdPartyNoticesTests : IDisposable
         Assert.Equal(message, Assert.Throws<InvalidOperationException>(published.Notices).Message);
     }
 
+    [Fact]
+    public void AProgramWithoutItsFontsStopsTheNotices()
+    {
+        Directory.Delete(Path.Combine(published.Program, "resources"), recursive: true);
+        Assert.StartsWith("No resources/fonts lies beside", Assert.Throws<InvalidOperationException>(published.Notices).Message);
+    }
+
     private static int Occurrences(string text, string part) => text.Split(part).Length - 1;
 }

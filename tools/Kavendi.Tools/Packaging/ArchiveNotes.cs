@@ -73,7 +73,13 @@ public static class ArchiveNotes
             }
         }
 
-        foreach (var licence in files.Paths.Where(file => file.StartsWith($"{program}/resources/fonts/", StringComparison.Ordinal) && file.EndsWith(".txt", StringComparison.Ordinal)))
+        var fontLicences = files.Paths.Where(file => file.Contains("resources/fonts/", StringComparison.Ordinal) && file.EndsWith(".txt", StringComparison.Ordinal)).ToList();
+        if (fontLicences is [])
+        {
+            yield return "the archive holds no font licence to check the notices against";
+        }
+
+        foreach (var licence in fontLicences)
         {
             if (!text.Contains(NoticeText.Normalised(files.ReadText(licence)), StringComparison.Ordinal))
             {

@@ -1,6 +1,6 @@
 namespace Kavendi.Tools;
 
-/// <summary>A Linux menu entry, as the desktop entry specification asks it to be written.</summary>
+/// <summary>A Linux menu entry, written as the desktops that read it ask.</summary>
 public static class DesktopEntry
 {
     // The main categories, and the additional ones that go with games.

@@ -3,7 +3,7 @@ namespace Kavendi.Tools;
 /// <summary>Something made by others that an archive carries: its name and version, its licence, and the texts that apply to it.</summary>
 public sealed record Notice(string Name, string Version, string Licence, IReadOnlyList<string> Details, IReadOnlyList<NoticeText> Texts)
 {
-    public const string PackageLabel = "Package: ";
+    private const string PackageLabel = "Package: ";
 
     /// <summary>The line that names a package by its identifier and version, which the checks look for.</summary>
     public static string PackageLine(string id, string version) => $"{PackageLabel}{id} {version}";

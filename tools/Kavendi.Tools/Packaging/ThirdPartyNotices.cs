@@ -45,7 +45,10 @@ public static class ThirdPartyNotices
             notices.AddRange(package.Parts());
         }
 
-        notices.AddRange(Fonts(Path.Combine(programFolder, "resources", "fonts")));
+        // The game's resources lie beside its program or, in a macOS app, somewhere else in the bundle.
+        var bundle = Path.GetDirectoryName(Path.GetFullPath(programFolder))!;
+        var fonts = Directory.EnumerateDirectories(bundle, "fonts", SearchOption.AllDirectories).Where(IsResources).ToList();
+        notices.AddRange(fonts is [] ? throw new InvalidOperationException($"No resources/fonts lies beside {programFolder}.") : fonts.SelectMany(Fonts));
         return notices;
     }
 
@@ -78,14 +81,11 @@ public static class ThirdPartyNotices
         return page.ToString();
     }
 
+    private static bool IsResources(string fonts) => Path.GetFileName(Path.GetDirectoryName(fonts)) == "resources";
+
     // Each font with the licence texts kept beside it.
     private static IEnumerable<Notice> Fonts(string folder)
     {
-        if (!Directory.Exists(folder))
-        {
-            yield break;
-        }
-
         var texts = Directory.GetFiles(folder, "*.txt").Order(StringComparer.Ordinal)
             .Select(file => new NoticeText($"{Path.GetFileName(file)} of the font", NoticeText.Normalised(File.ReadAllText(file)))).ToList();
         foreach (var font in Directory.GetFiles(folder).Where(file => Path.GetExtension(file) is ".ttf" or ".otf").Order(StringComparer.Ordinal))
