@@ -41,6 +41,16 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Exception", folder.Read(PlatformServices.CrashesFile));
     }
 
+    [Fact]
+    public void TheVersionIsPrintedWithoutOpeningTheGame()
+    {
+        using var program = new RealProgram(["--version", "--data-dir", folder.Path], start => start.RedirectStandardOutput = true);
+        var printed = program.Process.StandardOutput.ReadToEnd();
+        Assert.Equal((0, ""), program.WaitForExit());
+        Assert.Equal($"Kavendi {typeof(RealProgram).Assembly.GetName().Version!.ToString(3)}", printed.Trim());
+        Assert.False(folder.Files.Exists(FileManager.MAIN_FILE_NAME));
+    }
+
     /// <summary>A line said once the data directory is open goes to its log as well.</summary>
     [Theory]
     [InlineData("--fullscreen", null, "--data-dir", false)]

@@ -87,10 +87,9 @@ public static class PackageChecks
             yield return $"{Program} is missing, not a program, or cannot be run";
         }
 
-        var entry = System.Text.Encoding.UTF8.GetString(files.Read("Kavendi/kavendi.desktop")).Split('\n');
-        if (entry[0] != "[Desktop Entry]" || !entry.Any(line => line.StartsWith("Exec=")) || !entry.Any(line => line.StartsWith("Icon=")))
+        foreach (var fault in DesktopEntry.Check("Kavendi/kavendi.desktop", files.ReadText("Kavendi/kavendi.desktop")))
         {
-            yield return "Kavendi/kavendi.desktop is missing or lacks its program or icon";
+            yield return fault;
         }
 
         if (files.Read("Kavendi/kavendi.png") is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..])
@@ -98,9 +97,9 @@ public static class PackageChecks
             yield return "Kavendi/kavendi.png is missing or not a PNG";
         }
 
-        if (!files.Has("Kavendi/README.txt"))
+        if (!files.IsRunnable("Kavendi/add-to-menu.sh"))
         {
-            yield return "Kavendi/README.txt, which says how to add the game to the menu, is missing";
+            yield return "Kavendi/add-to-menu.sh, which adds the game to the menu, is missing or cannot be run";
         }
 
         foreach (var fault in Resources(files, "Kavendi"))
