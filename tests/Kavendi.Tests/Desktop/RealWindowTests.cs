@@ -72,7 +72,7 @@ public sealed class RealWindowTests : IDisposable
         {
             windowed = program.Window;
             program.Press("F11");
-            program.WaitUntil(() => program.Window == fullScreen, "full screen");
+            WaitForTheWindow(program, fullScreen, "full screen");
 
             // Taps land where they point, and Escape closes the pop-up, so that a tap on its switch falls on the cafe.
             // On a busy computer a frame can take longer than the wait between two clicks, and the second one switches back.
@@ -90,9 +90,9 @@ public sealed class RealWindowTests : IDisposable
             foreach (var back in (string[])["alt+Return", "F11", "alt+Return"])
             {
                 program.Press(back);
-                program.WaitUntil(() => program.Window == windowed, $"the window where it was, after {back}");
+                WaitForTheWindow(program, windowed, $"the window where it was, after {back}");
                 program.Press("F11");
-                program.WaitUntil(() => program.Window == fullScreen, "full screen again");
+                WaitForTheWindow(program, fullScreen, "full screen again");
             }
 
             program.WaitUntil(() => Preference(saved, Desktop.FullScreen.PreferenceKey) == 1, "the choice to be kept");
@@ -102,13 +102,21 @@ public sealed class RealWindowTests : IDisposable
 
         // A start in full screen gives back the window of the usual shape, not the one that the window library first makes.
         using var again = saved.StartProgram(display, "--verbose");
-        again.WaitUntil(() => again.Window == fullScreen, "full screen at the start");
+        WaitForTheWindow(again, fullScreen, "full screen at the start");
         again.Press("F11");
-        again.WaitUntil(() => again.Window == windowed, "the usual window");
+        WaitForTheWindow(again, windowed, "the usual window");
         again.CloseWindow();
         Assert.Equal(0, again.WaitForExit().Code);
         Assert.Equal(1, saved.TimesLogged("Application quit"));
         Assert.DoesNotContain("Exception", saved.Read(PlatformServices.CrashesFile));
+    }
+
+    /// <summary>Waits for the window to be where it should, and checks that it stays there.</summary>
+    private static void WaitForTheWindow(RealProgram program, (int X, int Y, int Width, int Height) expected, string what)
+    {
+        program.WaitUntil(() => program.Window == expected, what);
+        Thread.Sleep(300);
+        Assert.Equal(expected, program.Window);
     }
 
     private static (Vector2 Settings, Vector2 Music) WhereTheMusicIsSwitched()
