@@ -70,7 +70,6 @@ public sealed class GameWindow : Xna.Game
         {
             Sdl.SetIcon(Window.Handle, cache.Get(Art.Get("brand/icon"), 0.5f));
             fullScreen = new FullScreen(Window, platform.Preferences);
-            fullScreen.Restore();
             WindowInput.Listen();
             Run();
         }
@@ -90,6 +89,13 @@ public sealed class GameWindow : Xna.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>Only now has the window its first size and place, which going full screen keeps to give back.</summary>
+    protected override void BeginRun()
+    {
+        fullScreen!.Restore();
+        base.BeginRun();
     }
 
     protected override void Update(Xna.GameTime gameTime)

@@ -41,6 +41,21 @@ internal static unsafe partial class Sdl
         return new Microsoft.Xna.Framework.Rectangle(bounds[0], bounds[1], bounds[2], bounds[3]);
     }
 
+    /// <summary>Where the window is and how large, in the desktop's pixels, as the window library last set it.</summary>
+    public static Microsoft.Xna.Framework.Rectangle WindowBounds(nint window)
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        return new Microsoft.Xna.Framework.Rectangle(x, y, width, height);
+    }
+
+    /// <summary>The window library's name for the way it draws, such as "x11", "wayland", "windows" or "cocoa".</summary>
+    public static string VideoDriver() => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) ?? "";
+
+    /// <summary>What the window library said of the last call that failed.</summary>
+    public static string Error() => Marshal.PtrToStringUTF8(SDL_GetError()) ?? "";
+
     public static string ClipboardText()
     {
         var text = SDL_GetClipboardText();
@@ -72,7 +87,22 @@ internal static unsafe partial class Sdl
     public static partial void SDL_SetWindowSize(nint window, int width, int height);
 
     [LibraryImport(Library)]
+    public static partial int SDL_SetWindowFullscreen(nint window, uint flags);
+
+    [LibraryImport(Library)]
     private static partial nint SDL_GetClipboardText();
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetError();
+
+    [LibraryImport(Library)]
+    private static partial void SDL_GetWindowPosition(nint window, int* x, int* y);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_GetWindowSize(nint window, int* width, int* height);
 
     [LibraryImport(Library)]
     private static partial void SDL_free(nint memory);

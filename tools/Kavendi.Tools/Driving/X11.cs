@@ -7,9 +7,9 @@ internal static partial class X11
 {
     private const int ClientMessage = 33;
 
-    public static void AskToClose(ulong window)
+    public static void AskToClose(string? displayName, ulong window)
     {
-        var display = XOpenDisplay(null);
+        var display = XOpenDisplay(displayName);
         if (display == 0)
         {
             throw new InvalidOperationException("There is no display to talk to.");
