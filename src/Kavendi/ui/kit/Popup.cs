@@ -2,7 +2,8 @@ namespace Kavendi;
 
 /// <summary>
 /// A cream sheet with a title ribbon and a close button over a dimmed screen, which takes all input.
-/// It starts hidden, and is as high as what is put in its Body.
+/// It starts hidden, and is as high as what is put in its Body. One shows at a time: a pop-up opened over another
+/// puts that one's sheet and cover away until it closes.
 /// </summary>
 public sealed class Popup : Component, IArranger
 {
@@ -46,9 +47,6 @@ public sealed class Popup : Component, IArranger
         return popup;
     }
 
-    /// <summary>For a pop-up that takes the place of another's sheet, whose background already dims the cafe.</summary>
-    public void LeaveUndimmed() => Background.Node.Get<Solid>().Color = Palette.Dim.WithAlpha(0);
-
     public void Arrange()
     {
         Sheet.Sized(Sheet.Size.X, Body.Size.Y + Top + Bottom);
@@ -60,5 +58,19 @@ public sealed class Popup : Component, IArranger
     {
         Node.BringToFrontOfLayer();
         Sounds.Play(Sounds.Pop);
+        ShowOnlyFrontmost();
+    }
+
+    protected override void OnDisable() => ShowOnlyFrontmost();
+
+    private void ShowOnlyFrontmost()
+    {
+        var open = Node.Scene.World.All<Popup>().Where(popup => popup.Node.IsShown).ToList();
+        var front = open.MaxBy(popup => (popup.Node.Sorting!.Value.Layer, popup.Node.Sorting.Value.Order));
+        foreach (var popup in open)
+        {
+            popup.Background.Node.SetActive(popup == front);
+            popup.Sheet.SetActive(popup == front);
+        }
     }
 }
