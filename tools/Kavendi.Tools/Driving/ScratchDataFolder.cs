@@ -23,10 +23,13 @@ public sealed class ScratchDataFolder : IDisposable
     public int TimesLogged(string words) => Read(PlatformServices.LogFile).Split(words).Length - 1;
 
     /// <summary>Starts the real program on this directory and waits until its cafe is on the screen.</summary>
-    public RealProgram StartProgram(params string[] options)
+    public RealProgram StartProgram(params string[] options) => StartProgram(null, options);
+
+    /// <inheritdoc cref="StartProgram(string[])"/>
+    public RealProgram StartProgram(Action<System.Diagnostics.ProcessStartInfo>? prepare, params string[] options)
     {
         Files.Delete(PlatformServices.LogFile);
-        var program = new RealProgram(["--data-dir", Path, "--height", "960", .. options]);
+        var program = new RealProgram(["--data-dir", Path, "--height", "960", .. options], prepare);
         program.WaitUntil(() => TimesPlayable > 0, "the cafe");
         return program;
     }
