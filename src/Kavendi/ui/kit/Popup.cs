@@ -2,10 +2,9 @@ namespace Kavendi;
 
 /// <summary>
 /// A cream sheet with a title ribbon and a close button over a dimmed screen, which takes all input.
-/// It starts hidden, and is as high as what is put in its Body. One shows at a time: a pop-up opened over another
-/// puts that one's sheet and cover away until it closes.
+/// It starts hidden, and is as high as what is put in its Body. One shows at a time (<see cref="IStackedPanel"/>).
 /// </summary>
-public sealed class Popup : Component, IArranger
+public sealed class Popup : Component, IArranger, IStackedPanel
 {
     /// <summary>The width of what goes in the body.</summary>
     public const float BodyWidth = 860;
@@ -54,23 +53,18 @@ public sealed class Popup : Component, IArranger
         CloseButton.Node.Place(Sheet.Size.X - 30, 22);
     }
 
+    public void ShowFace(bool shown)
+    {
+        Background.Node.SetActive(shown);
+        Sheet.SetActive(shown);
+    }
+
     protected override void OnEnable()
     {
         Node.BringToFrontOfLayer();
         Sounds.Play(Sounds.Pop);
-        ShowOnlyFrontmost();
+        IStackedPanel.ShowOnlyFrontmost(Node);
     }
 
-    protected override void OnDisable() => ShowOnlyFrontmost();
-
-    private void ShowOnlyFrontmost()
-    {
-        var open = Node.Scene.World.All<Popup>().Where(popup => popup.Node.IsShown).ToList();
-        var front = open.MaxBy(popup => (popup.Node.Sorting!.Value.Layer, popup.Node.Sorting.Value.Order));
-        foreach (var popup in open)
-        {
-            popup.Background.Node.SetActive(popup == front);
-            popup.Sheet.SetActive(popup == front);
-        }
-    }
+    protected override void OnDisable() => IStackedPanel.ShowOnlyFrontmost(Node);
 }
