@@ -53,8 +53,12 @@ internal sealed class Browser(Func<Uri, Task> launch, ILogger logger, AnswerQueu
         }
         catch (Exception error) when (error is Win32Exception or IOException or InvalidOperationException)
         {
-            logger.LogWarning("Cannot start a browser for {Url}: {Reason}", address.AbsoluteUri, error.Message);
-            answers.Post(() => CouldNotOpen?.Invoke(address.AbsoluteUri));
+            // The opener may end on another thread; the log and the game hear of it on the main one.
+            answers.Post(() =>
+            {
+                logger.LogWarning("Cannot start a browser for {Url}: {Reason}", address.AbsoluteUri, error.Message);
+                CouldNotOpen?.Invoke(address.AbsoluteUri);
+            });
         }
     }
 }
