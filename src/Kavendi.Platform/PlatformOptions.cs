@@ -24,7 +24,8 @@ public sealed record PlatformOptions
 
     public TimeSpan DownloadTimeLimit { get; init; } = TimeSpan.FromSeconds(3);
 
-    public Action<Uri> LaunchBrowser { get; init; } = _ => { };
+    /// <summary>Hands an address to a browser; the task fails if none takes it.</summary>
+    public Func<Uri, Task> LaunchBrowser { get; init; } = _ => Task.CompletedTask;
 
     public Action<string> SetClipboard { get; init; } = _ => { };
 

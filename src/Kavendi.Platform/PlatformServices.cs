@@ -34,7 +34,7 @@ public sealed class PlatformServices : IDisposable
         RemoteConfig = new HttpRemoteConfig(Settings.RemoteConfigUrl, Web, Files, options.Time, Logger);
         Cloud = new FileCloud(Files, answers, Logger);
         ShareSheet = new ShareSheet(TempFiles, options.Pictures ?? Files, options.SetClipboard, Tell);
-        Browser = new Browser(options.LaunchBrowser, Logger, Tell);
+        Browser = new Browser(options.LaunchBrowser, Logger, answers);
     }
 
     public IFileStore Files => options.Data;

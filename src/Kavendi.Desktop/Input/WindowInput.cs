@@ -58,6 +58,7 @@ internal static unsafe class WindowInput
     {
         Keyboard.Backspace or Keyboard.Enter or Keyboard.Escape => ((char)key).ToString(),
         KeypadEnter => Keyboard.Enter.ToString(),
+        'a' when (modifiers & ControlOrCommand) != 0 => Keyboard.SelectAll.ToString(),
         'v' when (modifiers & ControlOrCommand) != 0 => Sdl.ClipboardText(),
         _ => "",
     };

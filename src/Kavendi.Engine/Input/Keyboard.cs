@@ -6,6 +6,9 @@ public sealed class Keyboard
     public const char Backspace = '\b';
     public const char Enter = '\r';
 
+    /// <summary>Ctrl+A, or Command+A: selects all of the focused field's text.</summary>
+    public const char SelectAll = '\x01';
+
     /// <summary>Clicks the screen's way back, as a tap on it would; see <see cref="Button.IsBack"/>.</summary>
     public const char Escape = '\x1b';
 

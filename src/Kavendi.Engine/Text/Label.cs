@@ -7,7 +7,7 @@ public sealed class Label : Graphic
     private const float Baseline = 0.35f;
 
     private readonly TextLayout layout = new();
-    private (string? Text, float Size, Vector2 Box) laidOut;
+    private (string? Text, float Size, Vector2 Box, float UnbrokenDownTo) laidOut;
 
     public string Text { get; set => field = value ?? ""; } = "";
 
@@ -16,6 +16,12 @@ public sealed class Label : Graphic
     public TextAlign Align { get; set; }
 
     public Color? Outline { get; set; }
+
+    /// <summary>
+    /// Below this size a word is rather broken than shrunk further: a long address or code is better broken while it is
+    /// still easy to read.
+    /// </summary>
+    public float UnbrokenDownTo { get; set; } = 24;
 
     /// <summary>How much of the text shows, for typing it out without the lines moving.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
@@ -42,10 +48,10 @@ public sealed class Label : Graphic
     {
         get
         {
-            if (laidOut != (Text, FontSize, Node.Size))
+            if (laidOut != (Text, FontSize, Node.Size, UnbrokenDownTo))
             {
-                laidOut = (Text, FontSize, Node.Size);
-                layout.Fit(Text, FontSize, Node.Size);
+                laidOut = (Text, FontSize, Node.Size, UnbrokenDownTo);
+                layout.Fit(Text, FontSize, Node.Size, UnbrokenDownTo);
             }
 
             return layout;

@@ -8,9 +8,6 @@ internal sealed class TextLayout
     public const float LineHeight = 1.18f;
     private const float SmallestSize = 4;
 
-    /// <summary>Below this size a word is rather broken than shrunk further.</summary>
-    private const float SmallestUnbroken = 24;
-
     public List<(int Start, int End, float Width)> Lines { get; } = [];
 
     public float Size { get; private set; }
@@ -23,13 +20,14 @@ internal sealed class TextLayout
         return (rune.Value, length);
     }
 
-    public void Fit(string text, float size, Vector2 box)
+    /// <param name="unbrokenDownTo">Below this size a word is rather broken than shrunk further.</param>
+    public void Fit(string text, float size, Vector2 box, float unbrokenDownTo)
     {
         for (Size = size; Size > SmallestSize; Size = MathF.Ceiling(Size * 0.97f) - 1)
         {
             var wordsWhole = Break(text, box.X / Size);
             var fits = Height - Size * (LineHeight - 1) <= box.Y;
-            if (fits && (wordsWhole || Size <= SmallestUnbroken))
+            if (fits && (wordsWhole || Size <= unbrokenDownTo))
             {
                 return;
             }

@@ -1,10 +1,13 @@
 namespace Kavendi.Engine;
 
-/// <summary>One line of text that the player types after tapping it. Enter or a press elsewhere ends the edit.</summary>
+/// <summary>
+/// One line of text that the player types after tapping it. Enter or a press elsewhere ends the edit. The tap that begins
+/// an edit selects all that the field holds, as Ctrl+A does, so that typing replaces it; a tap on the field while it is
+/// being edited puts the caret back at the end.
+/// </summary>
 public sealed class TextField : Component, IClickHandler, IUpdatable
 {
     private double focusedAt;
-    private bool showsSuggestion;
 
     public event Action<string>? Changed;
 
@@ -17,14 +20,16 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
 
     public Node Caret { get; set; } = null!;
 
+    /// <summary>The mark behind the text while all of it is selected.</summary>
+    public Node Selection { get; set; } = null!;
+
     public int MaxLength { get; set; } = 40;
 
     public bool Interactable { get; set; } = true;
 
-    /// <summary>A text that the player did not choose: typing replaces it instead of adding to it.</summary>
-    public string? Suggestion { get; set; }
-
     public bool IsFocused => Keyboard.Main.Focus == this;
+
+    public bool IsAllSelected { get; private set; }
 
     public string Text
     {
@@ -32,13 +37,24 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
         set => Label.Text = value;
     }
 
-    public void OnPointerClick(PointerEvent? pointer) => BeginEdit();
+    public void OnPointerClick(PointerEvent? pointer)
+    {
+        if (IsFocused)
+        {
+            IsAllSelected = false;
+        }
+        else
+        {
+            BeginEdit();
+        }
+    }
 
     public void BeginEdit()
     {
         if (Interactable)
         {
-            (Keyboard.Main.Focus, focusedAt, showsSuggestion) = (this, Time.SinceStart, Text == Suggestion);
+            (Keyboard.Main.Focus, focusedAt) = (this, Time.SinceStart);
+            SelectAll();
         }
     }
 
@@ -52,7 +68,8 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
         }
 
         Placeholder.Node.SetActive(Text.Length == 0 && !IsFocused);
-        Caret.SetActive(IsFocused && Time.SinceStart % 1 < 0.6).Offset(Label.ShownWidth / 2 + 6, 0);
+        Caret.SetActive(IsFocused && !IsAllSelected && Time.SinceStart % 1 < 0.6).Offset(Label.ShownWidth / 2 + 6, 0);
+        Selection.SetActive(IsFocused && IsAllSelected).Sized(Label.ShownWidth + 16, Label.ShownSize * 1.25f);
     }
 
     internal void Take(char character)
@@ -62,31 +79,38 @@ public sealed class TextField : Component, IClickHandler, IUpdatable
             EndEdit();
             Submitted?.Invoke();
         }
+        else if (character == Keyboard.SelectAll)
+        {
+            SelectAll();
+        }
         else if (character == Keyboard.Backspace && Text.Length > 0)
         {
-            Change(Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)]);
+            Change(IsAllSelected ? "" : Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)]);
         }
         else if (Accepts(character))
         {
-            Change(showsSuggestion ? $"{character}" : Text + character);
+            Change(IsAllSelected ? $"{character}" : Text + character);
         }
     }
 
     protected override void OnDisable() => EndEdit();
 
+    private void SelectAll() => IsAllSelected = Text.Length > 0;
+
     // The two halves of a surrogate pair are taken or refused together.
     private bool Accepts(char character) => char.IsLowSurrogate(character)
-        ? Text.Length > 0 && char.IsHighSurrogate(Text[^1])
-        : !char.IsControl(character) && Text.Length < MaxLength;
+        ? Text.Length > 0 && char.IsHighSurrogate(Text[^1]) && !IsAllSelected
+        : !char.IsControl(character) && (IsAllSelected || Text.Length < MaxLength);
 
     private void Change(string text)
     {
-        (Text, showsSuggestion) = (text, false);
+        (Text, IsAllSelected) = (text, false);
         Changed?.Invoke(text);
     }
 
     private void EndEdit()
     {
+        IsAllSelected = false;
         if (IsFocused)
         {
             Keyboard.Main.Focus = null;

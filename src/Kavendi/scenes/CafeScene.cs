@@ -51,6 +51,7 @@ public sealed class CafeScene
         // The main screen.
         HudLayout.Add(this);
         SettingsLayout.Add(this);
+        UnopenedLinkLayout.Add(Canvas);
         GiftLayout.Add(this);
 
         // Furniture.

@@ -133,6 +133,56 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(expected, program.Window);
     }
 
+    /// <summary>Ctrl+A reaches a field from the keyboard, and an opener that finds no browser is not taken at its word.</summary>
+    [Fact]
+    public void CtrlASelectsWhatWasTypedAndALinkThatNoBrowserTookIsCaught()
+    {
+        var (settings, codes, field, privacy) = WhereCodesAndThePrivacyLinkAre();
+        using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        using var opener = new ScratchDataFolder();
+        var fakeOpener = Path.Combine(opener.Path, "xdg-open");
+        File.WriteAllText(fakeOpener, "#!/bin/sh\nexit 3\n");
+        if (OperatingSystem.IsLinux())
+        {
+            File.SetUnixFileMode(fakeOpener, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        using var program = saved.StartProgram(XDisplay.Ambient, start => start.Environment["PATH"] = opener.Path + ":" + start.Environment["PATH"]);
+
+        program.Click(settings);
+        Thread.Sleep(500);
+        program.Click(codes);
+        Thread.Sleep(500);
+        program.Click(field);
+        program.Type("xyz");
+        program.Press("ctrl+a");
+        program.Type("welcome");
+        program.Press("Return");
+        program.WaitUntil(() => SavedCash(saved) == 200, "the welcome code's cash");
+
+        if (!RealProgram.TellsInABox)
+        {
+            program.Press("Escape");
+            Thread.Sleep(500);
+            program.Click(settings);
+            Thread.Sleep(500);
+            program.Click(privacy);
+            program.WaitUntil(() => saved.TimesLogged("Cannot start a browser for https://example.org/kavendi/privacy") == 1, "the opener's refusal");
+        }
+    }
+
+    private static int? SavedCash(ScratchDataFolder folder) =>
+        folder.Read(FileManager.MAIN_FILE_NAME) is { Length: > 0 } text ? System.Text.Json.Nodes.JsonNode.Parse(text)?["playerTotalCafeCash"]?.GetValue<int>() : null;
+
+    private static (Vector2 Settings, Vector2 Codes, Vector2 Field, Vector2 Privacy) WhereCodesAndThePrivacyLinkAre()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        var settings = game.Find("MainScreen/Settings").ScreenBounds.Center;
+        game.Tap("MainScreen/Settings");
+        var (codes, privacy) = (game.Find("SettingsPanel/Codes").ScreenBounds.Center, game.Find("SettingsPanel/Privacy").ScreenBounds.Center);
+        game.Tap("SettingsPanel/Codes");
+        return (settings, codes, game.Find("CodeScreen/Code").ScreenBounds.Center, privacy);
+    }
+
     private static (Vector2 Settings, Vector2 Music) WhereTheMusicIsSwitched()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());

@@ -8,7 +8,14 @@ public sealed class OutsideServicesTests
     public void OnlyWebLinksReachTheBrowser()
     {
         var opened = new List<Uri>();
-        using var platform = new PlatformServices(new PlatformOptions { LaunchBrowser = opened.Add });
+        using var platform = new PlatformServices(new PlatformOptions
+        {
+            LaunchBrowser = link =>
+            {
+                opened.Add(link);
+                return Task.CompletedTask;
+            },
+        });
 
         foreach (var link in new[] { "", "/bin/sh", "file:///etc/passwd", "javascript:alert(1)", "--help", "https://example.org/a b" })
         {

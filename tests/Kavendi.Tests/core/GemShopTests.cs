@@ -81,6 +81,21 @@ public class GemShopTests
     }
 
     [Fact]
+    public void DailyGemsTakesTheShopsPlaceUntilItCloses()
+    {
+        using var game = OpenShop(Saves.PastTutorial());
+        game.Tap("GemShop/FreeGems");
+        Assert.Equal(["FreeGemsOffer"], WaysBack(game));
+        Assert.False(game.Reads("Gem Shop"));
+
+        game.PressEscape();
+        Assert.Equal(["GemShop"], WaysBack(game));
+        Assert.True(game.Reads("Gem Shop") && game.IsShown("GemShop/FreeGems"));
+        game.PressEscape();
+        Assert.Empty(WaysBack(game));
+    }
+
+    [Fact]
     public void TheCountdownRunsToOneOClockLocalTime()
     {
         var computer = new Computer().Configure("free_gems_enabled", "false");
@@ -142,4 +157,8 @@ public class GemShopTests
     private static List<SpecificPurchaseTrinketCell> Offers(GameDriver game) => game.Shown<SpecificPurchaseTrinketCell>();
 
     private static int TrinketsStored(GameDriver game) => game.Saved.trinketOwnershipList.Sum(stack => stack.amount);
+
+    /// <summary>The pop-ups of the close buttons in sight.</summary>
+    private static List<string?> WaysBack(GameDriver game) =>
+        [.. game.Shown<Button>().Where(button => button.IsBack).Select(button => button.Node.FindInParents<Popup>()?.Node.Name)];
 }

@@ -48,6 +48,46 @@ public class DecorateModeTests
     }
 
     [Fact]
+    public void AnEmptyPlacementOpensNoPaidPanelWhileDecorating()
+    {
+        using var game = Enter();
+        game.Tap("TableSpot1");
+        game.Tap("table1/Empty");
+        Assert.False(game.IsShown("FacilitiesPanel") || game.IsShown("FacilitiesInfoPanel"));
+        Assert.True(game.IsShown("ItemMenu/table_kawaii"));
+
+        game.Tap("DecorateMode/Done");
+        game.Tap("table1/Empty");
+        Assert.True(game.IsShown("FacilitiesInfoPanel"));
+    }
+
+    [Fact]
+    public void TheDrawerFoldsAwayWithTheMenuAndTheMenuEndsWithTheMode()
+    {
+        using var game = Enter();
+        game.Tap("TableSpot1");
+        game.Tap("DecorateMode/Fold");
+        Assert.False(game.IsShown("DecorateMode/Drawer"));
+        game.Tap("DecorateMode/Fold");
+        Assert.True(game.IsShown("ItemMenu/table_cottage"));
+
+        // A spot tapped while the drawer is folded opens it.
+        game.Tap("DecorateMode/Fold");
+        game.Tap("ChairSpot1");
+        game.Tap("ItemMenu/chair_bunny");
+        Assert.Equal(["ChairSpot1"], Dressed(game));
+
+        var menuButton = game.Find("ItemMenu/chair_kawaii");
+        game.Tap("DecorateMode/Done");
+        game.Get<DecorateModeController>().NewDecorItemClickedInMenu(menuButton);
+        Assert.Equal(Art.Get("decorate_mode/chair_bunny"), game.Find("ChairSpot1").Get<DecorationInCafeItem>().childGFX.Sprite);
+
+        game.Tap("MainScreen/Furniture");
+        game.Tap("FacilitiesPanel/Decorate for free", pause: 1.5f);
+        Assert.True(game.IsShown("DecorateMode/Drawer") && !game.IsShown("ItemMenu"));
+    }
+
+    [Fact]
     public void TheGridTakesABlockOnlyWhereAllItsCellsAreFree()
     {
         using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { IsDevelopmentBuild = true });

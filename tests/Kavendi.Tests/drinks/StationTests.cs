@@ -116,6 +116,39 @@ public class StationTests
         Assert.Contains("edited_drinkslot_0", game.Analytics);
     }
 
+    /// <summary>The name in the field, suggested or chosen, is selected when the field is tapped and by Ctrl+A, and typing replaces it.</summary>
+    [Fact]
+    public void TypingReplacesTheSelectedNameAndASecondTapAddsToIt()
+    {
+        var save = Saves.PastTutorial();
+        save.playerTotalCafeCash = Saves.SlotPrice(2);
+        using var game = GameDriver.Start(save);
+        var field = game.Station.drinkNameInputField;
+        void Name(string typed, string shows)
+        {
+            game.Type(typed);
+            Assert.Equal(shows, field.Text);
+        }
+
+        game.MakeMenuDrink(2, new Recipe("milk_tea"), name: "Rosy");
+        game.Tap("MenuPanel/Slot 3");
+        game.Tap("Station/Steps/Lid");
+        game.Tap("CraftScreen/Finish", 0.4f);
+        game.Tap("DoneStep/DrinkName");
+        Assert.True(game.IsShown("DrinkName/Selection"));
+        Name("M", "M");
+        Assert.False(game.IsShown("DrinkName/Selection"));
+        Name($"int{Keyboard.SelectAll}", "Mint");
+        Assert.True(game.IsShown("DrinkName/Selection"));
+        Name("Chai", "Chai");
+        game.Tap("DoneStep/DrinkName");
+        Name(" Latte", "Chai Latte");
+        Name($"{Keyboard.SelectAll}\b", "");
+        Name($"{Keyboard.SelectAll}Chai Latte\r", "Chai Latte");
+        game.Tap("DoneStep/Add to Menu");
+        Assert.Equal("Chai Latte", game.Saved.drinkMenuSlotDataList[2].drinkName);
+    }
+
     [Fact]
     public void AChoiceInThePhotoViewSurvivesClosingTheStation()
     {

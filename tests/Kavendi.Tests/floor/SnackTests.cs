@@ -24,7 +24,9 @@ public sealed class SnackTests
         game.Tap("FoodInfoPanel/Cook");
         game.Tap("FoodInfoPanel/Upgrade");
         Assert.Equal((0, 0, cash - stats.costToProduce), (snack.currentLevel, game.Saved.playerTotalCafeStars, game.Saved.playerTotalCafeCash));
-        Assert.True(game.Reads($"You Have: {pieces}") && game.Reads($"Owns: {pieces}"));
+        Assert.True(game.Reads($"You Have: {pieces}"));
+        game.Tap("FoodInfoPanel/Close");
+        Assert.True(game.Reads($"Owns: {pieces}"));
 
         game.Restart();
         Serve(game, until: () => game.IsShown("SnackCabinet/Empty"));

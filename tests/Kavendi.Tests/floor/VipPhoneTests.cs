@@ -174,6 +174,19 @@ public class VipPhoneTests
         Assert.True(game.IsShown("Tasting"));
     }
 
+    /// <summary>Escape takes the verdict's one way out: the exit, or the collect button with the reward.</summary>
+    [Theory]
+    [InlineData(false, 0, "Invite (2/3)")]
+    [InlineData(true, 2, "Success!")]
+    public void EscapeLeavesTheVerdictAsItsButtonDoes(bool perfect, int clouds, string invite)
+    {
+        using var game = Invite();
+        game.ServeTry(perfect ? Perfect : Horrible);
+        game.PressEscape();
+        Assert.False(game.IsShown("TastingResult") || game.IsShown("Tasting"));
+        Assert.Equal((CloudsAtFirst + clouds, invite), (SavedClouds(game), game.TextOf("VipPage/Invite")));
+    }
+
     [Theory]
     [InlineData("Tasting/Make Drink")]
     [InlineData("OrderCraftScreen")]

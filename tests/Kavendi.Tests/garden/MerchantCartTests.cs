@@ -78,6 +78,11 @@ public class MerchantCartTests
         var jars = GardenModel.lidToValidHoneyTradeResult[hint.lidKey].Jars[hint.honeyHint1].ToString();
         Assert.Equal(jars, game.TextOf("TradeHint/Jars"));
 
+        // The hint stands alone on the book's desk, and the book comes back as it closes.
+        Assert.True(Assert.Single(game.Shown<Button>(), button => button.IsBack).Node.IsWithin(game.Find("TradeHint")));
+        game.Tap("TradeHint/Close");
+        Assert.True(game.IsShown("TradeBook/Pages") && game.IsShown("TradeBook/Hint"));
+
         var cells = game.Find("TradeBook").All<TradeInventoryBookCell>().ToDictionary(cell => cell.lidName.Text);
         PerHoney<string> Shown(string key) => PerHoney.Make(kind => cells[DrinkModel.allDrinkSealsMap[key].label].Counts[kind].Text);
         Assert.Equal(38, cells.Count);

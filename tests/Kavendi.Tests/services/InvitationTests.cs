@@ -4,6 +4,7 @@ namespace Kavendi.Tests;
 public class InvitationTests
 {
     private const string ShowCount = "number_of_times_request_review_has_been_shown";
+    private const string LongLink = "https://example.org/kavendi/community/invitations/0123456789abcdef0123456789abcdef?from=settings&lang=en-GB";
 
     [Fact]
     public void EachReviewRequestNeedsAsManyCustomersAgainUntilTheTriesRunOut()
@@ -108,6 +109,28 @@ public class InvitationTests
 
         Assert.Equal(buttons.Select(button => button.ToLowerInvariant()), game.Computer.OpenedLinks.Select(link => link.Segments[^1]));
         Assert.Contains("\"social_media\":\"youtube\"", game.Analytics);
+    }
+
+    /// <summary>With no browser to take a link, the game shows the address, at a size that one can read and type.</summary>
+    [Theory]
+    [InlineData(false, "https://example.org/kavendi/privacy")]
+    [InlineData(true, LongLink)]
+    public void AnAddressThatNoBrowserTookIsShownInTheGame(bool inCafe, string address)
+    {
+        var computer = new Computer { Age = inCafe ? 30 : null, HasBrowser = false }.Configure("discord_url", LongLink);
+        using var game = inCafe ? GameDriver.Start(Saves.PastTutorial(), computer) : GameDriver.Launch(computer);
+        game.Wait(1);
+        if (inCafe)
+        {
+            game.Tap("MainScreen/Settings");
+        }
+
+        game.Tap(inCafe ? "SettingsPanel/Discord" : "Loading/Privacy policy");
+        Assert.Equal(address, game.TextOf("UnopenedLink/Address"));
+        Assert.True(game.Find("UnopenedLink/Address").GetInChildren<Label>().ShownSize >= 32);
+        game.Tap("UnopenedLink/OK");
+        Assert.False(game.IsShown("UnopenedLink"));
+        Assert.True(game.IsShown(inCafe ? "SettingsPanel/Discord" : "AgePanel/Confirm"));
     }
 
     private static Computer Reviewing(int customers, int delay = 0) => new Computer { ShowsInvitations = true }

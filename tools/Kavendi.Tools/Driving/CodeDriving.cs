@@ -14,7 +14,7 @@ public static class CodeDriving
         public string Redeem(string code)
         {
             game.Tap("CodeScreen/Code", pause: 0);
-            game.Type(new string('\b', 40) + code);
+            game.Type(code);
             game.Tap("CodeScreen/Redeem");
             return game.TextOf("CodeScreen/Result");
         }

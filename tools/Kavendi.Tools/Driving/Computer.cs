@@ -37,6 +37,9 @@ public sealed class Computer
 
     public bool HasNetwork { get; set; } = true;
 
+    /// <summary>Whether a browser takes the links; they are listed in <see cref="OpenedLinks"/> either way.</summary>
+    public bool HasBrowser { get; init; } = true;
+
     public List<Uri> OpenedLinks { get; } = [];
 
     /// <summary>The one-line messages for the user.</summary>
@@ -92,8 +95,14 @@ public sealed class Computer
         IsDevelopmentBuild = IsDevelopmentBuild,
         HasNetwork = () => HasNetwork,
         DownloadTimeLimit = DownloadTimeLimit,
-        LaunchBrowser = OpenedLinks.Add,
+        LaunchBrowser = OpenLink,
         SetClipboard = text => Clipboard = text,
         Tell = Told.Add,
     });
+
+    private Task OpenLink(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return HasBrowser ? Task.CompletedTask : Task.FromException(new System.ComponentModel.Win32Exception("No browser"));
+    }
 }

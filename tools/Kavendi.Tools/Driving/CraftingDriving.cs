@@ -68,7 +68,7 @@ public static class CraftingDriving
             if (name != null)
             {
                 game.Tap("DoneStep/DrinkName");
-                game.Type(new string('\b', game.Station.drinkNameInputField.Text.Length) + name + "\r");
+                game.Type(name + "\r");
             }
 
             game.Tap("DoneStep/Add to Menu");

@@ -24,10 +24,13 @@ public sealed partial class GameDriver
     public bool Reads(string words) =>
         Shown<Label>().Any(label => label.Text.Contains(words, StringComparison.Ordinal) && Camera.Screen.Overlaps(label.Node.ScreenBounds));
 
-    /// <summary>A screen position at which the pointer hits the node or something in it, as near its middle as there is one.</summary>
+    /// <summary>
+    /// A screen position at which the pointer hits the node or something in it, as near its middle as there is one. What
+    /// was shown since the last frame is laid out first, as the player sees it only so.
+    /// </summary>
     public Vector2? PointOn(Node node)
     {
-        Stage.Scene.Settle();
+        Stage.Scene.Arrange();
         var box = node.ScreenBounds;
         ReadOnlySpan<float> shares = [0.5f, 0.3f, 0.7f, 0.1f, 0.9f];
         foreach (var y in shares)

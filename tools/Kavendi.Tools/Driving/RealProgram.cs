@@ -89,6 +89,9 @@ public sealed class RealProgram : IDisposable
     /// <summary>Presses keys as xdotool names them, such as "Escape" or "alt+Return".</summary>
     public void Press(string keys) => display.Xdotool("key", keys);
 
+    /// <summary>Types the text key by key, as a player would.</summary>
+    public void Type(string text) => Xdotool("type", "--delay", "30", text);
+
     /// <summary>Closes the window as its close button does.</summary>
     public void CloseWindow() => X11.AskToClose(display.Name, ulong.Parse(WindowId));
 

@@ -26,10 +26,13 @@ public sealed class ScratchDataFolder : IDisposable
     public RealProgram StartProgram(params string[] options) => StartProgram(XDisplay.Ambient, options);
 
     /// <summary>Starts it on the display given.</summary>
-    public RealProgram StartProgram(XDisplay display, params string[] options)
+    public RealProgram StartProgram(XDisplay display, params string[] options) => StartProgram(display, null, options);
+
+    /// <summary>Starts it on the display given, with what <paramref name="prepare"/> changes in how it is started.</summary>
+    public RealProgram StartProgram(XDisplay display, Action<System.Diagnostics.ProcessStartInfo>? prepare, params string[] options)
     {
         Files.Delete(PlatformServices.LogFile);
-        var program = new RealProgram(["--data-dir", Path, "--height", "960", .. options], display: display);
+        var program = new RealProgram(["--data-dir", Path, "--height", "960", .. options], prepare, display);
         program.WaitUntil(() => TimesPlayable > 0, "the cafe");
         return program;
     }

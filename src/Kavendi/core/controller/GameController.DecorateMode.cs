@@ -35,6 +35,7 @@ public sealed partial class GameController
 
     private void ConnectDecorateMode()
     {
+        OnDecorateModeExited += Node.Get<DecorateModeController>().ReleaseSpot;
         foreach (var spot in decorItemsInCafe.Select(node => node.Get<DecorationInCafeItem>()))
         {
             spot.decorateModeController = Node.Get<DecorateModeController>();

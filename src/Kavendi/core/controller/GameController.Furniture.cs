@@ -16,7 +16,9 @@ public sealed partial class GameController
 
     private FacilityInfoUIController FacilityInfo => facilitiesInfoPanel.Get<FacilityInfoUIController>();
 
-    private bool MayOpenFacilitiesPanel => !isInteractionDisabledForTutorial || tutorialManager.IsCurrentStepEqualToAny(facilitiesPanelTutorialStepNames);
+    /// <summary>Decorate mode dresses the cafe for free: no paid furniture comes up in it.</summary>
+    private bool MayOpenFacilitiesPanel =>
+        !inDecorateMode && (!isInteractionDisabledForTutorial || tutorialManager.IsCurrentStepEqualToAny(facilitiesPanelTutorialStepNames));
 
     public void OpenFacilitiesPanel()
     {

@@ -14,7 +14,7 @@ internal static class GemShopLayout
         var popup = Popup.Add(cafe.Canvas, "GemShop", "Gem Shop", game.CloseInAppPurchasePanel, gap: 16);
         game.inAppPurchasePanel = popup.Node;
         var shop = popup.Node.Add(new InAppPurchaseController());
-        shop.freeGemCell = AddStall(popup.Body);
+        shop.freeGemCell = AddStall(popup);
         GemPopupsLayout.AddFreeGemsOffer(cafe.Canvas, shop.freeGemCell);
 
         var clock = popup.Body.Pill("Countdown", 580, 64, Palette.PaleTaro).Node;
@@ -31,13 +31,14 @@ internal static class GemShopLayout
         shop.buyItemPopUpPanel = GemPopupsLayout.AddBuyPanel(cafe.Canvas);
     }
 
-    private static FreeGemCell AddStall(Node body)
+    private static FreeGemCell AddStall(Popup popup)
     {
-        var stall = body.Picture("gem_shop/stall").Node;
+        var stall = popup.Body.Picture("gem_shop/stall").Node;
         CharacterFigure.Add(stall, "characters/cast/zavor#wave", 250).Place(130, 208);
         stall.Picture("gem_shop/chest", 200).Place(345, 226);
 
-        var cell = stall.Add(new FreeGemCell());
+        // The cell answers its offer, which puts the shop's sheet away while it is up.
+        var cell = popup.Node.Add(new FreeGemCell());
         stall.Text("Daily Gems", 350, 60, 46).Place(655, 146);
         var button = cell.cellButton = stall.BlankButton("FreeGems", null, ButtonStyle.Green, 350, Kit.ButtonHeight).Place(655, 246);
         cell.collectedText = button.Content.Headline("", 310, 80, 40);

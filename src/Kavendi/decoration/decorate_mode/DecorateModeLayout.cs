@@ -42,21 +42,18 @@ internal static class DecorateModeLayout
         game.OnDecorateModeEntered += () =>
             hint.Text = IsPlanting(game) ? "Tap free cells of the grid\nto plant some flowers!" : "Tap a glowing spot\nto dress it up for free!";
 
-        var menu = controller.decorationItemsMenu = ui.decorationItemsMenu = screen.Card("ItemMenu", 1110, 380, Palette.PaleTaro).Place(540, 1590).Node;
+        // The menu lies in the drawer, over its hint, so that it folds away with it.
+        var menu = controller.decorationItemsMenu = ui.decorationItemsMenu = drawer.Card("ItemMenu", 1110, 380, Palette.PaleTaro).Node;
         menu.Hittable = true;
         var items = menu.Child("Items").Offset(0, -16).Add(new BalancedRows(mostInRow: 5, ItemSize, gap: 16)).Node;
         items.Add(new DecorItemMenuControl { buttonTemplate = new(items, row => AddItem(row, controller)) });
+        controller.decorateModeUI = ui;
 
         var bar = screen.Card("Bar", 1110, 240, Palette.Cream).Place(540, 1860).Node;
         bar.Hittable = true;
-        var fold = bar.IconButton("Fold", "icons/arrow_up", ui.ToggleCollapsiblePanel).Place(110, 94);
-        fold.Clicked += () => menu.Hide();
-        fold.Clicked += TurnArrow;
-        game.OnDecorateModeEntered += TurnArrow;
+        ui.foldArrow = bar.IconButton("Fold", "icons/arrow_up", ui.ToggleCollapsiblePanel).Place(110, 94).Content;
         bar.Text("Decorate", 400, 80, Kit.TitleSize).Place(470, 90);
         bar.Button("Done", game.ExitDecorateMode, width: 300, icon: "icons/check").AsBack().Place(910, 94);
-
-        void TurnArrow() => fold.Content.Rotation = drawer.IsShown ? 180 : 0;
     }
 
     private static IngredientButton AddItem(Node row, DecorateModeController controller)

@@ -19,7 +19,6 @@ internal static class FurniturePanelLayout
         var popup = Popup.Add(canvas, "FacilitiesPanel", "Furniture", game.CloseFacilitiesPanel, gap: 20);
         Action[] tabs = [game.ChangeFacilitiesTabToRequiredDecor, game.ChangeFacilitiesTabToOptionalDecor];
         game.facilitiesPanel = popup.Node;
-        popup.Node.Add(new ShownWhile(popup.Sheet, () => !game.facilitiesInfoPanel.IsShown));
         game.facilitiesTabs = popup.Body.Tabs(Popup.BodyWidth, index => tabs[index](), "All", "Decor");
         game.requiredDecorMenuFacilitiesUI = AddTab(popup.Body, "RequiredDecorMenu", new RequiredDecorMenuControl(), game);
         game.optionalDecorMenuFacilitiesUI = AddTab(popup.Body, "OptionalDecorMenu", new OptionalDecorMenuControl(), game).Hide();
@@ -49,7 +48,6 @@ internal static class FurniturePanelLayout
         var popup = Popup.Add(canvas, "FacilitiesInfoPanel", "", game.CloseFacilitesInfoPanel, gap: 24);
         var info = popup.Node.Add(new FacilityInfoUIController { facilityTypeLabel = popup.Title });
         game.facilitiesInfoPanel = popup.Node;
-        popup.LeaveUndimmed();
 
         info.selectedDecorImage = AddShowcase(popup.Body);
         info.selectedDecorLabel = popup.Body.Text("", Popup.BodyWidth, 68, 52).Named("ItemName");

@@ -100,7 +100,7 @@ public sealed partial class DrinkDragController : Component, IUpdatable
         ResetDrink();
         ResetIngredientsAndDrinkSeals();
         StartDrinkBaseStep();
-        (drinkNameInputField.Text, drinkNameInputField.Suggestion) = (cafeDrink.drinkName, cafeDrink.DefaultName);
+        drinkNameInputField.Text = cafeDrink.drinkName;
         if (cafeDrink.isSet)
         {
             ShowStoredDrink(cafeDrink);

@@ -7,7 +7,6 @@ internal static class EmployeeInfoLayout
         var popup = Popup.Add(cafe.Canvas, "EmployeeInfoPanel", "", cafe.Game.CloseEmployeeInfoPanel, gap: 20);
         var info = cafe.Game.employeeInfoPanel = popup.Node.Add(new EmployeeInfoUIController { employeeNameLabel = popup.Title });
         var body = popup.Body;
-        popup.LeaveUndimmed();
 
         var stage = body.Well("Stage", Popup.BodyWidth, 360, Palette.PaleSky).Node;
         info.employeeSymbol = stage.PictureBox("Portrait", 310, 310).Place(185, 180);

@@ -9,7 +9,6 @@ internal static class EmployeesPanelLayout
 
         var popup = Popup.Add(cafe.Canvas, "EmployeesPanel", "Staff", game.CloseEmployeesPanel);
         game.employeesPanel = popup.Node;
-        popup.Node.Add(new ShownWhile(popup.Sheet, () => !game.employeeInfoPanel.Node.IsShown));
         var grid = popup.Body.Well("Team", Popup.BodyWidth, 1100, Palette.PaleSky).Node.Grid(columns: 2, cellWidth: 400, cellHeight: 520, gap: 20);
         grid.Add(new MainEmployeeMenuControl(new(grid, parent => Card(parent, game))));
     }

@@ -79,7 +79,8 @@ internal static class TastingLayout
 
     private static void AddResult(Node panel, VIPPhoneUIController phone)
     {
-        // It has no close button and ignores its background: a reward must not be dismissed by accident.
+        // It has no close button and ignores its background: a reward must not be dismissed by accident. Its way out is
+        // the exit, or the collect button that takes the reward along.
         var popup = Popup.Add(panel, "TastingResult", "The Verdict", gap: 24);
         popup.CloseButton.Node.Hide();
         var result = phone.resultPopupUIController = popup.Node.Add(new VIPTasteResultPopupUIController());
@@ -93,7 +94,7 @@ internal static class TastingLayout
 
         var buttons = popup.Body.Row(gap: 24);
         buttons.Name = "Choices";
-        result.exitButton = buttons.Button("Exit", phone.CloseTasteResultPopupAndExit, ButtonStyle.Cream, 340);
+        result.exitButton = buttons.Button("Exit", phone.CloseTasteResultPopupAndExit, ButtonStyle.Cream, 340).AsBack();
         result.tryAgainButton = buttons.Button("Try Again", phone.CloseTasteResultPopupAndTryAgain, width: 460);
         (result.collectPerfectButton, result.perfectRewardAmountLabel) = CollectButton(buttons, phone.CollectPerfectRewardAndExit);
         (result.collectGoodButton, result.goodRewardAmountLabel) = CollectButton(buttons, phone.CollectGoodRewardAndExit);
@@ -103,6 +104,6 @@ internal static class TastingLayout
     {
         var button = row.PriceButton(Currency.Cash, collect, "Collect", 600);
         button.Tag.Icon.Sized(104, 104).Sprite = Art.Get(PhoneLayout.CloudPicture);
-        return (button.Button, button.Price);
+        return (button.Button.AsBack(), button.Price);
     }
 }

@@ -46,7 +46,6 @@ internal static class BadgeLayout
         var popup = Popup.Add(parent, "BadgeProgressPopup", "Badges", badges.CloseBadgeProgressPopUp, gap: 24);
         var view = popup.Node.Add(new BadgeProgressPopupUIController());
         (badges.badgeProgressPopup, badges.progressPopupUIController) = (popup.Node, view);
-        popup.Node.Add(new ShownWhile(popup.Sheet, () => !badges.badgePlaquePopup.IsShown));
 
         view.badgeTitleText = popup.Body.Text("", Popup.BodyWidth, 70, 50);
 

@@ -4,7 +4,7 @@ namespace Kavendi;
 /// An open book on a desk that fills the screen, which starts hidden. Whatever is added to its Cells is shown a spread
 /// at a time, turned by two arrows or by the wheel.
 /// </summary>
-public sealed class Book : Component, IArranger, IWheelHandler
+public sealed class Book : Component, IArranger, IWheelHandler, IStackedPanel
 {
     public const float CellWidth = 384;
 
@@ -15,6 +15,7 @@ public sealed class Book : Component, IArranger, IWheelHandler
     private Button back = null!;
     private Button forward = null!;
     private Label pageNumber = null!;
+    private Node pages = null!;
     private (int Spread, int Count) written;
     private float wheelTravel;
 
@@ -39,7 +40,7 @@ public sealed class Book : Component, IArranger, IWheelHandler
         background.Add(new CloseFromBackgroundTap()).OnBackgroundTapped += close.Invoke;
         background.Picture("kit/desk").Color = desk;
 
-        var pages = book.Node.Picture(picture).Named("Pages").Place(540, 900).Node;
+        var pages = book.pages = book.Node.Picture(picture).Named("Pages").Place(540, 900).Node;
         pages.Hittable = true;
         pages.SpringsOpen();
         pages.Ribbon(title, 500, -16);
@@ -84,11 +85,20 @@ public sealed class Book : Component, IArranger, IWheelHandler
         }
     }
 
+    public void ShowFace(bool shown)
+    {
+        pages.SetActive(shown);
+        Footer.SetActive(shown);
+    }
+
     protected override void OnEnable()
     {
         Node.BringToFrontOfLayer();
         Sounds.Play(Sounds.Page);
+        IStackedPanel.ShowOnlyFrontmost(Node);
     }
+
+    protected override void OnDisable() => IStackedPanel.ShowOnlyFrontmost(Node);
 
     private void Turn(int spreads)
     {

@@ -29,6 +29,7 @@ public static partial class Kit
         {
             var node = parent.Card(name, width, 112).Node;
             var field = node.Add(new TextField { MaxLength = maxLength });
+            field.Selection = node.Child("Selection").Add(new Solid { Color = Palette.Sky }).Node.Hide();
             field.Label = node.Text("", width - 56, 96, 44);
             field.Placeholder = node.Text(placeholder, width - 56, 96);
             field.Placeholder.Color = Palette.SoftCocoa.WithAlpha(0.7f);

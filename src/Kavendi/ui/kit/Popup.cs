@@ -2,9 +2,9 @@ namespace Kavendi;
 
 /// <summary>
 /// A cream sheet with a title ribbon and a close button over a dimmed screen, which takes all input.
-/// It starts hidden, and is as high as what is put in its Body.
+/// It starts hidden, and is as high as what is put in its Body. One shows at a time (<see cref="IStackedPanel"/>).
 /// </summary>
-public sealed class Popup : Component, IArranger
+public sealed class Popup : Component, IArranger, IStackedPanel
 {
     /// <summary>The width of what goes in the body.</summary>
     public const float BodyWidth = 860;
@@ -46,9 +46,6 @@ public sealed class Popup : Component, IArranger
         return popup;
     }
 
-    /// <summary>For a pop-up that takes the place of another's sheet, whose background already dims the cafe.</summary>
-    public void LeaveUndimmed() => Background.Node.Get<Solid>().Color = Palette.Dim.WithAlpha(0);
-
     public void Arrange()
     {
         Sheet.Sized(Sheet.Size.X, Body.Size.Y + Top + Bottom);
@@ -56,9 +53,18 @@ public sealed class Popup : Component, IArranger
         CloseButton.Node.Place(Sheet.Size.X - 30, 22);
     }
 
+    public void ShowFace(bool shown)
+    {
+        Background.Node.SetActive(shown);
+        Sheet.SetActive(shown);
+    }
+
     protected override void OnEnable()
     {
         Node.BringToFrontOfLayer();
         Sounds.Play(Sounds.Pop);
+        IStackedPanel.ShowOnlyFrontmost(Node);
     }
+
+    protected override void OnDisable() => IStackedPanel.ShowOnlyFrontmost(Node);
 }

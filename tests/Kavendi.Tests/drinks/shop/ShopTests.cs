@@ -45,17 +45,22 @@ public class ShopTests
     public void TheFirstOpeningShowsWhatWasAskedFor()
     {
         using var game = GameDriver.Start(Saves.PastTutorial());
-        (Action Open, string Shown)[] openings =
+        (Action Open, string? Info, string Shown)[] openings =
         [
-            (() => game.Cafe.Game.OpenLidShop("dome_lid"), "LidsPage/dome_lid"),
-            (() => game.Cafe.Game.OpenIngredientShop("aloe_addin"), "AddInMenu/aloe_addin"),
-            (() => game.Cafe.Game.OpenFoodShop(), "SnacksLocked"),
+            (() => game.Cafe.Game.OpenLidShop("dome_lid"), "LidInfo", "LidsPage/dome_lid"),
+            (() => game.Cafe.Game.OpenIngredientShop("aloe_addin"), "IngredientInfo", "AddInMenu/aloe_addin"),
+            (() => game.Cafe.Game.OpenFoodShop(), null, "SnacksLocked"),
         ];
-        foreach (var (open, shown) in openings)
+        foreach (var (open, info, shown) in openings)
         {
             game.Restart();
             open();
             game.Wait(0.5);
+            if (info != null)
+            {
+                game.Tap(info + "/Close");
+            }
+
             Assert.True(game.IsShown(shown), shown);
             Assert.False(game.IsShown("TeaMenu"));
         }

@@ -23,6 +23,8 @@ internal sealed class DecorateModeTour : ITour
         }
 
         game.Shot("decorate-mode-items");
+        game.Tap("DecorateMode/Fold");
+        game.Shot("decorate-mode-folded");
         game.Tap("DecorateMode/Done", pause: 0.5f);
         game.Shot("decorate-mode-done");
     }

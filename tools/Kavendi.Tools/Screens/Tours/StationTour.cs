@@ -55,6 +55,8 @@ internal sealed class StationTour : ITour
         game.Shot("station-5-lid");
         game.Tap("CraftScreen/Finish", 1);
         game.Shot("station-6-done");
+        game.Tap("DoneStep/DrinkName");
+        game.Shot("station-7-name-selected");
     }
 
     private static void OrderDrink()
