@@ -90,7 +90,7 @@ public sealed class RealProgram : IDisposable
     public void Press(string keys) => display.Xdotool("key", keys);
 
     /// <summary>Types the text key by key, as a player would.</summary>
-    public void Type(string text) => Xdotool("type", "--delay", "30", text);
+    public void Type(string text) => display.Xdotool("type", "--delay", "30", text);
 
     /// <summary>Closes the window as its close button does.</summary>
     public void CloseWindow() => X11.AskToClose(display.Name, ulong.Parse(WindowId));
