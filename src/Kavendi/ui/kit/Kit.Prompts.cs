@@ -9,7 +9,9 @@ public static partial class Kit
         public Node BeckoningBubble(string picture)
         {
             var bubble = parent.Child("Bubble").OnLayer(Layers.Bubbles).Hide();
-            var cloud = bubble.Picture("fx/thought_bubble").Node;
+            var room = bubble.Child("Room");
+            var cloud = room.Picture("fx/thought_bubble").Node;
+            room.Add(new BubbleRoom { cloud = cloud });
             cloud.Hittable = true;
             cloud.Picture(picture, 100).Place(90, 80);
             cloud.Bobbing(pixels: 8, seconds: 1.8f);
