@@ -52,7 +52,7 @@ internal static class CustomerLayout
             var (x, y) = snack.IsShown ? AboveHead : BesideHead;
             thoughts.Offset(x, y + 4 * MathF.Sin(t * MathF.Tau));
         });
-        parent.Add(new BubbleRoom { cloud = node, reach = 2 * BesideHead.X });
+        node.Add(new BubbleRoom { reach = 2 * BesideHead.X });
         return node.Add(new ThoughtBubble
         {
             DrinkOrder = drink.Node,

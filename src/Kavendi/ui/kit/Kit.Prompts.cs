@@ -9,9 +9,8 @@ public static partial class Kit
         public Node BeckoningBubble(string picture)
         {
             var bubble = parent.Child("Bubble").OnLayer(Layers.Bubbles).Hide();
-            var room = bubble.Child("Room");
-            var cloud = room.Picture("fx/thought_bubble").Node;
-            room.Add(new BubbleRoom { cloud = cloud });
+            var cloud = bubble.Child("Room").Picture("fx/thought_bubble").Node;
+            cloud.Add(new BubbleRoom());
             cloud.Hittable = true;
             cloud.Picture(picture, 100).Place(90, 80);
             cloud.Bobbing(pixels: 8, seconds: 1.8f);

@@ -18,14 +18,14 @@ public sealed class BubbleSpacing : Component, IArranger
     public static BubbleSpacing Of(Scene scene) => scene.World.Find<BubbleSpacing>() ?? scene.World.Add(new BubbleSpacing());
 
     /// <summary>Whether a box on the screen covers a bubble that does not belong to the given node.</summary>
-    public bool Covers(Rect box, Node owner) => placed.Exists(bubble => bubble.Box.Overlaps(box) && !bubble.Room.cloud.IsWithin(owner));
+    public bool Covers(Rect box, Node owner) => placed.Exists(bubble => bubble.Box.Overlaps(box) && !bubble.Room.Node.IsWithin(owner));
 
     public void Arrange()
     {
         placed.Clear();
         foreach (var room in rooms)
         {
-            room.Node.LocalPosition = Vector2.Zero;
+            room.Hanger.LocalPosition = Vector2.Zero;
         }
 
         foreach (var room in rooms)
@@ -44,13 +44,13 @@ public sealed class BubbleSpacing : Component, IArranger
 
     private static bool ShareARow(Rect a, Rect b) => a.Min.Y < b.Max.Y + Gap && b.Min.Y < a.Max.Y + Gap;
 
-    private static void Move(BubbleRoom room, float pixels) => room.Node.Position += new Vector2(pixels / Camera.PixelsPerUnit, 0);
+    private static void Move(BubbleRoom room, float pixels) => room.Hanger.Position += new Vector2(pixels / Camera.PixelsPerUnit, 0);
 
     private void Place(BubbleRoom room)
     {
         // A bubble that has burst takes no room while its puff clears.
-        var (home, width) = (room.cloud.ScreenBounds, Camera.ScreenSize.X);
-        if (!room.cloud.IsShown || home.Width <= 0)
+        var (home, width) = (room.Node.ScreenBounds, Camera.ScreenSize.X);
+        if (home.Width <= 0)
         {
             return;
         }
