@@ -27,6 +27,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Max)
 
     public Rect Grow(float margin) => new(Min - new Vector2(margin), Max + new Vector2(margin));
 
+    public Rect Moved(Vector2 by) => new(Min + by, Max + by);
+
     /// <summary>The point at a share of the width and of the height.</summary>
     public Vector2 At(Vector2 share) => Min + Size * share;
 

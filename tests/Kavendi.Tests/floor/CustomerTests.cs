@@ -119,18 +119,19 @@ public class CustomerTests
         Assert.Equal("Watch", cafe.promoX15VideoButton.Label.Text);
     }
 
+    /// <summary>
+    /// Checked at every frame while the camera glides from the garden's side of the work floor through the lounge to the far end
+    /// of the den and back: a bubble is seen whole or not at all, and none lies over another.
+    /// </summary>
     [Fact]
-    public void TheBubblesOfCustomersInViewStayInsideTheScreenWhereverTheyStand()
+    public void EveryBubbleIsWholeAndClearOfTheOthersWhereverTheCameraStands()
     {
         using var game = GameDriver.Start(Saves.Late());
         var cafe = game.Cafe.Game;
         game.Stepped += cafe.EndTakingOrderBoost;
         cafe.SpawnMultipleCustomers(40);
-        var clipped = new List<string>();
-        game.Stepped += () => clipped.AddRange(cafe.customers
-            .Where(customer => customer.thoughtBubble.Node is { IsShown: true, Scale.X: > 0 } && Camera.Screen.Contains(customer.Node.ScreenBounds.Center))
-            .Where(customer => !Camera.Screen.Contains(customer.thoughtBubble.Node.ScreenBounds))
-            .Select(customer => $"{customer.currentState} at {customer.Node.ScreenBounds.Center}"));
+        var faults = new HashSet<string>();
+        game.Stepped += () => faults.UnionWith(BubbleFaults(game));
 
         for (var round = 0; round < 3; round++)
         {
@@ -141,6 +142,33 @@ public class CustomerTests
         // Panned a little towards the garden, the rightmost waiting area stands at the edge of the view.
         game.Cafe.CameraMovement.GlideTo(-0.8f);
         game.Wait(15);
-        Assert.True(clipped.Count == 0, string.Join("\n", clipped.Distinct()));
+        foreach (var room in (ReadOnlySpan<Node>)[game.Cafe.Rooms.Lounge, game.Cafe.Rooms.MagicDen, game.Cafe.Rooms.WorkFloor])
+        {
+            game.PanTo(room);
+            game.Wait(3);
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    private static IEnumerable<string> BubbleFaults(GameDriver game)
+    {
+        Node[] beckoning = [game.Get<ZadadeInCafe>().actionIndicatorThoughtBubble, game.Get<ExperimentTableGfx>().actionIndicatorThoughtBubble,
+            game.Get<MerchantCartInCafeGFX>().actionIndicatorThoughtBubble];
+        var seen = game.Cafe.Game.customers.Select(customer => customer.thoughtBubble.Node).Where(bubble => bubble.Scale.X > 0)
+            .Concat(beckoning.Select(bubble => bubble.SelfAndDescendants().First(node => node.Hittable)))
+            .Where(bubble => bubble.IsShown && bubble.ScreenBounds.Overlaps(Camera.Screen)).ToList();
+        foreach (var bubble in seen.Where(bubble => !Camera.Screen.Contains(bubble.ScreenBounds)))
+        {
+            yield return $"{bubble.Path} is cut at {bubble.ScreenBounds}";
+        }
+
+        foreach (var (bubble, other) in seen.SelectMany((bubble, i) => seen.Skip(i + 1).Select(other => (bubble, other))))
+        {
+            if (bubble.ScreenBounds.Overlaps(other.ScreenBounds))
+            {
+                yield return $"{bubble.Path} at {bubble.ScreenBounds} covers {other.Path} at {other.ScreenBounds}";
+            }
+        }
     }
 }

@@ -152,6 +152,21 @@ public class VipModelTests
         Assert.Contains(fault, new TastePuzzle().Measure(AllTastingPreferences.Parse(days)!).Faults);
     }
 
+    [Fact]
+    public void ASingleDayThatTheFirstHoursItemsMakePerfectIsAFault()
+    {
+        using var game = GameDriver.Start();
+        var puzzle = new TastePuzzle();
+        var table = AllTastingPreferences.Parse(game.Computer.Resources.ReadText(CharacterModel.vodazorPreferenceJson))!;
+        List<string> Early(List<Ingredient> kind) => [.. kind.Select(item => item.ingredientKey).Where(puzzle.EarlyItems.Contains).Take(2)];
+        var (teas, day) = (Early(DrinkModel.GetAllTeas()), table.allPreferencesByDate[table.allPreferencesByDate.Count / 2]);
+        (day.topPreferredIngredientKey, day.drinkBasePrefs, day.prefersTwoDrinkBases) = (teas[0], [teas[1]], true);
+        (day.toppingPrefs, day.addInPrefs) = (Early(DrinkModel.GetAllToppings()), Early(DrinkModel.GetAllAddIns()));
+        day.drinkSealPrefs = [.. DrinkModel.allDrinkSeals.Select(lid => lid.drinkSealKey).Where(puzzle.EarlyItems.Contains)];
+
+        Assert.Equal([$"An early drink is perfect on 1 of {table.allPreferencesByDate.Count} days."], puzzle.Measure(table).Faults);
+    }
+
     private static Computer WithBuiltIn(string preferences)
     {
         var computer = new Computer();

@@ -205,6 +205,30 @@ public class TutorialTests
         Assert.Equal((cash + 100, $"{cash + 100}", false), (game.Saved.playerTotalCafeCash, game.TextOf("Hud/Cash"), game.IsShown("GiftPopup")));
     }
 
+    /// <summary>In a cafe full of customers, the hand that points at the first heap of stars leaves every order in sight.</summary>
+    [Fact]
+    public void TheHandThatPointsAtAHeapCoversNoOrder()
+    {
+        var save = Saves.Middle();
+        save.currentTutorialStep = TutorialPlayer.LastGuidedStep + 1;
+        using var game = GameDriver.Start(save);
+        var (guide, hand) = (game.Get<TutorialGuide>(), game.Get<TutorialView>().hand.GetInChildren<Image>().Node);
+        var covered = new HashSet<string>();
+        game.Stepped += () => covered.UnionWith(game.Cafe.Game.customers.Select(customer => customer.thoughtBubble.Node)
+            .Where(bubble => hand.IsShown && guide.Cue.Target != null && bubble is { IsShown: true, Scale.X: > 0 } && bubble.ScreenBounds.Overlaps(hand.ScreenBounds))
+            .Select(bubble => $"{guide.Cue.Line} {bubble.ScreenBounds}"));
+
+        for (var seconds = 0; seconds < 300 && guide.Cue.Target == null; seconds++)
+        {
+            game.Wait(1);
+            game.TakeOrders();
+        }
+
+        game.Wait(5);
+        Assert.NotNull(guide.Cue.Target);
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
     private static void AssertSpeechIsInTheClear(GameDriver game)
     {
         if (!game.IsShown("Guide/Speech"))

@@ -90,6 +90,9 @@ public sealed partial class GameDriver
         }
     }
 
+    /// <summary>Drags the cafe this many pixels to the right, or to the left if negative, from where nothing is hit.</summary>
+    public void PanBy(float pixels) => DragCafe(pixels);
+
     /// <summary>Brings the node into view and returns a screen position that hits it.</summary>
     public Vector2 Reach(Node target)
     {

@@ -64,9 +64,7 @@ public sealed partial class DrinkDragController
 
     public void ToggleToGoRequirementPanel() => requirementCard.toGoRequirementInfoPanel.SetActive(!requirementCard.toGoRequirementInfoPanel.ActiveSelf);
 
-    /// <summary>A requested tea is met by the topper too.</summary>
-    public bool DoesToGoOrderUseRequestedIngredient() =>
-        DrinkModel.IsAnyOf(RequestedKey, mainTeaKey, TeaOfTopper(topperTeaKey), toppingKey, topping2Key, addInKey, sealKey);
+    public bool DoesToGoOrderUseRequestedIngredient() => CupOrder().MeetsRequestFor(RequestedKey);
 
     private void BeginOrderRun(CafeDrink cafeDrink, bool forVip)
     {
@@ -95,15 +93,18 @@ public sealed partial class DrinkDragController
     private CustomerDrinkOrder BuildOrder()
     {
         EnsureLid();
-        return new CustomerDrinkOrder
-        {
-            id = Rng.NewGuid().ToString(),
-            mainTeaKey = mainTeaKey,
-            topperTeaKey = topperTeaKey,
-            toppingKey = toppingKey,
-            topping2Key = topping2Key,
-            addInKey = addInKey,
-            drinkSealKey = sealKey,
-        };
+        var order = CupOrder();
+        order.id = Rng.NewGuid().ToString();
+        return order;
     }
+
+    private CustomerDrinkOrder CupOrder() => new()
+    {
+        mainTeaKey = mainTeaKey,
+        topperTeaKey = topperTeaKey,
+        toppingKey = toppingKey,
+        topping2Key = topping2Key,
+        addInKey = addInKey,
+        drinkSealKey = sealKey,
+    };
 }

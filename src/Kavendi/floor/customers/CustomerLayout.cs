@@ -33,8 +33,9 @@ internal static class CustomerLayout
         return customer;
     }
 
-    private static ThoughtBubble Bubble(Node parent)
+    private static ThoughtBubble Bubble(Node thoughts)
     {
+        var parent = thoughts.Child("Room");
         var node = parent.Child("Bubble", 153, 162);
         node.Hittable = true;
         node.Picture("fx/thought_bubble", 162);
@@ -49,8 +50,9 @@ internal static class CustomerLayout
         animator.State("float", 2.4f, t =>
         {
             var (x, y) = snack.IsShown ? AboveHead : BesideHead;
-            parent.Offset(x, y + 4 * MathF.Sin(t * MathF.Tau));
+            thoughts.Offset(x, y + 4 * MathF.Sin(t * MathF.Tau));
         });
+        node.Add(new BubbleRoom { reach = 2 * BesideHead.X });
         return node.Add(new ThoughtBubble
         {
             DrinkOrder = drink.Node,
@@ -62,7 +64,6 @@ internal static class CustomerLayout
             animator = animator,
             spritePuffs = parent.Picture(PuffFrames[0].Key, 160).Hidden(),
             puffSprites = PuffFrames,
-            reachIntoView = 2 * BesideHead.X,
             particleSystem = parent.Sparkles().Hidden(),
         });
     }

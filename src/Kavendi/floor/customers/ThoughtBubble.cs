@@ -1,12 +1,9 @@
 namespace Kavendi;
 
 /// <summary>What a customer thinks of: a drink, a new ingredient, a snack, or nothing nice.</summary>
-public sealed class ThoughtBubble : Component, IUpdatable
+public sealed class ThoughtBubble : Component
 {
     public const float IngredientPixels = 300;
-
-    /// <summary>The strip that a bubble keeps clear at the sides of the screen, wide enough for it to swell into when tapped.</summary>
-    private const float ScreenMargin = 16;
 
     public Node DrinkOrder = null!;
     public Node IngredientOrder = null!;
@@ -29,9 +26,6 @@ public sealed class ThoughtBubble : Component, IUpdatable
     public float puffFadeTweenDuration = 0.3f;
     public float puffSizeTweenScale = 1.2f;
     public Ease puffEaseType = Ease.Linear;
-
-    /// <summary>How far, in pixels, the bubble may move over its customer's head to be seen whole at a side of the screen.</summary>
-    public float reachIntoView;
 
     /// <summary>Shows one of the four faces, or none.</summary>
     public void ShowOnly(Node? face)
@@ -68,14 +62,6 @@ public sealed class ThoughtBubble : Component, IUpdatable
     }
 
     public void HideAfter(float seconds) => After(seconds, () => Node.Hide());
-
-    // After the float, and while it swells with the float stopped. A customer well out of view keeps its bubble out of view.
-    public void Update()
-    {
-        var box = Node.ScreenBounds;
-        var over = Math.Max(0, box.Max.X + ScreenMargin - Camera.ScreenSize.X) - Math.Max(0, ScreenMargin - box.Min.X);
-        Node.Parent!.LocalPosition -= new Vector2(Math.Clamp(over, -reachIntoView, reachIntoView) / Camera.PixelsPerUnit, 0);
-    }
 
     protected override void Awake() => ShowOnly(null);
 

@@ -32,6 +32,9 @@ public sealed class CustomerDrinkOrder(string order = "")
     public bool ContainsIngredient(string ingredientKey) =>
         DrinkModel.IsTopperOf(topperTeaKey, ingredientKey) || DrinkModel.IsAnyOf(ingredientKey, mainTeaKey, toppingKey, addInKey, drinkSealKey);
 
+    /// <summary>Whether the drink meets a to-go order's or the VIP's request, which the second topping meets too.</summary>
+    public bool MeetsRequestFor(string itemKey) => ContainsIngredient(itemKey) || DrinkModel.IsAnyOf(itemKey, topping2Key);
+
     /// <summary>The seconds that a kitchen counter takes.</summary>
     public float GetTimeToCreate() => (topperTea == null ? 4 : 6) + (topping == null ? 0 : 1) + (addIn == null ? 0 : 3);
 

@@ -18,9 +18,6 @@ public sealed class TastePuzzle
     /// <summary>How long the days run at least, before they repeat.</summary>
     public const int Years = 3;
 
-    /// <summary>The share of days on which an early drink may be perfect.</summary>
-    public const double MaxEasyDayShare = 0.1;
-
     private readonly HashSet<string> early = ItemsForCashUpTo(EarlyPrice);
     private readonly HashSet<string> affordable = ItemsForCashUpTo(WishBudget);
 
@@ -39,7 +36,7 @@ public sealed class TastePuzzle
 
     public bool Holds(DrinkTastingPreference taste) => !IsEarlyPerfect(taste) && CheapestWish(taste)?.Cost <= WishBudget;
 
-    /// <summary>Checks the days against the rules: no gap, three years at least, few easy days, and every wish within the budget.</summary>
+    /// <summary>Checks the days against the rules: no gap, three years at least, no easy day, and every wish within the budget.</summary>
     public TasteFigures Measure(AllTastingPreferences table)
     {
         var days = table.allPreferencesByDate;
@@ -70,7 +67,7 @@ public sealed class TastePuzzle
 
     private static IEnumerable<string> TasteFaults(int days, int easyDays, List<int> wishes)
     {
-        if (easyDays > MaxEasyDayShare * days)
+        if (easyDays > 0)
         {
             yield return $"An early drink is perfect on {easyDays} of {days} days.";
         }

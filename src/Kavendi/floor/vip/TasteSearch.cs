@@ -1,8 +1,9 @@
 namespace Kavendi;
 
 /// <summary>
-/// Every drink worth serving the VIP from a set of items. Each part is one that the VIP likes or wants, or is left out, as
-/// anything else earns nothing; a tea is always poured, and the station puts on the basic lid when the cup has none.
+/// Every drink worth serving the VIP from a set of items, as the station lets it be handed over. Each part is one that the VIP
+/// likes or wants, or is left out, as anything else earns nothing; a tea is always poured, and the station puts on the basic
+/// lid when the cup has none.
 /// </summary>
 public static class TasteSearch
 {
@@ -41,7 +42,7 @@ public static class TasteSearch
                 topping2Key = topping2,
                 drinkSealKey = lid,
             }
-            where drink.ContainsIngredient(top)
+            where drink.MeetsRequestFor(top)
             select drink;
     }
 }

@@ -23,7 +23,7 @@ internal static class TutorialLayout
         view.ring = overlay.Sliced("Ring", "kit/ring", 120, 120, corner: 52).Node.Hide();
         AddSpeech(overlay, view);
         view.hand = overlay.Child("Hand").Hide();
-        PointingHand.Add(view.hand);
+        view.handPicture = PointingHand.Add(view.hand);
 
         // Ravu cannot stand at the station's worktop and beside the speech bubble at once.
         overlay.Add(new ShownWhile(game.cafeMenuController.drinkDragController.cupEffects.barista.Node, () => !view.speech.IsShown));

@@ -14,9 +14,15 @@ public sealed class TutorialView : Component
     /// <summary>The room that the hand needs below a target.</summary>
     private const float HandRoom = 150;
 
+    /// <summary>How far the hand moves back from its target between two taps.</summary>
+    private static readonly Vector2 TapTravel = new(10, 26);
+
     public Spotlight spotlight = null!;
     public Node ring = null!;
     public Node hand = null!;
+
+    /// <summary>The hand's picture, whose fingertip is at the hand's position.</summary>
+    public Node handPicture = null!;
     public Node speech = null!;
     public Label line = null!;
     public Node continueMark = null!;
@@ -26,6 +32,7 @@ public sealed class TutorialView : Component
     public DragInstruction dragInstruction = null!;
 
     private Routine? typing;
+    private BubbleSpacing bubbles = null!;
 
     public bool IsTyping => line.VisibleCharacters < line.Text.Length;
 
@@ -53,6 +60,8 @@ public sealed class TutorialView : Component
         }
     }
 
+    protected override void Awake() => bubbles = BubbleSpacing.Of(Node.Scene);
+
     // The bottom bar's captions hang below their buttons.
     private static Node? CaptionOf(Node target) => target.Find<Button>()?.Label?.Node;
 
@@ -76,14 +85,51 @@ public sealed class TutorialView : Component
     {
         var box = target.ScreenBounds;
         var share = (float)(Time.SinceStart / (dragTo == null ? TapSeconds : DragSeconds) % 1);
+        if (dragTo != null)
+        {
+            var along = Vector2.Lerp(box.Center, dragTo.ScreenBounds.Center, Ease.InOutSine.At(Math.Clamp(share * 1.6f - 0.3f, 0, 1)));
+            hand.Place(along.X, along.Y).Scale = Vector2.One;
+            return;
+        }
 
-        // At the bottom of the screen there is no room for it to come from below.
+        var away = SideFor(target, box);
+        var tip = box.Center + away * (Reach(target, box.Size) + TapTravel * MathF.Sin(share * MathF.PI));
+        hand.Place(tip.X, tip.Y).Scale = away;
+    }
+
+    /// <summary>
+    /// The side from which the hand taps: from below and away from the screen's right edge, or from above at the bottom of the
+    /// screen; but from another side if that one would cover a bubble that is not the target's, all the way through its tap.
+    /// </summary>
+    private Vector2 SideFor(Node target, Rect box)
+    {
         var fromAbove = box.Max.Y > Camera.ScreenSize.Y - HandRoom;
-        var away = new Vector2(box.Max.X > Camera.ScreenSize.X - HandRoom / 2 ? -1 : 1, fromAbove ? -1 : 1);
-        var tip = dragTo == null
-            ? box.Center + away * (Reach(target, box.Size) + new Vector2(10, 26) * MathF.Sin(share * MathF.PI))
-            : Vector2.Lerp(box.Center, dragTo.ScreenBounds.Center, Ease.InOutSine.At(Math.Clamp(share * 1.6f - 0.3f, 0, 1)));
-        hand.Place(tip.X, tip.Y).Scale = dragTo == null ? away : Vector2.One;
+        var first = new Vector2(box.Max.X > Camera.ScreenSize.X - HandRoom / 2 ? -1 : 1, fromAbove ? -1 : 1);
+        foreach (var away in (ReadOnlySpan<Vector2>)[first, first with { X = -first.X }, first with { Y = -first.Y }, -first])
+        {
+            if (IsClear(target, box, away, onScreen: away != first))
+            {
+                return away;
+            }
+        }
+
+        return first;
+    }
+
+    private bool IsClear(Node target, Rect box, Vector2 away, bool onScreen)
+    {
+        foreach (var travel in (ReadOnlySpan<Vector2>)[Vector2.Zero, TapTravel])
+        {
+            var tip = box.Center + away * (Reach(target, box.Size) + travel);
+            hand.Place(tip.X, tip.Y).Scale = away;
+            var reached = handPicture.ScreenBounds;
+            if (bubbles.Covers(reached, target) || (onScreen && !Camera.Screen.Contains(reached)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Say(in Cue cue, Rect box)

@@ -9,7 +9,8 @@ public static partial class Kit
         public Node BeckoningBubble(string picture)
         {
             var bubble = parent.Child("Bubble").OnLayer(Layers.Bubbles).Hide();
-            var cloud = bubble.Picture("fx/thought_bubble").Node;
+            var cloud = bubble.Child("Room").Picture("fx/thought_bubble").Node;
+            cloud.Add(new BubbleRoom());
             cloud.Hittable = true;
             cloud.Picture(picture, 100).Place(90, 80);
             cloud.Bobbing(pixels: 8, seconds: 1.8f);

@@ -37,6 +37,9 @@ internal sealed class DenTour : ITour
         game.Shot("den-locked");
         game.UnlockDen();
         game.Shot("den-unlocked");
+        game.PanTo(game.Cafe.Rooms.Lounge);
+        game.PanBy(-560);
+        game.Shot("den-beside-lounge");
         game.OpenExperimentTable();
         game.Shot("den-table-empty");
         game.Tap("ExperimentScreen/Help");

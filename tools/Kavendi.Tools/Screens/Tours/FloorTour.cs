@@ -41,6 +41,8 @@ internal sealed class FloorTour : ITour
         game.Shot("floor-drinks-being-made");
         game.Wait(22);
         game.Shot("floor-six-ordering");
+        game.PanBy(300);
+        game.Shot("floor-six-ordering-panned");
         game.PanTo(game.Find("Lounge/table2"));
         game.Shot("floor-lounge");
         game.Stepped -= cafe.EndTakingOrderBoost;

@@ -46,6 +46,12 @@ internal sealed class TutorialTour : ITour
 
         game.Wait(TypingSeconds);
         game.Shot("tutorial-37a-ActionPickupStars");
+
+        // An order below the heap, where the hand comes from unless something is in its way.
+        var below = new Rect(guide.Cue.Target!.ScreenBounds.Center, guide.Cue.Target.ScreenBounds.Center + new Vector2(150, 220));
+        game.WaitUntil(() => game.CustomersOrdering().Exists(customer => customer.thoughtBubble.Node.ScreenBounds.Overlaps(below)));
+        game.Wait(GameDriver.Pause);
+        game.Shot("tutorial-37b-ActionPickupStars");
         new TutorialPlayer(game).PlayUntil(() => game.Cafe.Game.tutorialManager.CurrentStep == null);
     }
 }
