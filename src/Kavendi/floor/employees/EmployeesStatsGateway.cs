@@ -9,11 +9,20 @@ public sealed class EmployeesStatsGateway(IConfigurationService configurations)
     public static List<EmployeeStatsPerLevel> ReadBakerStats() =>
         ToStats(JsonValues.Checked(BakerStatsPath, Resources.ReadJson(BakerStatsPath, EmployeesJson.Default.ListEmployeeStatsPerLevelDto)));
 
-    public List<EmployeeStatsPerLevel> GetRavuStats() => Get("ravu_stats_per_level");
+    /// <summary>Where the levels by which the employee works come from.</summary>
+    public static string KeyOf(EmployeeType type) => type switch
+    {
+        EmployeeType.promotion => "vezo_stats_per_level",
+        EmployeeType.drinkBoost => "lily_stats_per_level",
+        EmployeeType.cashier => "ravu_stats_per_level",
+        _ => BakerStatsPath,
+    };
 
-    public List<EmployeeStatsPerLevel> GetLilyStats() => Get("lily_stats_per_level");
+    public List<EmployeeStatsPerLevel> GetRavuStats() => Get(KeyOf(EmployeeType.cashier));
 
-    public List<EmployeeStatsPerLevel> GetVezoStats() => Get("vezo_stats_per_level");
+    public List<EmployeeStatsPerLevel> GetLilyStats() => Get(KeyOf(EmployeeType.drinkBoost));
+
+    public List<EmployeeStatsPerLevel> GetVezoStats() => Get(KeyOf(EmployeeType.promotion));
 
     public List<EmployeeStatsPerLevel> GetZivStats() => Get("ziv_stats_per_level");
 
