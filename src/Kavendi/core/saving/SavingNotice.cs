@@ -24,7 +24,7 @@ public sealed class SavingNotice : Component, IUpdatable
         var reason = GameController.failedSaveReason;
         if (reason != "" && !hasToldOfFailure)
         {
-            Tell("Saving is failing", "Your progress could not be saved. Kavendi keeps trying, and says so here once it works.", reason);
+            Tell("Saving is failing", "Your progress could not be saved. Kavendi keeps trying, and this goes away once a save works.", reason);
             (isTellingOfFailure, hasToldOfFailure) = (true, true);
         }
         else if (reason == "" && hasToldOfFailure)
