@@ -16,6 +16,6 @@ install_missing() {
 }
 
 on_virtual_screen() {
-  install_missing xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0
+  install_missing xvfb xauth xdotool openbox libgl1 libgl1-mesa-dri libglx-mesa0
   ALSOFT_DRIVERS=null xvfb-run -a -s "-noreset -screen 0 1280x1024x24" "$@"
 }

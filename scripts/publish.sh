@@ -5,6 +5,8 @@ source "$(dirname "$0")/common.sh"
 install_missing zip
 [ $# -gt 0 ] || set -- win-x64 osx-arm64 osx-x64 linux-x64
 version=$(dotnet msbuild src/Kavendi.Desktop -getProperty:Version)
+# The tools write the notices; they are built once, before the program is published for any system.
+log=$(dotnet build tools/Kavendi.Tools -c Release -v quiet 2>&1) || { echo "$log"; exit 1; }
 
 # Publishes into the folder given, and names the program after the game: the launcher knows its library by its own path.
 publish() {
@@ -13,12 +15,23 @@ publish() {
   mv "$folder/$program" "$folder/${program/Kavendi.Desktop/Kavendi}"
 }
 
+# Lays beside the game what every archive gives its player: how to start it and report a fault, and the notices of what
+# the program in the folder given carries from others. Nothing here goes into a macOS app, whose seal it would break.
+add_notes() {
+  local system=$1 program=$2 folder=$3
+  sed "s/@VERSION@/$version/g" "packaging/README-${system%%-*}.txt" > "$folder/README.txt"
+  dotnet tools/Kavendi.Tools/bin/Release/net10.0/Kavendi.Tools.dll notices "$program" "$folder/THIRD-PARTY-NOTICES.txt" >/dev/null
+  # Notepad before Windows 10's October 2018 update shows a text without carriage returns as one line.
+  [[ $system != win-* ]] || sed -i 's/$/\r/' "$folder/README.txt" "$folder/THIRD-PARTY-NOTICES.txt"
+}
+
 for system in "$@"; do
   stage=out/$system
   rm -rf "$stage"
   case $system in
     win-*)
       publish "$system" "$stage/Kavendi" Kavendi.Desktop.exe
+      add_notes "$system" "$stage/Kavendi" "$stage/Kavendi"
       archive=Kavendi-$version-windows-${system#win-}.zip
       ;;
     osx-*)
@@ -27,11 +40,13 @@ for system in "$@"; do
       mkdir -p "$contents/Resources"
       cp packaging/kavendi.icns "$contents/Resources/Kavendi.icns"
       sed "s/@VERSION@/$version/g" packaging/Info.plist > "$contents/Info.plist"
+      add_notes "$system" "$contents/MacOS" "$stage"
       archive=Kavendi-$version-macos-${system#osx-}.zip
       ;;
     linux-*)
       publish "$system" "$stage/Kavendi" Kavendi.Desktop
-      cp packaging/kavendi.desktop packaging/kavendi.png packaging/README.txt "$stage/Kavendi/"
+      cp packaging/kavendi.desktop packaging/kavendi.png packaging/add-to-menu.sh "$stage/Kavendi/"
+      add_notes "$system" "$stage/Kavendi" "$stage/Kavendi"
       archive=Kavendi-$version-$system.tar.gz
       ;;
     *) echo "Cannot package for $system." >&2; exit 2 ;;

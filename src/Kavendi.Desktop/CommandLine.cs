@@ -1,6 +1,6 @@
 namespace Kavendi.Desktop;
 
-internal sealed record CommandLine(string? DataDirectory, bool Verbose, int? Height)
+internal sealed record CommandLine(string? DataDirectory, bool Verbose, int? Height, bool AsksForVersion = false)
 {
     /// <summary>Null, having said why, for options that it does not know.</summary>
     public static CommandLine? Parse(string[] args, Action<string> tell)
@@ -10,6 +10,9 @@ internal sealed record CommandLine(string? DataDirectory, bool Verbose, int? Hei
         {
             switch (args[i..])
             {
+                case ["--version", ..]:
+                    options = options with { AsksForVersion = true };
+                    break;
                 case ["--verbose", ..]:
                     options = options with { Verbose = true };
                     break;
@@ -20,7 +23,7 @@ internal sealed record CommandLine(string? DataDirectory, bool Verbose, int? Hei
                     (options, i) = (options with { Height = height }, i + 1);
                     break;
                 default:
-                    tell($"Cannot use the option \"{args[i]}\". The options are --data-dir DIR, --height PIXELS and --verbose.");
+                    tell($"Cannot use the option \"{args[i]}\". The options are --data-dir DIR, --height PIXELS, --verbose and --version.");
                     return null;
             }
         }

@@ -14,7 +14,6 @@ public sealed class GameWindow : Xna.Game
     /// <summary>The title of the box that asks what to do with progress that could not be saved.</summary>
     public const string UnsavedTitle = "Kavendi: progress not saved";
 
-    private const int TitleBarRoom = 56;
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 61.0);
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(1 / 15.0);
 
@@ -29,10 +28,10 @@ public sealed class GameWindow : Xna.Game
 
     private GameWindow(int? wantedHeight)
     {
-        var height = wantedHeight ?? Math.Clamp((Sdl.UsableHeight() ?? 1016) - TitleBarRoom, 320, 3840) / 16 * 16;
+        var (width, height) = wantedHeight is { } wanted ? (wanted * 9 / 16, wanted) : FirstWindowSize.Fitting(Sdl.UsableHeight(), Sdl.DisplayScale());
         graphics = new Xna.GraphicsDeviceManager(this)
         {
-            PreferredBackBufferWidth = height * 9 / 16,
+            PreferredBackBufferWidth = width,
             PreferredBackBufferHeight = height,
             PreferredDepthStencilFormat = DepthFormat.None,
             GraphicsProfile = GraphicsProfile.HiDef,
@@ -74,7 +73,6 @@ public sealed class GameWindow : Xna.Game
         {
             Sdl.SetIcon(Window.Handle, cache.Get(Art.Get("brand/icon"), 0.5f));
             fullScreen = new FullScreen(Window, platform.Preferences);
-            fullScreen.Restore();
             WindowInput.Listen();
             Run();
         }
@@ -116,6 +114,13 @@ public sealed class GameWindow : Xna.Game
         }
 
         base.OnExiting(sender, args);
+    }
+
+    /// <summary>Only now has the window its first size and place, which going full screen keeps to give back.</summary>
+    protected override void BeginRun()
+    {
+        fullScreen!.Restore();
+        base.BeginRun();
     }
 
     protected override void Update(Xna.GameTime gameTime)

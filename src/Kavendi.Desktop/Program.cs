@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kavendi.Platform;
 
 namespace Kavendi.Desktop;
@@ -12,6 +13,12 @@ internal static class Program
         if (CommandLine.Parse(args, Tell) is not { } options)
         {
             return 2;
+        }
+
+        if (options.AsksForVersion)
+        {
+            SayVersion();
+            return 0;
         }
 
         var platform = PlatformServices.OpenDesktop(options.DataDirectory, new PlatformOptions
@@ -53,6 +60,21 @@ internal static class Program
 #else
     private static bool IsDevelopmentBuild => false;
 #endif
+
+    /// <summary>The version that the build was given, without the build's own suffix.</summary>
+    private static string Version =>
+        typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion.Split('+')[0];
+
+    /// <summary>Prints the version; a windowed program started with nowhere to print, as on Windows from the desktop, shows it in a box.</summary>
+    private static void SayVersion()
+    {
+        var line = $"Kavendi {Version}";
+        Console.WriteLine(line);
+        if (OperatingSystem.IsWindows() && !WindowsStandardOutput.IsThere)
+        {
+            WindowsMessageBox.Show("Kavendi", line);
+        }
+    }
 
     /// <summary>Says a line on the console; on Windows, where a windowed program has none, also in a box until the game runs.</summary>
     private static void Tell(string line)

@@ -8,8 +8,11 @@ namespace Kavendi.Desktop;
 internal static partial class WindowsMessageBox
 {
     private const uint ErrorIcon = 0x10;
+    private const uint InformationIcon = 0x40;
 
     public static void ShowError(string title, string line) => _ = MessageBoxW(0, line, title, ErrorIcon);
+
+    public static void Show(string title, string line) => _ = MessageBoxW(0, line, title, InformationIcon);
 
     [LibraryImport("user32.dll", StringMarshalling = StringMarshalling.Utf16)]
     private static partial int MessageBoxW(nint owner, string text, string caption, uint type);

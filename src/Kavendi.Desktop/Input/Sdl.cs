@@ -27,6 +27,16 @@ internal static unsafe partial class Sdl
         return SDL_GetDisplayUsableBounds(0, bounds) == 0 ? bounds[3] : null;
     }
 
+    /// <summary>
+    /// How many of the display's pixels make one of a 96-dot-an-inch screen, which Windows tells a program that draws at its pixels.
+    /// Other systems either scale the window themselves or give a dot count measured from the monitor, so there it is 1.
+    /// </summary>
+    public static float DisplayScale()
+    {
+        float diagonal, across, down;
+        return OperatingSystem.IsWindows() && SDL_GetDisplayDPI(0, &diagonal, &across, &down) == 0 && down >= 96 ? down / 96 : 1;
+    }
+
     /// <summary>The whole of the display on which the window lies, in the desktop's pixels.</summary>
     public static Microsoft.Xna.Framework.Rectangle DisplayBounds(nint window)
     {
@@ -34,6 +44,21 @@ internal static unsafe partial class Sdl
         _ = SDL_GetDisplayBounds(Math.Max(0, SDL_GetWindowDisplayIndex(window)), bounds);
         return new Microsoft.Xna.Framework.Rectangle(bounds[0], bounds[1], bounds[2], bounds[3]);
     }
+
+    /// <summary>Where the window is and how large, in the desktop's pixels, as the window library last set it.</summary>
+    public static Microsoft.Xna.Framework.Rectangle WindowBounds(nint window)
+    {
+        int x, y, width, height;
+        SDL_GetWindowPosition(window, &x, &y);
+        SDL_GetWindowSize(window, &width, &height);
+        return new Microsoft.Xna.Framework.Rectangle(x, y, width, height);
+    }
+
+    /// <summary>The window library's name for the way it draws, such as "x11", "wayland", "windows" or "cocoa".</summary>
+    public static string VideoDriver() => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) ?? "";
+
+    /// <summary>What the window library said of the last call that failed.</summary>
+    public static string Error() => Marshal.PtrToStringUTF8(SDL_GetError()) ?? "";
 
     public static string ClipboardText()
     {
@@ -101,7 +126,22 @@ internal static unsafe partial class Sdl
     public static partial void SDL_SetWindowSize(nint window, int width, int height);
 
     [LibraryImport(Library)]
+    public static partial int SDL_SetWindowFullscreen(nint window, uint flags);
+
+    [LibraryImport(Library)]
     private static partial nint SDL_GetClipboardText();
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(Library)]
+    private static partial nint SDL_GetError();
+
+    [LibraryImport(Library)]
+    private static partial void SDL_GetWindowPosition(nint window, int* x, int* y);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_GetWindowSize(nint window, int* width, int* height);
 
     [LibraryImport(Library)]
     private static partial void SDL_free(nint memory);
@@ -111,6 +151,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetDisplayDPI(int display, float* diagonal, float* across, float* down);
 
     [LibraryImport(Library)]
     private static partial int SDL_GetDisplayBounds(int display, int* bounds);

@@ -39,16 +39,16 @@ public sealed class FullDiskTests
         program.Click(route[^1]);
         Thread.Sleep(1000);
         program.CloseWindow();
-        program.WaitUntil(() => RealProgram.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question");
+        program.WaitUntil(() => program.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question");
 
         // Tried again on a disk still full, it asks again.
-        RealProgram.AnswerBox(Desktop.GameWindow.UnsavedTitle, "Return");
+        program.AnswerBox(Desktop.GameWindow.UnsavedTitle, "Return");
         Thread.Sleep(1500);
-        program.WaitUntil(() => RealProgram.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question again");
+        program.WaitUntil(() => program.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question again");
         Assert.Equal(stock + batch, StockSaved(folder));
 
         disk.Empty();
-        RealProgram.AnswerBox(Desktop.GameWindow.UnsavedTitle, "Return");
+        program.AnswerBox(Desktop.GameWindow.UnsavedTitle, "Return");
         Assert.Equal(0, program.WaitForExit().Code);
         Assert.Equal(stock + 2 * batch, StockSaved(folder));
     }

@@ -16,14 +16,29 @@ public sealed class PackageChecksTests : IDisposable
 
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
+    /// <summary>A change is a library in the program's place, no content, or a text in the program replaced by one as long.</summary>
     [Theory]
     [InlineData("", "")]
-    [InlineData("Kavendi.Engine.dll", "Kavendi/Kavendi.exe would open a console: it is not a windowed program; Kavendi/Kavendi.exe has no icon")]
+    [InlineData("Kavendi.Engine.dll", "Kavendi/Kavendi.exe would open a console: it is not a windowed program; Kavendi/Kavendi.exe has no icon; "
+        + "Kavendi/Kavendi.exe has no manifest; Kavendi/Kavendi.exe's version resource lacks LegalCopyright; "
+        + "Kavendi/Kavendi.exe's version resource names the project, not the game, in CompanyName, FileDescription, InternalName, OriginalFilename, ProductName")]
     [InlineData("no resources", "Kavendi/resources is missing")]
-    public void TheWindowsProgramIsWindowedAndHasTheIcon(string change, string faults)
+    [InlineData("PerMonitorV2, PerMonitor|PerMonitor", "Kavendi/Kavendi.exe does not say that it draws at the display's own pixels, so a scaled display would blur it")]
+    [InlineData("true/pm|false", "Kavendi/Kavendi.exe does not say that it draws at the display's own pixels, so a scaled display would blur it")]
+    [InlineData("name=\"Kavendi\"|name=\"App\"", "Kavendi/Kavendi.exe's manifest names it \"App\", not Kavendi")]
+    [InlineData("<supportedOS|<unknownOS", "Kavendi/Kavendi.exe's manifest names no version of Windows that it is made for")]
+    [InlineData("Kavendi.exe|Kavendi.Desk", "Kavendi/Kavendi.exe's version resource names the project, not the game, in InternalName, OriginalFilename")]
+    [InlineData("Copyright © 2026 Kavendi|", "Kavendi/Kavendi.exe's version resource lacks LegalCopyright")]
+    public void TheWindowsProgramIsWindowedAndNamedAsTheGameAndDrawsAtTheDisplaysPixels(string change, string faults)
     {
-        // The game's own library is as windowed as its program, and carries the same icon.
-        var files = new Dictionary<string, (int, byte[])> { ["Kavendi/Kavendi.exe"] = (Plain, Built(change.EndsWith(".dll") ? change : "Kavendi.Desktop.dll")) };
+        // The game's own library carries the same resources as its program, which is made from it.
+        var program = Built(change.EndsWith(".dll") && !change.Contains('|') ? change : "Kavendi.Desktop.dll");
+        if (change.Split('|') is [var from, var to])
+        {
+            program = Replaced(program, from, to);
+        }
+
+        var files = new Dictionary<string, (int, byte[])> { ["Kavendi/Kavendi.exe"] = (Plain, program) };
         if (change != "no resources")
         {
             files["Kavendi/resources/Models/Drinks.json"] = (Plain, [1]);
@@ -63,25 +78,91 @@ public sealed class PackageChecksTests : IDisposable
     [Theory]
     [InlineData("", "")]
     [InlineData("not runnable", "Kavendi/Kavendi is missing, not a program, or cannot be run")]
-    [InlineData("no entry", "Kavendi/kavendi.desktop is missing or lacks its program or icon")]
-    [InlineData("no note", "Kavendi/README.txt, which says how to add the game to the menu, is missing")]
+    [InlineData("no entry", "Kavendi/kavendi.desktop is missing or lacks its type, name, program or icon")]
+    [InlineData("Type=Application=Type=Link", "Kavendi/kavendi.desktop is missing or lacks its type, name, program or icon")]
+    [InlineData("Game;Simulation;=Game;SimulationGame;", "Kavendi/kavendi.desktop: SimulationGame is not a registered category")]
+    [InlineData("Game;Simulation;=Simulation;", "Kavendi/kavendi.desktop does not put the game among the games")]
+    [InlineData("script not runnable", "Kavendi/add-to-menu.sh, which adds the game to the menu, is missing or cannot be run")]
     public void TheLinuxFolderKeepsTheRunBitAndHasItsMenuEntry(string change, string faults)
     {
+        var entry = Packaging("kavendi.desktop");
+        if (change.Split('=', 2) is [var from, var to])
+        {
+            entry = entry.Replace(from, to);
+        }
+
         var files = new Dictionary<string, (int, byte[])>
         {
             ["Kavendi/Kavendi"] = (change == "not runnable" ? Plain : Runnable, [0x7F, (byte)'E', (byte)'L', (byte)'F', 2]),
-            ["Kavendi/kavendi.desktop"] = (Plain, Encoding.UTF8.GetBytes(Packaging("kavendi.desktop"))),
+            ["Kavendi/kavendi.desktop"] = (Plain, Encoding.UTF8.GetBytes(entry)),
             ["Kavendi/kavendi.png"] = (Plain, [0x89, (byte)'P', (byte)'N', (byte)'G']),
-            ["Kavendi/README.txt"] = (Plain, [1]),
+            ["Kavendi/add-to-menu.sh"] = (change == "script not runnable" ? Plain : Runnable, Encoding.UTF8.GetBytes(Packaging("add-to-menu.sh"))),
             ["Kavendi/resources/art/a.svg"] = (Plain, [1]),
         };
-        files.Remove(change == "no entry" ? "Kavendi/kavendi.desktop" : change == "no note" ? "Kavendi/README.txt" : "");
+        files.Remove(change == "no entry" ? "Kavendi/kavendi.desktop" : "");
         Assert.Equal(faults, string.Join("; ", PackageChecks.Linux(Packed(files, ".tar.gz"))));
+    }
+
+    /// <summary>A change adds or removes the file that it names, or replaces a text in the note and the notices.</summary>
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("+Kavendi/libSkiaSharp.pdb", "Kavendi/libSkiaSharp.pdb is a debug file, which no player needs")]
+    [InlineData("-Kavendi/README.txt", "Kavendi/README.txt is missing")]
+    [InlineData("Kavendi 1.0.0 for=Kavendi @VERSION@ for", "Kavendi/README.txt does not give the version 1.0.0")]
+    [InlineData("-Kavendi/THIRD-PARTY-NOTICES.txt", "Kavendi/THIRD-PARTY-NOTICES.txt is missing")]
+    [InlineData("-Kavendi/Kavendi.Desktop.deps.json", "Kavendi has no dependency file to check the notices against")]
+    [InlineData("Package: ExCSS 4.3.1=Package: ExCSS", "Kavendi/THIRD-PARTY-NOTICES.txt does not name ExCSS 4.3.1")]
+    [InlineData("OpenAL Soft 1.24.3\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name OpenAL Soft 1.24.3, which MonoGame.Library.OpenAL carries")]
+    [InlineData("That's all there is to it!=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of LGPL-2.0, the licence of OpenAL Soft")]
+    [InlineData("Reserved Font Name=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of Kavendi/resources/fonts/OFL.txt")]
+    [InlineData("-Kavendi/resources/fonts/OFL.txt", "the archive holds no font licence to check the notices against")]
+    public void EveryArchiveCarriesItsNoteAndTheNoticesOfWhatItCarries(string change, string faults)
+    {
+        using var published = new PublishedFixture();
+        var (note, notices) = ("Kavendi 1.0.0 for Linux\n", published.Notices());
+        if (change.Split('=', 2) is [var from, var to])
+        {
+            (note, notices) = (note.Replace(from, to), notices.Replace(from, to));
+        }
+
+        var files = new Dictionary<string, (int, byte[])>
+        {
+            ["Kavendi/README.txt"] = (Plain, Encoding.UTF8.GetBytes(note)),
+            [$"Kavendi/{ThirdPartyNotices.FileName}"] = (Plain, Encoding.UTF8.GetBytes(notices)),
+            ["Kavendi/Kavendi.Desktop.deps.json"] = (Plain, File.ReadAllBytes(published.DependencyFile)),
+            ["Kavendi/resources/fonts/OFL.txt"] = (Plain, Encoding.UTF8.GetBytes(PublishedFixture.FontLicence)),
+        };
+        if (change.StartsWith('+'))
+        {
+            files[change[1..]] = (Plain, [1]);
+        }
+
+        files.Remove(change.StartsWith('-') ? change[1..] : "");
+        Assert.Equal(faults, string.Join("; ", ArchiveNotes.Check(Packed(files, ".tar.gz"), "Kavendi", "Kavendi", "1.0.0")));
     }
 
     private static string Packaging(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "packaging", name));
 
     private static byte[] Built(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, name));
+
+    // Replaces a text, as UTF-8 and as UTF-16, with one padded with spaces to as many bytes, so that nothing moves.
+    private static byte[] Replaced(byte[] program, string from, string to)
+    {
+        var (data, found) = (program.ToArray(), false);
+        foreach (var encoding in new[] { Encoding.UTF8, Encoding.Unicode })
+        {
+            var old = encoding.GetBytes(from);
+            var padded = encoding.GetBytes(to + new string(' ', old.Length))[..old.Length];
+            for (var at = data.AsSpan().IndexOf(old); at >= 0; at = data.AsSpan().IndexOf(old))
+            {
+                padded.CopyTo(data.AsSpan(at));
+                found = true;
+            }
+        }
+
+        Assert.True(found, $"{from} is not in the program");
+        return data;
+    }
 
     private static byte[] MachO(uint cpu, bool signed)
     {

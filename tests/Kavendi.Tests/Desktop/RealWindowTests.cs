@@ -7,11 +7,14 @@ public sealed class RealWindowTests : IDisposable
 
     public void Dispose() => folder.Dispose();
 
-    [Fact]
-    public void TheAgeIsAskedOnceAndAnsweredWithClicksShorterThanAFrame()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheAgeIsAskedOnceAndAnsweredWithClicksShorterThanAFrame(bool underAWindowManager)
     {
         var (slider, confirm) = WhereTheAgeIsAnswered();
-        using (var first = Start())
+        using var display = DisplayFor(underAWindowManager);
+        using (var first = Start(display))
         {
             first.WaitUntil(() => folder.TimesPlayable == 1 && folder.Read("preferences.json").Contains("user_age_v2"), "the cafe", () =>
             {
@@ -20,7 +23,11 @@ public sealed class RealWindowTests : IDisposable
             });
             Assert.True(folder.Files.Exists(FileManager.MAIN_FILE_NAME));
 
-            using var copy = Start();
+            // The desktop here has no task bar, so all of it is free.
+            var window = first.Window;
+            Assert.Equal(Desktop.FirstWindowSize.Fitting(display.Size.Height, RealProgram.DisplayScale), (window.Width, window.Height));
+
+            using var copy = Start(display);
             if (RealProgram.TellsInABox)
             {
                 copy.CloseTheBox();
@@ -32,9 +39,19 @@ public sealed class RealWindowTests : IDisposable
         }
 
         // Without a sound device too.
-        using var second = Start(start => start.Environment["ALSOFT_DRIVERS"] = "none");
+        using var second = Start(display, start => start.Environment["ALSOFT_DRIVERS"] = "none");
         second.WaitUntil(() => folder.TimesPlayable == 2, "the cafe without a question");
         Assert.DoesNotContain("Exception", folder.Read(PlatformServices.CrashesFile));
+    }
+
+    [Fact]
+    public void TheVersionIsPrintedWithoutOpeningTheGame()
+    {
+        using var program = new RealProgram(["--version", "--data-dir", folder.Path], start => start.RedirectStandardOutput = true);
+        var printed = program.Process.StandardOutput.ReadToEnd();
+        Assert.Equal((0, ""), program.WaitForExit());
+        Assert.Equal($"Kavendi {typeof(RealProgram).Assembly.GetName().Version!.ToString(3)}", printed.Trim());
+        Assert.False(folder.Files.Exists(FileManager.MAIN_FILE_NAME));
     }
 
     /// <summary>A line said once the data directory is open goes to its log as well.</summary>
@@ -54,40 +71,66 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(logged, folder.Read(PlatformServices.LogFile).Contains(line["Kavendi: ".Length..]));
     }
 
-    [Fact]
-    public void F11GoesFullScreenAltEnterComesBackAndTheChoiceLasts()
+    /// <summary>Where a window manager runs it keeps the full-screen state; where none runs the window covers the display itself.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void F11AndAltEnterCoverTheDisplayAndGiveTheSameWindowBackEveryTime(bool underAWindowManager)
     {
         var (settings, music) = WhereTheMusicIsSwitched();
+        using var display = DisplayFor(underAWindowManager);
         using var saved = new ScratchDataFolder(Saves.PastTutorial());
-        var fullScreen = (0, 0, RealProgram.Display.Width, RealProgram.Display.Height);
-        using (var program = saved.StartProgram())
+        var fullScreen = (0, 0, display.Size.Width, display.Size.Height);
+        (int X, int Y, int Width, int Height) windowed;
+        using (var program = saved.StartProgram(display))
         {
-            var windowed = program.Window;
+            windowed = program.Window;
             program.Press("F11");
-            program.WaitUntil(() => program.Window == fullScreen, "full screen");
+            WaitForTheWindow(program, fullScreen, "full screen");
 
             // Taps land where they point, and Escape closes the pop-up, so that a tap on its switch falls on the cafe.
+            // On a busy computer a frame can take longer than the wait between two clicks, and the second one switches back.
             program.Click(settings);
             program.WaitUntil(() => IsMusicMuted(saved), "the music to be muted", () => program.Click(music));
+            Thread.Sleep(1000);
+            var muted = IsMusicMuted(saved);
             program.Press("Escape");
             Thread.Sleep(500);
             program.Click(music);
             program.Press("Escape");
             Thread.Sleep(500);
-            Assert.True(IsMusicMuted(saved) && !program.Process.HasExited);
+            Assert.True(IsMusicMuted(saved) == muted && !program.Process.HasExited);
 
-            program.Press("alt+Return");
-            program.WaitUntil(() => program.Window == windowed, "the window where it was");
-            program.Press("F11");
+            foreach (var back in (string[])["alt+Return", "F11", "alt+Return"])
+            {
+                program.Press(back);
+                WaitForTheWindow(program, windowed, $"the window where it was, after {back}");
+                program.Press("F11");
+                WaitForTheWindow(program, fullScreen, "full screen again");
+            }
+
             program.WaitUntil(() => Preference(saved, Desktop.FullScreen.PreferenceKey) == 1, "the choice to be kept");
+            program.CloseWindow();
+            Assert.Equal(0, program.WaitForExit().Code);
         }
 
-        using var again = saved.StartProgram("--verbose");
-        again.WaitUntil(() => again.Window == fullScreen, "full screen at the start");
+        // A start in full screen gives back the window of the usual shape, not the one that the window library first makes.
+        using var again = saved.StartProgram(display, "--verbose");
+        WaitForTheWindow(again, fullScreen, "full screen at the start");
+        again.Press("F11");
+        WaitForTheWindow(again, windowed, "the usual window");
         again.CloseWindow();
         Assert.Equal(0, again.WaitForExit().Code);
         Assert.Equal(1, saved.TimesLogged("Application quit"));
         Assert.DoesNotContain("Exception", saved.Read(PlatformServices.CrashesFile));
+    }
+
+    /// <summary>Waits for the window to be where it should, and checks that it stays there.</summary>
+    private static void WaitForTheWindow(RealProgram program, (int X, int Y, int Width, int Height) expected, string what)
+    {
+        program.WaitUntil(() => program.Window == expected, what);
+        Thread.Sleep(300);
+        Assert.Equal(expected, program.Window);
     }
 
     private static (Vector2 Settings, Vector2 Music) WhereTheMusicIsSwitched()
@@ -111,5 +154,8 @@ public sealed class RealWindowTests : IDisposable
         return (view.ageSlider.Node.ScreenBounds.At(new Vector2(0.6f, 0.5f)), view.confirmButton.Node.ScreenBounds.Center);
     }
 
-    private RealProgram Start(Action<System.Diagnostics.ProcessStartInfo>? prepare = null) => new(["--data-dir", folder.Path], prepare);
+    private static XDisplay DisplayFor(bool underAWindowManager) => underAWindowManager ? XDisplay.WithWindowManager() : XDisplay.Ambient;
+
+    private RealProgram Start(XDisplay display, Action<System.Diagnostics.ProcessStartInfo>? prepare = null) =>
+        new(["--data-dir", folder.Path], prepare, display);
 }

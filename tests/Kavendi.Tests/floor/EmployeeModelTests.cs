@@ -57,8 +57,10 @@ public class EmployeeModelTests
     }
 
     [Theory]
-    [InlineData("""[{"cost":7}]""", 1)]
-    [InlineData("""[{"cost":-7}]""", 13)]
+    [InlineData("""[{"cost":7,"restTime":60,"numPromotions":3,"activationInterval":4,"adSpeedUpIntervalMinutes":5}]""", 1)]
+    [InlineData("""[{"cost":-7,"restTime":60,"numPromotions":3,"activationInterval":4,"adSpeedUpIntervalMinutes":5}]""", 13)]
+    [InlineData("""[{"cost":7,"restTime":60,"activationInterval":4,"adSpeedUpIntervalMinutes":5,"boostTimeSeconds":30}]""", 13)]
+    [InlineData("""[{"cost":7,"restTime":60,"numPromotions":3,"activationInterval":4,"adSpeedUpIntervalMinutes":5,"upgradeEligibilityTimeMinutes":600000}]""", 13)]
     [InlineData("[]", 13)]
     [InlineData("[null]", 13)]
     [InlineData("", 13)]

@@ -74,7 +74,9 @@ public class FoodModelTests
     [Theory]
     [InlineData("{")]
     [InlineData("""[{ "key": "macaron" }]""")]
-    [InlineData("""[{ "key": "macaron", "foodStatsPerLevels": [{}] }, { "key": "macaron", "foodStatsPerLevels": [{}] }]""")]
+    [InlineData("""[{ "key": "macaron", "foodStatsPerLevels": [{ "numItemsProducedPerProduction": 1 }] }, { "key": "macaron", "foodStatsPerLevels": [{ "numItemsProducedPerProduction": 1 }] }]""")]
+    [InlineData("""[{ "key": "macaron", "foodStatsPerLevels": [{ "numItemsProducedPerProduction": 0 }] }]""")]
+    [InlineData("""[{ "key": "macaron", "foodStatsPerLevels": [{ "numItemsProducedPerProduction": 1, "costToProduce": -5 }] }]""")]
     public async Task ABrokenTableFailsTheLoadByName(string table)
     {
         Resources.Folder = new ResourceFolder(ResourceFolder.BuiltInRoot);

@@ -7,13 +7,15 @@ public sealed class ShortStatsTests
 {
     private const string Puff = "strawberry_cream_puff";
 
-    [Theory]
-    [InlineData("""[{"cost":10,"restTime":15,"boostTimeSeconds":20}]""")]
-    [InlineData("[{}]")]
-    public void EarnedLevelsOutlastAShortTableAndNoRaiseGoesPastIt(string ravuLevels)
+    /// <summary>Ravu's first level alone, as a configuration fetched from afar may hold it.</summary>
+    private const string OneLevel =
+        """[{"level":0,"restTime":180,"cost":220,"upgradeEligibilityTimeMinutes":5,"adSpeedUpIntervalMinutes":5,"boostTimeSeconds":45}]""";
+
+    [Fact]
+    public void EarnedLevelsOutlastAShortTableAndNoRaiseGoesPastIt()
     {
         var disk = new MemoryFileStore();
-        var shortened = new Computer { Files = disk }.Configure("ravu_stats_per_level", $"\"{ravuLevels.Replace("\"", "\"\"")}\"");
+        var shortened = new Computer { Files = disk }.WithFetchedConfiguration(new Dictionary<string, string> { ["fetch_verification"] = "fetch_verification", ["ravu_stats_per_level"] = OneLevel });
         shortened.Resources.Replace("Models/FoodStats.json", WithOneLevel(shortened.Resources.ReadText("Models/FoodStats.json"), Puff));
         using (var game = GameDriver.Start(Saves.Middle(), shortened))
         {
@@ -39,6 +41,8 @@ public sealed class ShortStatsTests
         Assert.Contains("\"ravu_stats_per_level\"", warnings);
         Assert.Contains("\"Models/FoodStats\"", warnings);
 
+        disk.Delete("remote-config.json");
+        disk.Delete(Settings.FileName);
         using var mended = GameDriver.Start(computer: new Computer { Files = disk });
         Assert.Equal((2, 1), (Ravu.currentLevel, FoodModel.allFoodItemsMap[Puff].currentLevel));
         mended.Tap("MainScreen/Staff");

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kavendi.Tests;
 
 public sealed class StaffTests
@@ -164,8 +166,23 @@ public sealed class StaffTests
 
     private static Employee Named(string name) => CharacterModel.allEmployees.Single(employee => employee.name == name);
 
-    private static Computer WithRavu(params string[] levels) =>
-        new Computer().Configure("ravu_stats_per_level", $"\"[{string.Join(',', levels).Replace("\"", "\"\"", StringComparison.Ordinal)}]\"");
+    /// <summary>Ravu's levels with the members that a test names; a member it leaves out has an ordinary value.</summary>
+    private static Computer WithRavu(params string[] levels)
+    {
+        var table = new JsonArray([.. levels.Select(Level)]).ToJsonString();
+        return new Computer().Configure("ravu_stats_per_level", $"\"{table.Replace("\"", "\"\"", StringComparison.Ordinal)}\"");
+
+        static JsonNode Level(string members)
+        {
+            var level = new JsonObject { ["restTime"] = 60, ["adSpeedUpIntervalMinutes"] = 5, ["boostTimeSeconds"] = 30 };
+            foreach (var (name, value) in JsonNode.Parse(members)!.AsObject())
+            {
+                level[name] = value!.DeepClone();
+            }
+
+            return level;
+        }
+    }
 
     private static GameDriver Start(Computer? computer = null, int customersServed = 13)
     {

@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Kavendi.Tests;
 
 public sealed class ConfigurationTests
@@ -19,6 +22,21 @@ public sealed class ConfigurationTests
         ["lily_stats_per_level"] = "[]",
         ["ravu_stats_per_level"] = """[{"level":0,"restTime":180,"cost":-220}]""",
     };
+
+    /// <summary>Counts that the game multiplies by; a target of 0 customers or drinks only means at once.</summary>
+    private static readonly string[] CountKeys = ["minigames_video_reward_prize"];
+
+    /// <summary>Prices and amounts of cash, stars or gems.</summary>
+    private static readonly string[] MoneyKeys =
+    [
+        "common_trinket_gem_cost", "rare_trinket_gem_cost", "second_topping_gem_cost", "amount_of_gifted_gems", "cost_to_unlock_food",
+        "cost_to_unlock_magic_den", "cost_to_unlock_garden_stars",
+    ];
+
+    /// <summary>The tables of the employees whom the cafe builds from the configuration.</summary>
+    private static readonly string[] StaffTables = ["vezo_stats_per_level", "lily_stats_per_level", "ravu_stats_per_level"];
+
+    private static readonly string[] StaffCountsAndTimes = ["restTime", "numPromotions", "activationInterval", "adSpeedUpIntervalMinutes", "boostTimeSeconds"];
 
     [Fact]
     public void UnusableRemoteValuesReadAsTheBuiltInOnesAndNoSavedValueIsLost()
@@ -50,6 +68,66 @@ public sealed class ConfigurationTests
 
         Assert.Equal(builtIn.Reads, slipped.Reads);
         Assert.Equal(builtIn.Saves, slipped.Saves);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(int.MaxValue)]
+    public void CountsAndTimesOfNoneOrOfYearsPlayAsTheBuiltInOnesWithOneWarningEach(int value)
+    {
+        var text = value.ToString(CultureInfo.InvariantCulture);
+        var values = CountKeys.ToDictionary(key => key, _ => text);
+        foreach (var table in StaffTables)
+        {
+            values[table] = BuiltInStaffTable(table, member => StaffCountsAndTimes.Contains(member) ? value : null);
+        }
+
+        var builtIn = PlaySession(new Computer { HasNetwork = false });
+        var slipped = PlaySession(new Computer().WithFetchedConfiguration(new Dictionary<string, string>(values) { ["fetch_verification"] = "fetch_verification" }));
+
+        Assert.Equal(builtIn.Reads, slipped.Reads);
+        Assert.Equal(builtIn.Saves, slipped.Saves);
+        Assert.All(values.Keys, key => Assert.Single(slipped.Warnings, line => line.Contains($"of \"{key}\"", StringComparison.Ordinal)));
+        var promoter = SaveData.FromJson(slipped.Saves[0]).employeeOwnershipList.Single(employee => employee.employeeType == EmployeeType.promotion);
+        Assert.Equal(EmployeeState.ownedResting, promoter.currentEmployeeState);
+    }
+
+    [Fact]
+    public void TheLargestAmountsOfMoneyStopAtTheCapAndTheVideoOfferReadsASaneAmount()
+    {
+        var values = MoneyKeys.ToDictionary(key => key, _ => "2147483647");
+        foreach (var table in StaffTables)
+        {
+            values[table] = BuiltInStaffTable(table, member => member == "cost" ? int.MaxValue : null);
+        }
+
+        values["minigames_video_reward_prize"] = "2000000000";
+        values["fetch_verification"] = "fetch_verification";
+        var computer = new Computer { Preferences = { [PreferencesHasReceivedGemsGiftRepository.Key] = 0 } }.WithFetchedConfiguration(values);
+        var save = Saves.Middle().WithTickets(1);
+        save.coinsInCafeOwnershipList.AddRange(Enumerable.Range(0, 6).Select(area => new SaveData.CoinsInCafeOwnership
+        {
+            placement = DecorItemPlacement.wait1 + area,
+            value = Money.Cap - 1,
+        }));
+        using var game = GameDriver.Start(save, computer);
+        game.WaitUntil(() => game.IsShown("GemsGift/OK"));
+        Assert.Contains("2147483647 gems", game.TextOf("GemsGift"));
+        game.Tap("GemsGift/OK");
+
+        var counter = game.OpenMiniGameAtCounter();
+        var value = DrinkModel.GetValueOfDrink(counter.currentDrinkOrder);
+        var score = game.PlayMiniGame();
+        game.Tap("MiniGames/Next");
+        Assert.Equal($"Collect {3 * (int)(BuildDrinkGameController.CalculateMultiplier(score) * value)}", game.TextOf("Payout/CollectWithVideo"));
+        game.Tap("Payout/CollectWithVideo");
+        game.WaitUntil(() => game.IsShown("MainScreen"), 10);
+        game.CollectCoins();
+        game.Restart();
+
+        Assert.Equal((Money.Cap, Money.Cap), (game.Saved.playerTotalCafeCash, game.Saved.playerTotalCafeGems));
+        Assert.All(game.Saved.coinsInCafeOwnershipList, coins => Assert.InRange(coins.value, 0, Money.Cap));
+        Assert.Contains(game.Saved.coinsInCafeOwnershipList, coins => coins.value == 0);
     }
 
     [Theory]
@@ -106,6 +184,25 @@ public sealed class ConfigurationTests
         Assert.Equal([true, false, false, true], nodes.Select(node => node.IsShown));
     }
 
+    /// <summary>The built-in table of an employee as the remote configuration would send it, with some members changed.</summary>
+    private static string BuiltInStaffTable(string key, Func<string, int?> change)
+    {
+        var line = new Computer().Resources.ReadText(OfflineConfigurationsService.ResourcePath).Split('\n').Single(line => line.StartsWith(key + ",", StringComparison.Ordinal));
+        var table = JsonNode.Parse(line.Split(',', 3)[2].Trim()[1..^1].Replace("\"\"", "\"", StringComparison.Ordinal))!.AsArray();
+        foreach (var level in table.Select(entry => entry!.AsObject()))
+        {
+            foreach (var member in (string[])["restTime", "numPromotions", "cost", "activationInterval", "upgradeEligibilityTimeMinutes", "adSpeedUpIntervalMinutes", "boostTimeSeconds"])
+            {
+                if (change(member) is { } number)
+                {
+                    level[member] = number;
+                }
+            }
+        }
+
+        return table.ToJsonString();
+    }
+
     /// <summary>Serves for a while, restarts and serves again: what the game read of its configuration, the first run's warnings, and the two saves.</summary>
     private static (string Reads, List<string> Warnings, List<string> Saves) PlaySession(Computer computer)
     {
@@ -146,7 +243,11 @@ public sealed class ConfigurationTests
             configuration.GetFlag("use_experimental_food_stats"),
             ShopIndicatorController.FreeGemsEnabled(),
             CharacterModel.GetVezoStats().Count,
+            CharacterModel.GetVezoStats()[0].numPromotions,
+            CharacterModel.GetVezoStats()[0].activationInterval,
+            CharacterModel.GetVezoStats()[0].restTime,
             CharacterModel.GetLilyStats().Count,
+            CharacterModel.GetLilyStats()[0].boostTimeSeconds,
             CharacterModel.GetRavuStats()[0].cost);
     }
 

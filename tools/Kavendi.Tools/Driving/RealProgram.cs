@@ -7,18 +7,21 @@ public sealed class RealProgram : IDisposable
 {
     private readonly Process process;
     private readonly Task<string> errorOutput;
+    private readonly XDisplay display;
 
     /// <summary>
     /// Starts the published build that KAVENDI_PUBLISHED names, or else the one built beside the tools.
-    /// A Windows build runs under Wine elsewhere.
+    /// A Windows build runs under Wine elsewhere. It draws on the display given, or else on the one that DISPLAY names.
     /// </summary>
-    public RealProgram(string[] arguments, Action<ProcessStartInfo>? prepare = null)
+    public RealProgram(string[] arguments, Action<ProcessStartInfo>? prepare = null, XDisplay? display = null)
     {
+        this.display = display ?? XDisplay.Ambient;
         var start = Published is not { Length: > 0 } executable
             ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kavendi.Desktop.dll"), .. arguments])
             : IsUnderWine ? UnderWine(executable, arguments)
             : new ProcessStartInfo(executable, arguments);
         start.RedirectStandardError = true;
+        this.display.Show(start);
         prepare?.Invoke(start);
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
@@ -47,20 +50,31 @@ public sealed class RealProgram : IDisposable
         }
     }
 
-    /// <summary>The size of the desktop, which a full-screen window covers.</summary>
-    public static (int Width, int Height) Display
+    /// <summary>How many of the display's pixels make one at 96 dots an inch, as Windows would tell the program: under Wine, the prefix's setting.</summary>
+    public static float DisplayScale
     {
         get
         {
-            var size = Xdotool("getdisplaygeometry").Split(' ').Select(int.Parse).ToArray();
-            return (size[0], size[1]);
+            if (!IsUnderWine)
+            {
+                return 1;
+            }
+
+            using var query = Process.Start(new ProcessStartInfo("wine", ["reg", "query", @"HKCU\Control Panel\Desktop", "/v", "LogPixels"])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["WINEDEBUG"] = "-all" },
+            })!;
+            var dots = System.Text.RegularExpressions.Regex.Match(query.StandardOutput.ReadToEnd(), @"REG_DWORD\s+0x([0-9a-fA-F]+)");
+            query.WaitForExit();
+            return dots.Success ? Convert.ToInt32(dots.Groups[1].Value, 16) / 96f : 1;
         }
     }
 
     /// <summary>Where the window is on the desktop, and how large.</summary>
     public (int X, int Y, int Width, int Height) Window => GeometryOf(WindowId);
 
-    private string WindowId => Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
+    private string WindowId => display.Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
 
     /// <summary>A click at a canvas position whose press and release come together, well within one frame.</summary>
     public void Click(Vector2 canvas)
@@ -69,27 +83,27 @@ public sealed class RealProgram : IDisposable
         var size = GeometryOf(window);
         var box = Desktop.Letterbox.In(size.Width, size.Height);
         var at = canvas * box.Scale + box.Offset;
-        Xdotool("mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "mousedown", "1", "mouseup", "1");
+        display.Xdotool("mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "mousedown", "1", "mouseup", "1");
     }
 
     /// <summary>Presses keys as xdotool names them, such as "Escape" or "alt+Return".</summary>
-    public void Press(string keys) => Xdotool("key", keys);
+    public void Press(string keys) => display.Xdotool("key", keys);
 
     /// <summary>Closes the window as its close button does.</summary>
-    public void CloseWindow() => X11.AskToClose(ulong.Parse(WindowId));
+    public void CloseWindow() => X11.AskToClose(display.Name, ulong.Parse(WindowId));
 
     /// <summary>Whether the program shows a box of this title.</summary>
-    public static bool ShowsBox(string title) => X11.TopWindowsNamed(title).Count > 0;
+    public bool ShowsBox(string title) => X11.TopWindowsNamed(display.Name, title).Count > 0;
 
     /// <summary>Presses keys as xdotool names them in the box of this title: Return for its first button, Escape for its last.</summary>
-    public static void AnswerBox(string title, string keys) => Xdotool("key", "--window", $"{X11.TopWindowsNamed(title)[0]}", keys);
+    public void AnswerBox(string title, string keys) => display.Xdotool("key", "--window", $"{X11.TopWindowsNamed(display.Name, title)[0]}", keys);
 
     /// <summary>Presses the one button of the box that the program shows, in the middle of its bottom edge.</summary>
     public void CloseTheBox()
     {
         var window = WindowId;
         var box = GeometryOf(window);
-        Xdotool("mousemove", "--window", window, $"{box.Width / 2}", $"{box.Height - 16}", "click", "1");
+        display.Xdotool("mousemove", "--window", window, $"{box.Width / 2}", $"{box.Height - 16}", "click", "1");
     }
 
     /// <summary>The exit code and what it told the user.</summary>
@@ -118,16 +132,10 @@ public sealed class RealProgram : IDisposable
         return start;
     }
 
-    private static (int X, int Y, int Width, int Height) GeometryOf(string window)
+    private (int X, int Y, int Width, int Height) GeometryOf(string window)
     {
-        var shell = Xdotool("getwindowgeometry", "--shell", window).Split('\n').Where(line => line.Contains('='))
+        var shell = display.Xdotool("getwindowgeometry", "--shell", window).Split('\n').Where(line => line.Contains('='))
             .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
         return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
-    }
-
-    private static string Xdotool(params string[] arguments)
-    {
-        using var tool = Process.Start(new ProcessStartInfo("timeout", ["60", "xdotool", .. arguments]) { RedirectStandardOutput = true })!;
-        return tool.StandardOutput.ReadToEnd();
     }
 }

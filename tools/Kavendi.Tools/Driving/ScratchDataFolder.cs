@@ -25,10 +25,13 @@ public sealed class ScratchDataFolder : IDisposable
     public int TimesLogged(string words) => Read(PlatformServices.LogFile).Split(words).Length - 1;
 
     /// <summary>Starts the real program on this directory and waits until its cafe is on the screen.</summary>
-    public RealProgram StartProgram(params string[] options)
+    public RealProgram StartProgram(params string[] options) => StartProgram(XDisplay.Ambient, options);
+
+    /// <summary>Starts it on the display given.</summary>
+    public RealProgram StartProgram(XDisplay display, params string[] options)
     {
         Files.Delete(PlatformServices.LogFile);
-        var program = new RealProgram(["--data-dir", Path, "--height", "960", .. options]);
+        var program = new RealProgram(["--data-dir", Path, "--height", "960", .. options], display: display);
         program.WaitUntil(() => TimesPlayable > 0, "the cafe");
         return program;
     }

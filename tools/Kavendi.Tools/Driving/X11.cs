@@ -8,9 +8,9 @@ internal static unsafe partial class X11
     private const int ClientMessage = 33;
 
     /// <summary>The windows directly on the desktop whose title is this; a box that the window library shows is one.</summary>
-    public static List<ulong> TopWindowsNamed(string title)
+    public static List<ulong> TopWindowsNamed(string? displayName, string title)
     {
-        var display = Open();
+        var display = Open(displayName);
         try
         {
             List<ulong> named = [];
@@ -42,9 +42,9 @@ internal static unsafe partial class X11
         }
     }
 
-    public static void AskToClose(ulong window)
+    public static void AskToClose(string? displayName, ulong window)
     {
-        var display = Open();
+        var display = Open(displayName);
         try
         {
             // An XClientMessageEvent in an XEvent's 24 longs: type, serial, send_event, display, window, message_type, format, data.
@@ -61,9 +61,9 @@ internal static unsafe partial class X11
         }
     }
 
-    private static nint Open()
+    private static nint Open(string? displayName)
     {
-        var display = XOpenDisplay(null);
+        var display = XOpenDisplay(displayName);
         return display != 0 ? display : throw new InvalidOperationException("There is no display to talk to.");
     }
 

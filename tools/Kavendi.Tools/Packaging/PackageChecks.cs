@@ -11,7 +11,6 @@ public static class PackageChecks
     public const uint X64 = 0x01000007;
     private const uint MachO64 = 0xFEEDFACF;
     private const uint CodeSignature = 0x1D;
-    private const int GroupIcon = 14;
 
     public static IEnumerable<string> Windows(PackedFiles files)
     {
@@ -28,12 +27,14 @@ public static class PackageChecks
             yield return $"{Program} would open a console: it is not a windowed program";
         }
 
-        if (!ResourceTypes(reader).Contains(GroupIcon))
+        var resources = new WindowsResources(reader);
+        if (!resources.Types.Contains(WindowsResources.GroupIcon))
         {
             yield return $"{Program} has no icon";
         }
 
-        foreach (var fault in Resources(files, "Kavendi"))
+        foreach (var fault in WindowsProgramChecks.Manifest(Program, resources.ReadManifest())
+            .Concat(WindowsProgramChecks.Version(Program, resources.ReadVersionTexts())).Concat(Resources(files, "Kavendi")))
         {
             yield return fault;
         }
@@ -86,10 +87,9 @@ public static class PackageChecks
             yield return $"{Program} is missing, not a program, or cannot be run";
         }
 
-        var entry = System.Text.Encoding.UTF8.GetString(files.Read("Kavendi/kavendi.desktop")).Split('\n');
-        if (entry[0] != "[Desktop Entry]" || !entry.Any(line => line.StartsWith("Exec=")) || !entry.Any(line => line.StartsWith("Icon=")))
+        foreach (var fault in DesktopEntry.Check("Kavendi/kavendi.desktop", files.ReadText("Kavendi/kavendi.desktop")))
         {
-            yield return "Kavendi/kavendi.desktop is missing or lacks its program or icon";
+            yield return fault;
         }
 
         if (files.Read("Kavendi/kavendi.png") is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..])
@@ -97,9 +97,9 @@ public static class PackageChecks
             yield return "Kavendi/kavendi.png is missing or not a PNG";
         }
 
-        if (!files.Has("Kavendi/README.txt"))
+        if (!files.IsRunnable("Kavendi/add-to-menu.sh"))
         {
-            yield return "Kavendi/README.txt, which says how to add the game to the menu, is missing";
+            yield return "Kavendi/add-to-menu.sh, which adds the game to the menu, is missing or cannot be run";
         }
 
         foreach (var fault in Resources(files, "Kavendi"))
@@ -141,20 +141,6 @@ public static class PackageChecks
             yield return BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(at));
             at += (int)BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(at + 4));
         }
-    }
-
-    // The types named by number in the root of the resource tree.
-    private static IEnumerable<int> ResourceTypes(PEReader reader)
-    {
-        var directory = reader.PEHeaders.PEHeader!.ResourceTableDirectory;
-        if (directory.Size == 0)
-        {
-            return [];
-        }
-
-        var root = reader.GetSectionData(directory.RelativeVirtualAddress).GetContent().ToArray();
-        var (named, numbered) = (BinaryPrimitives.ReadUInt16LittleEndian(root.AsSpan(12)), BinaryPrimitives.ReadUInt16LittleEndian(root.AsSpan(14)));
-        return Enumerable.Range(named, numbered).Select(i => (int)BinaryPrimitives.ReadUInt32LittleEndian(root.AsSpan(16 + i * 8)));
     }
 
     // A flat dictionary of keys and their text, true or false.

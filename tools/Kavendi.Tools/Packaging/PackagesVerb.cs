@@ -8,10 +8,10 @@ internal static class PackagesVerb
         var version = typeof(PackagesVerb).Assembly.GetName().Version!.ToString(3);
         (string Name, Func<PackedFiles, IEnumerable<string>> Check)[] packages =
         [
-            ($"Kavendi-{version}-windows-x64.zip", PackageChecks.Windows),
-            ($"Kavendi-{version}-macos-arm64.zip", files => PackageChecks.MacOs(files, version, PackageChecks.Arm64)),
-            ($"Kavendi-{version}-macos-x64.zip", files => PackageChecks.MacOs(files, version, PackageChecks.X64)),
-            ($"Kavendi-{version}-linux-x64.tar.gz", PackageChecks.Linux),
+            ($"Kavendi-{version}-windows-x64.zip", files => PackageChecks.Windows(files).Concat(ArchiveNotes.Check(files, "Kavendi", "Kavendi", version))),
+            ($"Kavendi-{version}-macos-arm64.zip", files => PackageChecks.MacOs(files, version, PackageChecks.Arm64).Concat(MacNotes(files, version))),
+            ($"Kavendi-{version}-macos-x64.zip", files => PackageChecks.MacOs(files, version, PackageChecks.X64).Concat(MacNotes(files, version))),
+            ($"Kavendi-{version}-linux-x64.tar.gz", files => PackageChecks.Linux(files).Concat(ArchiveNotes.Check(files, "Kavendi", "Kavendi", version))),
         ];
         var faults = 0;
         foreach (var (name, check) in packages)
@@ -24,4 +24,7 @@ internal static class PackagesVerb
 
         return faults == 0 ? 0 : 1;
     }
+
+    // A Mac player finds the notes beside the app, outside its sealed bundle.
+    private static IEnumerable<string> MacNotes(PackedFiles files, string version) => ArchiveNotes.Check(files, "", "Kavendi.app/Contents/MacOS", version);
 }

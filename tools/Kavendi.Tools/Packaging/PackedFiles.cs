@@ -35,6 +35,8 @@ public sealed class PackedFiles
         return packed;
     }
 
+    public IEnumerable<string> Paths => files.Keys;
+
     public bool Has(string path) => files.ContainsKey(path);
 
     public bool HasFolder(string path) => files.Keys.Any(name => name.StartsWith(path + "/", StringComparison.Ordinal));
@@ -43,6 +45,8 @@ public sealed class PackedFiles
     public bool IsRunnable(string path) => files.TryGetValue(path, out var file) && (file.Mode & 0b001_001_001) == 0b001_001_001;
 
     public byte[] Read(string path) => files.TryGetValue(path, out var file) ? file.Data : [];
+
+    public string ReadText(string path) => System.Text.Encoding.UTF8.GetString(Read(path));
 
     private static byte[] ReadAll(Stream data)
     {

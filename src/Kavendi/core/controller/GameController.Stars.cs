@@ -14,7 +14,7 @@ public sealed partial class GameController
     {
         coinDrop.AddCoins(position, totalCurrencyValue < 2 ? 1 : numOfStars, totalCurrencyValue, shiny);
         ListenForStarsPickup(coinDrop);
-        FoodModel.starsInCafe += totalCurrencyValue;
+        FoodModel.starsInCafe = Money.Sum(FoodModel.starsInCafe, totalCurrencyValue);
         SaveJsonData(this);
     }
 

@@ -50,7 +50,7 @@ public sealed partial class PlayerModel
     public static void CollectDailyFreeGems(bool usedVideoReward, Vector2 positionToAnimateGemsFrom)
     {
         dailyFreeGems.hasCollectedDailyGems = true;
-        var gems = dailyFreeGems.freeGemsPerDay * (usedVideoReward ? 2 : 1);
+        var gems = Money.Times(dailyFreeGems.freeGemsPerDay, usedVideoReward ? 2 : 1);
         AddCafeGems(gems, gems, positionToAnimateGemsFrom);
         OnHasCollectedDailyGemsChanged?.Invoke();
     }

@@ -52,7 +52,7 @@ public sealed partial class PlayerModel : Component, ISaveable
     {
         ref var balance = ref BalanceOf(currency);
         var before = balance;
-        balance = Sum(balance, amount);
+        balance = Money.Sum(balance, amount);
         Save();
         return balance - before;
     }
@@ -71,7 +71,7 @@ public sealed partial class PlayerModel : Component, ISaveable
 
     public static void AddCafeSkipAdTickets(int skipAdTicketsToAdd)
     {
-        totalCafeSkipAdTickets = Sum(totalCafeSkipAdTickets, skipAdTicketsToAdd);
+        totalCafeSkipAdTickets = Money.Sum(totalCafeSkipAdTickets, skipAdTicketsToAdd);
         OnSkipAdTicketsUpdated?.Invoke();
         Save();
     }
@@ -184,8 +184,6 @@ public sealed partial class PlayerModel : Component, ISaveable
                 throw new ArgumentOutOfRangeException(nameof(currency), currency, "The counters show cash, stars and gems.");
         }
     }
-
-    private static int Sum(int balance, int amount) => int.CreateSaturating((long)balance + amount);
 
     private static void Save() => GameController.SaveJsonData(gameController);
 }

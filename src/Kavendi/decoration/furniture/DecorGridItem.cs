@@ -40,7 +40,7 @@ public sealed class DecorGridItem
         ownedKeysForItem = [.. this.defaultOwnedItemKeys];
     }
 
-    public int CalculateCostForNewFurnitureItem(int furnitureCost) => furnitureCost + placementCost;
+    public int CalculateCostForNewFurnitureItem(int furnitureCost) => Money.Sum(furnitureCost, placementCost);
 
     public SaveData.DecorationOwnership ToDecorationOwnership() => new()
     {

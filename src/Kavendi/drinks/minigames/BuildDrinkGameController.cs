@@ -140,7 +140,7 @@ public sealed class BuildDrinkGameController : Component
     {
         var (finalScore, value, videoMultiplier) = (GetScore(), DrinkModel.GetValueOfDrink(Order), GetVideoRewardMultiplier());
         finalMultiplier = CalculateMultiplier(finalScore);
-        var payout = (int)(finalMultiplier * value);
+        var payout = Money.Times(finalMultiplier, value);
 
         finishedDrink.SetDrinkOrder(Order);
         originalDrinkValueText.Text = value.ToString("G7");
@@ -148,7 +148,7 @@ public sealed class BuildDrinkGameController : Component
         multiplierText.Text = finalMultiplier.ToString("G7");
         finalDrinkValueText.Text = payout.ToString();
         regularEarnRewardButtonText.Text = $"Collect {payout}";
-        adEarnRewardButtonText.Text = $"Collect {videoMultiplier * payout}";
+        adEarnRewardButtonText.Text = $"Collect {Money.Times(videoMultiplier, payout)}";
         adMultiplierText.Text = $"{videoMultiplier}X";
 
         ShowOnly(miniGameScoreUI);

@@ -43,19 +43,19 @@ public sealed partial class DrinkModel
 
     public static Ingredient RequestToGoOrderIngredient()
     {
-        var cap = CostCapPerMenuValue * TopMenuValue();
+        var cap = Money.Times(CostCapPerMenuValue, TopMenuValue());
         return PickIngredient(ToGoOrdersMayAskForSpecials ? GetAllIngredientsUnderMax(cap) : GetAllIngredientsExcludingSpecialUnderMax(cap));
     }
 
     public static DrinkSeal RequestToGoOrderDrinkSeal()
     {
-        var cap = ToGoLidCostCapPerMenuValue * TopMenuValue();
+        var cap = Money.Times(ToGoLidCostCapPerMenuValue, TopMenuValue());
         return PickLid(ToGoOrdersMayAskForSpecials ? GetAllDrinkSealsUnderMax(cap) : GetAllDrinkSealsExcludingSpecialUnderMax(cap));
     }
 
-    public static int CalculateRewardAmountForToGoOrder(int valueOfRequestItem) => Rng.Range(10, 40) + valueOfRequestItem * TopMenuValue();
+    public static int CalculateRewardAmountForToGoOrder(int valueOfRequestItem) => Money.Sum(Rng.Range(10, 40), Money.Times(valueOfRequestItem, TopMenuValue()));
 
-    public static Ingredient RequestVIPCustomerRandomIngredient() => PickIngredient(GetAllIngredientsUnderMax(CostCapPerMenuValue * TopMenuValue()));
+    public static Ingredient RequestVIPCustomerRandomIngredient() => PickIngredient(GetAllIngredientsUnderMax(Money.Times(CostCapPerMenuValue, TopMenuValue())));
 
     private static bool MayRequestSpecial(int roll, bool isAnyForSale)
     {

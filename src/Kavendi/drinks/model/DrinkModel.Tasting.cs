@@ -12,7 +12,7 @@ public sealed partial class DrinkModel
 
     public static DrinkTastingPreference RequestRandomDrinkTastingPreferenceForVIPCustomer()
     {
-        var cap = CostCapPerMenuValue * TopMenuValue();
+        var cap = Money.Times(CostCapPerMenuValue, TopMenuValue());
         var ingredients = GetAllIngredientsUnderMax(cap);
         var lids = GetAllDrinkSealsUnderMax(cap);
         var preference = new DrinkTastingPreference

@@ -14,7 +14,7 @@ public sealed class DrinkStatsGateway
 
     // The table is a few kilobytes: reading it at once costs less than a frame.
     private static Task<List<CafeDrink>> GetDrinkSlotsStats() =>
-        Task.FromResult(Resources.ReadJson(Resource, DrinksJson.Default.ListDrinkSlotDto).ConvertAll(ToNonDto));
+        Task.FromResult(JsonValues.ReadBuiltIn(Resource, DrinksJson.Default.ListDrinkSlotDto).ConvertAll(ToNonDto));
 
     private static CafeDrink ToNonDto(DrinkSlotDto dto) => new(dto.slotCost, dto.baseSlotValue, dto.doesOwnDrinkSlot, dto.slotNumber);
 }

@@ -95,7 +95,7 @@ public sealed class CoinDropSpotController : Component, IClickHandler
 
     protected override void Awake() => isDropSpotClickable = false;
 
-    private void AddValue(int value) => (totalCurrencyValue, isDropSpotClickable) = (totalCurrencyValue + value, true);
+    private void AddValue(int value) => (totalCurrencyValue, isDropSpotClickable) = (Money.Sum(totalCurrencyValue, value), true);
 
     private Vector2 LandingPoint() => target.Position + new Vector2(Rng.Range(0, Scatter), Rng.Range(0, Scatter));
 

@@ -7,7 +7,7 @@ public sealed class EmployeesStatsGateway(IConfigurationService configurations)
 
     /// <summary>Rir works by this built-in table, whatever the configuration says.</summary>
     public static List<EmployeeStatsPerLevel> ReadBakerStats() =>
-        ToStats(JsonValues.Checked(BakerStatsPath, Resources.ReadJson(BakerStatsPath, EmployeesJson.Default.ListEmployeeStatsPerLevelDto)));
+        ToStats(JsonValues.ReadBuiltIn(BakerStatsPath, EmployeesJson.Default.ListEmployeeStatsPerLevelDto));
 
     /// <summary>Where the levels by which the employee works come from.</summary>
     public static string KeyOf(EmployeeType type) => type switch
@@ -22,11 +22,12 @@ public sealed class EmployeesStatsGateway(IConfigurationService configurations)
 
     public List<EmployeeStatsPerLevel> GetLilyStats() => Get(KeyOf(EmployeeType.drinkBoost));
 
-    public List<EmployeeStatsPerLevel> GetVezoStats() => Get(KeyOf(EmployeeType.promotion));
+    public List<EmployeeStatsPerLevel> GetVezoStats() =>
+        ToStats(configurations.GetJson(KeyOf(EmployeeType.promotion), EmployeesJson.Default.ListPromoterStatsPerLevelDto));
 
     public List<EmployeeStatsPerLevel> GetZivStats() => Get("ziv_stats_per_level");
 
-    private static List<EmployeeStatsPerLevel> ToStats(List<EmployeeStatsPerLevelDto> levels) => levels.ConvertAll(level => level.ToStats());
+    private static List<EmployeeStatsPerLevel> ToStats(IEnumerable<EmployeeStatsPerLevelDto> levels) => [.. levels.Select(level => level.ToStats())];
 
     private List<EmployeeStatsPerLevel> Get(string key) => ToStats(configurations.GetJson(key, EmployeesJson.Default.ListEmployeeStatsPerLevelDto));
 }

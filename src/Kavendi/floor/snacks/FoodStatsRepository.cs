@@ -27,16 +27,23 @@ public sealed partial class FoodStatsRepository(IConfigurationService configurat
 
     private static List<FoodItem> Read(string path)
     {
-        var rows = Resources.ReadJson(path, FoodJson.Default.ListRow);
-        if (rows.Any(row => row is not { Key.Length: > 0, FoodStatsPerLevels.Count: > 0 }) || rows.DistinctBy(row => row.Key).Count() < rows.Count)
+        var rows = JsonValues.ReadBuiltIn(path, FoodJson.Default.ListRow);
+        if (rows.DistinctBy(row => row.Key).Count() < rows.Count)
         {
-            throw new BrokenResourceException(path, "Every snack needs a key of its own and a level.");
+            throw new BrokenResourceException(path, "Every snack needs a key of its own.");
         }
 
         return rows.ConvertAll(row => new FoodItem(row.Key, row.Label, row.Description, row.UnlockCostStars, null, row.FoodStatsPerLevels));
     }
 
-    private sealed record Row(string Key, string Label, string Description, int UnlockCostStars, List<FoodStatsPerLevel> FoodStatsPerLevels);
+    private sealed record Row(string Key, string Label, string Description, int UnlockCostStars, List<FoodStatsPerLevel> FoodStatsPerLevels)
+        : IConfigurationRecord
+    {
+        public string? Fault =>
+            (Key is { Length: > 0 } ? null : "has no key")
+            ?? AllowedRange.Money.Fault("unlockCostStars", UnlockCostStars)
+            ?? (JsonValues.Fault(FoodStatsPerLevels) is { } levels ? $"has levels whose list {levels}" : null);
+    }
 
     [JsonSourceGenerationOptions(PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase)]
     [JsonSerializable(typeof(List<Row>))]

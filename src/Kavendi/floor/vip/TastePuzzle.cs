@@ -89,7 +89,7 @@ public sealed class TastePuzzle
     {
         var tea = drink.topperTeaKey == "" ? "" : DrinkModel.topperTeaKeyToMainKey[drink.topperTeaKey];
         string[] parts = [drink.mainTeaKey, tea, drink.addInKey, drink.toppingKey, drink.topping2Key, drink.drinkSealKey];
-        return parts.Where(key => key != "" && !early.Contains(key)).Distinct().Sum(Price);
+        return parts.Where(key => key != "" && !early.Contains(key)).Distinct().Select(Price).Aggregate(0, Money.Sum);
     }
 
     private static int Price(string key) => DrinkModel.allIngredientsMap.GetValueOrDefault(key)?.cost ?? DrinkModel.allDrinkSealsMap[key].cost;

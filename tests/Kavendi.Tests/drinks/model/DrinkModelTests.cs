@@ -81,6 +81,7 @@ public sealed class DrinkModelTests
     [Theory]
     [InlineData(null)]
     [InlineData("{ \"slotNumber\": 0 }")]
+    [InlineData("[{ \"slotCost\": -10, \"baseSlotValue\": 1, \"slotNumber\": 0 }]")]
     public void ASlotTableThatCannotBeReadFailsTheLoad(string? text)
     {
         using var game = GameDriver.Start(Saves.PastTutorial());

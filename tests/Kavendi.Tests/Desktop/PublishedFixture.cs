@@ -1,0 +1,56 @@
+using System.Text.Json.Nodes;
+
+namespace Kavendi.Tests;
+
+/// <summary>
+/// A published program in small: a dependency file naming a few packages, restored beside it as a restore lays them out,
+/// with the licence files such packages carry, and a font with its licence.
+/// </summary>
+public sealed class PublishedFixture : IDisposable
+{
+    public const string SharedNotices = "Third-party notices that two packages share.";
+    public const string FontLicence = "Copyright 2020 The Font Authors\n\nThis Font Software is licensed under the SIL Open Font License, Version 1.1.\n\nSIL OPEN FONT LICENSE Version 1.1\nReserved Font Name: none.";
+
+    private readonly string root = Directory.CreateTempSubdirectory("kavendi-published").FullName;
+    private readonly JsonObject libraries = new() { ["Kavendi.Desktop/1.0.0"] = new JsonObject { ["type"] = "project" } };
+
+    public PublishedFixture()
+    {
+        Package("runtimepack.Microsoft.NETCore.App.Runtime.linux-x64", "10.0.1", "<license type=\"expression\">MIT</license>",
+            ("LICENSE.TXT", "The runtime's MIT licence."), ("THIRD-PARTY-NOTICES.TXT", SharedNotices));
+        Package("MonoGame.Library.OpenAL", "1.24.3.4", "<license type=\"file\">LICENSE</license><repository type=\"git\" url=\"https://example.org/openal-build\" commit=\"abc123\" />",
+            ("LICENSE", "Portions of this software are licensed under the BSD 3-Clause license."));
+        Package("ExCSS", "4.3.1", "<license type=\"expression\">MIT</license><authors>Someone</authors>");
+        Package("System.IO.Hashing", "10.0.0", "<license type=\"expression\">MIT</license>", ("THIRD-PARTY-NOTICES.TXT", SharedNotices));
+        Directory.CreateDirectory(Path.Combine(Program, "resources", "fonts"));
+        File.WriteAllBytes(Path.Combine(Program, "resources", "fonts", "Font-Bold.ttf"), [0, 1, 0, 0]);
+        File.WriteAllText(Path.Combine(Program, "resources", "fonts", "OFL.txt"), FontLicence);
+    }
+
+    public string Program => Path.Combine(root, "program");
+
+    public string Packages => Path.Combine(root, "packages");
+
+    public string DependencyFile => Path.Combine(Program, "Kavendi.Desktop.deps.json");
+
+    /// <summary>Names a package in the dependency file and restores it with the manifest's lines and the files given.</summary>
+    public void Package(string name, string version, string manifest, params (string Name, string Text)[] files)
+    {
+        libraries[$"{name}/{version}"] = new JsonObject { ["type"] = name.StartsWith("runtimepack.") ? "runtimepack" : "package" };
+        Directory.CreateDirectory(Program);
+        File.WriteAllText(DependencyFile, new JsonObject { ["libraries"] = libraries.DeepClone() }.ToJsonString());
+
+        var id = name.Replace("runtimepack.", "");
+        var folder = Directory.CreateDirectory(Path.Combine(Packages, id.ToLowerInvariant(), version)).FullName;
+        File.WriteAllText(Path.Combine(folder, $"{id.ToLowerInvariant()}.nuspec"),
+            $"<?xml version=\"1.0\"?><package xmlns=\"http://schemas.microsoft.com/packaging/2013/05/nuspec.xsd\"><metadata><id>{id}</id><version>{version}</version>{manifest}</metadata></package>");
+        foreach (var (file, text) in files)
+        {
+            File.WriteAllText(Path.Combine(folder, file), text);
+        }
+    }
+
+    public string Notices() => ThirdPartyNotices.Of(Program, [Packages]);
+
+    public void Dispose() => Directory.Delete(root, recursive: true);
+}

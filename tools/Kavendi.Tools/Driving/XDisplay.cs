@@ -1,0 +1,87 @@
+using System.Diagnostics;
+
+namespace Kavendi.Tools;
+
+/// <summary>
+/// An X display for the real program: the one that DISPLAY names, or a virtual screen of its own as large, with a
+/// window manager on it, which ends with this.
+/// </summary>
+public sealed class XDisplay : IDisposable
+{
+    private readonly Process[] servers;
+
+    private XDisplay(string? name, params Process[] servers) => (Name, this.servers) = (name, servers);
+
+    public static XDisplay Ambient { get; } = new(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    /// <summary>As DISPLAY would name it; null where there is none.</summary>
+    public string? Name { get; }
+
+    /// <summary>The size of the desktop, which a full-screen window covers.</summary>
+    public (int Width, int Height) Size
+    {
+        get
+        {
+            var size = Xdotool("getdisplaygeometry").Split(' ').Select(int.Parse).ToArray();
+            return (size[0], size[1]);
+        }
+    }
+
+    /// <summary>Starts a virtual screen with Openbox, and waits until Openbox looks after the windows on it.</summary>
+    public static XDisplay WithWindowManager()
+    {
+        var (width, height) = Ambient.Size;
+        var screen = Start(new("Xvfb", ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-screen", "0", $"{width}x{height}x24"]));
+        var name = ":" + screen.StandardOutput.ReadLine();
+        var windowManager = new ProcessStartInfo("openbox", ["--sm-disable"]);
+        windowManager.Environment["DISPLAY"] = name;
+        var display = new XDisplay(name, screen, Start(windowManager));
+        for (var waited = Stopwatch.StartNew(); !Desktop.WindowManager.RunsOn(name); Thread.Sleep(50))
+        {
+            if (waited.Elapsed > TimeSpan.FromSeconds(30) || display.servers.Any(server => server.HasExited))
+            {
+                display.Dispose();
+                throw new InvalidOperationException($"Openbox did not start on {name}.");
+            }
+        }
+
+        return display;
+    }
+
+    /// <summary>Runs xdotool on this display, and returns what it printed.</summary>
+    public string Xdotool(params string[] arguments)
+    {
+        var start = new ProcessStartInfo("timeout", ["60", "xdotool", .. arguments]) { RedirectStandardOutput = true };
+        Show(start);
+        using var tool = Process.Start(start)!;
+        return tool.StandardOutput.ReadToEnd();
+    }
+
+    /// <summary>Makes a program about to start draw on this display.</summary>
+    public void Show(ProcessStartInfo start)
+    {
+        if (Name != null)
+        {
+            start.Environment["DISPLAY"] = Name;
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var server in servers.Reverse())
+        {
+            server.Kill();
+            server.WaitForExit();
+            server.Dispose();
+        }
+    }
+
+    /// <summary>Starts a server whose complaints about what it lacks of a desktop go nowhere.</summary>
+    private static Process Start(ProcessStartInfo start)
+    {
+        (start.RedirectStandardOutput, start.RedirectStandardError) = (true, true);
+        var server = Process.Start(start)!;
+        server.BeginErrorReadLine();
+        return server;
+    }
+}

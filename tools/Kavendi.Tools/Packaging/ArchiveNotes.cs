@@ -1,0 +1,92 @@
+namespace Kavendi.Tools;
+
+/// <summary>
+/// What every archive holds for the player beside the game: a note on starting it and reporting a fault, the notices of
+/// what it carries from others, and no debug files.
+/// </summary>
+public static class ArchiveNotes
+{
+    public const string Readme = "README.txt";
+
+    /// <param name="folder">Where the notes lie: beside the program, or at the top of the archive ("").</param>
+    /// <param name="program">The folder of the program, with its dependency file and resources.</param>
+    public static IEnumerable<string> Check(PackedFiles files, string folder, string program, string version)
+    {
+        foreach (var debug in files.Paths.Where(path => path.EndsWith(".pdb", StringComparison.OrdinalIgnoreCase)))
+        {
+            yield return $"{debug} is a debug file, which no player needs";
+        }
+
+        var readme = In(folder, Readme);
+        var note = files.ReadText(readme);
+        if (!files.Has(readme))
+        {
+            yield return $"{readme} is missing";
+        }
+        else if (!note.Contains($"Kavendi {version} ", StringComparison.Ordinal))
+        {
+            yield return $"{readme} does not give the version {version}";
+        }
+
+        foreach (var fault in Notices(files, In(folder, ThirdPartyNotices.FileName), program))
+        {
+            yield return fault;
+        }
+    }
+
+    // Names each package that the program's dependency file names, and each library inside one, with the licence texts kept for them.
+    private static IEnumerable<string> Notices(PackedFiles files, string path, string program)
+    {
+        if (!files.Has(path))
+        {
+            yield return $"{path} is missing";
+            yield break;
+        }
+
+        var text = NoticeText.Normalised(files.ReadText(path));
+        var lines = text.Split('\n').Select(line => line.Trim()).ToHashSet();
+        var dependencies = files.Paths.Where(file => file.StartsWith(program + "/", StringComparison.Ordinal) && file.EndsWith(".deps.json", StringComparison.Ordinal)).ToList();
+        if (dependencies is not [var dependencyFile])
+        {
+            yield return $"{program} has no dependency file to check the notices against";
+            yield break;
+        }
+
+        foreach (var (id, version, _) in ThirdPartyNotices.Packages(System.Text.Json.Nodes.JsonNode.Parse(files.ReadText(dependencyFile))!))
+        {
+            if (!lines.Contains(Notice.PackageLine(id, version)))
+            {
+                yield return $"{path} does not name {id} {version}";
+            }
+
+            foreach (var part in BundledPart.In(id))
+            {
+                if (!lines.Contains(part.Heading(version)))
+                {
+                    yield return $"{path} does not name {part.Heading(version)}, which {id} carries";
+                }
+
+                if (part.KeptText is { } kept && !text.Contains(LicenceTexts.Get(kept), StringComparison.Ordinal))
+                {
+                    yield return $"{path} lacks the whole text of {kept}, the licence of {part.Name}";
+                }
+            }
+        }
+
+        var fontLicences = files.Paths.Where(file => file.Contains("resources/fonts/", StringComparison.Ordinal) && file.EndsWith(".txt", StringComparison.Ordinal)).ToList();
+        if (fontLicences is [])
+        {
+            yield return "the archive holds no font licence to check the notices against";
+        }
+
+        foreach (var licence in fontLicences)
+        {
+            if (!text.Contains(NoticeText.Normalised(files.ReadText(licence)), StringComparison.Ordinal))
+            {
+                yield return $"{path} lacks the whole text of {licence}";
+            }
+        }
+    }
+
+    private static string In(string folder, string name) => folder.Length == 0 ? name : $"{folder}/{name}";
+}

@@ -1,0 +1,91 @@
+using System.Xml.Linq;
+
+namespace Kavendi.Tools;
+
+/// <summary>A package as restored: what its manifest says of it, and the licence files that it holds.</summary>
+public sealed class RestoredPackage
+{
+    private static readonly string[] LicenceFiles = ["LICENSE", "LICENCE", "COPYING", "NOTICE", "THIRD-PARTY-NOTICES"];
+
+    private readonly string folder;
+    private readonly Func<string, string?> metadata;
+
+    private RestoredPackage(string id, string version, string folder)
+    {
+        (Id, Version, this.folder) = (id, version, folder);
+        var manifest = XDocument.Load(Directory.GetFiles(folder, "*.nuspec").Single()).Root?.Elements().FirstOrDefault(element => element.Name.LocalName == "metadata");
+        metadata = name => manifest?.Elements().FirstOrDefault(element => element.Name.LocalName == name) is { } found
+            ? found.Value.Trim() is { Length: > 0 } value ? value : found.Attribute("url")?.Value
+            : null;
+        LicenceIsFile = manifest?.Elements().Any(element => element.Name.LocalName == "license" && (string?)element.Attribute("type") == "file") == true;
+        SourceCommit = manifest?.Elements().FirstOrDefault(element => element.Name.LocalName == "repository")?.Attribute("commit")?.Value;
+    }
+
+    public string Id { get; }
+
+    public string Version { get; }
+
+    private bool LicenceIsFile { get; }
+
+    private string? SourceCommit { get; }
+
+    /// <summary>The package in the first of the folders that holds it, as a restore lays it out.</summary>
+    public static RestoredPackage Find(IEnumerable<string> packageFolders, string id, string version) =>
+        packageFolders.Select(root => Path.Combine(root, id.ToLowerInvariant(), version.ToLowerInvariant())).FirstOrDefault(Directory.Exists) is { } folder
+            ? new RestoredPackage(id, version, folder)
+            : throw new InvalidOperationException($"{id} {version} is not among the restored packages; restore the program first.");
+
+    /// <summary>The package's notice, under the name given.</summary>
+    public Notice Notice(string name) => new(name, Version, Licence, [.. Details()], Texts());
+
+    /// <summary>The notices of the native libraries that the package carries under licences of their own.</summary>
+    public IEnumerable<Notice> Parts() => BundledPart.In(Id).Select(part => new Notice(part.Name, part.VersionOf(Version), part.Licence,
+        [$"Built into: {Id} {Version}", .. SourceOf(part)],
+        [.. part.KeptText is { } kept ? [new NoticeText($"{part.Licence}: the licence of {part.Name}", LicenceTexts.Get(kept))] : Array.Empty<NoticeText>(), .. Texts()]));
+
+    private string Licence => LicenceIsFile ? $"given in {metadata("license")}" : metadata("license") ?? "not named";
+
+    private IEnumerable<string> Details()
+    {
+        yield return Kavendi.Tools.Notice.PackageLine(Id, Version);
+        yield return metadata("copyright") is { } copyright ? $"Copyright: {copyright}" : $"Authors: {metadata("authors")}";
+        if (metadata("projectUrl") is { } project)
+        {
+            yield return $"Project: {project}";
+        }
+    }
+
+    // Where the corresponding source of a library can be had, as its licence asks.
+    private IEnumerable<string> SourceOf(BundledPart part)
+    {
+        if (part.Source == null)
+        {
+            yield break;
+        }
+
+        yield return $"Source: {part.Source}, release {part.VersionOf(Version)}.";
+        if (metadata("repository") is { } builder)
+        {
+            yield return $"This build of it is made by {builder}{(SourceCommit == null ? "" : $" at commit {SourceCommit}")}.";
+        }
+    }
+
+    // The package's own licence files; for a licence that it names without a text, that licence's standard wording.
+    private IReadOnlyList<NoticeText> Texts()
+    {
+        var own = Directory.GetFiles(folder).Select(Path.GetFileName).OfType<string>()
+            .Where(file => LicenceFiles.Any(prefix => file.StartsWith(prefix, StringComparison.OrdinalIgnoreCase)) || (LicenceIsFile && file == metadata("license")))
+            .Order(StringComparer.Ordinal)
+            .Select(file => new NoticeText($"{file} of {Id} {Version}", NoticeText.Normalised(File.ReadAllText(Path.Combine(folder, file)))))
+            .ToList();
+        if (LicenceIsFile || own.Any(text => !text.Title.StartsWith("THIRD-PARTY", StringComparison.OrdinalIgnoreCase)))
+        {
+            return own;
+        }
+
+        var expression = metadata("license") ?? throw new InvalidOperationException($"{Id} {Version} names no licence and carries none.");
+        var standard = LicenceTexts.Find(expression)
+            ?? throw new InvalidOperationException($"{Id} {Version} is under {expression}, whose text packaging/licences lacks.");
+        return [new NoticeText($"{expression}: the licence's standard text, for the packages that name it without one", standard), .. own];
+    }
+}
