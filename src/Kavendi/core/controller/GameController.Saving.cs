@@ -44,6 +44,12 @@ public sealed partial class GameController : Component, ISaveable
             gameController.LoadFromSaveData(saveData);
             Log.Debug("Load complete");
         }
+
+        // What was taken in the place of a damaged save may still be one that starts a new game.
+        if (gameController.saveRecovery is { TakenFrom: not null } recovery && !IsResumable(saveData))
+        {
+            gameController.saveRecovery = recovery with { TakenFrom = null, TakenWrittenAt = null };
+        }
     }
 
     /// <summary>Tells the models through whom they save; this comes before anything changes or loads them.</summary>

@@ -74,6 +74,21 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
+    public void ADamagedSaveWithNoOtherToResumeIsToldAsANewGame()
+    {
+        var computer = new Computer();
+        var tutorial = Saves.PastTutorial();
+        tutorial.currentTutorialStep = 34;
+        computer.Files.WriteText(FileManager.Generations[1], tutorial.ToJson());
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, "{\"hasPlayedBefore\":tr");
+
+        using var game = GameDriver.Start(computer: computer);
+
+        Assert.Contains("a new game has begun", game.TextOf(Notice));
+        Assert.Equal("{\"hasPlayedBefore\":tr", computer.Files.ReadText("PlayerStatsSaveData.dat.damaged1"));
+    }
+
+    [Fact]
     public void AnAbsurdOrNegativeBalanceCostsThatBalanceAlone()
     {
         var save = Saves.Middle();
