@@ -11,6 +11,9 @@ public sealed class GameWindow : Xna.Game
     /// <summary>Logged when the cafe has first been drawn with all its pictures.</summary>
     public const string PlayableLine = "The cafe is open.";
 
+    /// <summary>The title of the box that asks what to do with progress that could not be saved.</summary>
+    public const string UnsavedTitle = "Kavendi: progress not saved";
+
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 61.0);
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(1 / 15.0);
 
@@ -89,6 +92,28 @@ public sealed class GameWindow : Xna.Game
         }
 
         base.Dispose(disposing);
+    }
+
+    /// <summary>Progress that could not be saved is tried once more, and not given up without the player's word.</summary>
+    protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
+    {
+        while (game != null && !game.SaveBeforeClosing())
+        {
+            var choice = Sdl.Choose(
+                Window.Handle,
+                UnsavedTitle,
+                $"Kavendi could not save your newest progress. {game.UnsavedReason}\n\nMake room and try again, or quit and lose what was done since the last save.",
+                "Try again",
+                "Quit without saving",
+                "Keep playing");
+            if (choice != 0)
+            {
+                args.Cancel = choice == 2;
+                break;
+            }
+        }
+
+        base.OnExiting(sender, args);
     }
 
     /// <summary>Only now has the window its first size and place, which going full screen keeps to give back.</summary>

@@ -7,6 +7,10 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint Minimised = 0x40;
+    private const uint WarningBox = 0x20;
+    private const uint ButtonsLeftToRight = 0x80;
+    private const uint ReturnKeyDefault = 1;
+    private const uint EscapeKeyDefault = 2;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -74,6 +78,41 @@ internal static unsafe partial class Sdl
         }
     }
 
+    /// <summary>
+    /// The system's message box over the window, with buttons from left to right; returns the index of the one chosen. Return
+    /// chooses the first and Escape the last, and so does a failure to show the box.
+    /// </summary>
+    public static int Choose(nint window, string title, string message, params string[] buttons)
+    {
+        List<nint> texts = [Marshal.StringToCoTaskMemUTF8(title), Marshal.StringToCoTaskMemUTF8(message)];
+        var choices = stackalloc MessageBoxButton[buttons.Length];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            texts.Add(Marshal.StringToCoTaskMemUTF8(buttons[i]));
+            var key = (i == 0 ? ReturnKeyDefault : 0) | (i == buttons.Length - 1 ? EscapeKeyDefault : 0);
+            choices[i] = new MessageBoxButton { Flags = key, Id = i, Text = texts[^1] };
+        }
+
+        try
+        {
+            var box = new MessageBoxData
+            {
+                Flags = WarningBox | ButtonsLeftToRight,
+                Window = window,
+                Title = texts[0],
+                Message = texts[1],
+                ButtonCount = buttons.Length,
+                Buttons = choices,
+            };
+            var chosen = buttons.Length - 1;
+            return SDL_ShowMessageBox(&box, &chosen) == 0 && chosen >= 0 ? chosen : buttons.Length - 1;
+        }
+        finally
+        {
+            texts.ForEach(Marshal.FreeCoTaskMem);
+        }
+    }
+
     [LibraryImport(Library)]
     public static partial void SDL_AddEventWatch(delegate* unmanaged<nint, byte*, int> watch, nint data);
 
@@ -131,4 +170,25 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial void SDL_FreeSurface(nint surface);
+
+    [LibraryImport(Library)]
+    private static partial int SDL_ShowMessageBox(MessageBoxData* data, int* buttonId);
+
+    private struct MessageBoxButton
+    {
+        public uint Flags;
+        public int Id;
+        public nint Text;
+    }
+
+    private struct MessageBoxData
+    {
+        public uint Flags;
+        public nint Window;
+        public nint Title;
+        public nint Message;
+        public int ButtonCount;
+        public MessageBoxButton* Buttons;
+        public nint ColorScheme;
+    }
 }

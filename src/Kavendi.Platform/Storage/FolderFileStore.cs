@@ -11,6 +11,8 @@ public sealed class FolderFileStore(string folder) : IFileStore
 
     public long LengthOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
 
+    public DateTime LastWriteUtc(string name) => Exists(name) ? File.GetLastWriteTimeUtc(PathOf(name)) : DateTime.MinValue;
+
     public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
     public void WriteBytes(string name, ReadOnlySpan<byte> content)

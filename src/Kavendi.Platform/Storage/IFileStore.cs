@@ -14,6 +14,9 @@ public interface IFileStore
     /// <summary>The size in bytes; 0 for a missing file.</summary>
     long LengthOf(string name);
 
+    /// <summary>When the file was last written; the earliest instant for a missing one.</summary>
+    DateTime LastWriteUtc(string name);
+
     byte[] ReadBytes(string name);
 
     /// <summary>Creates or replaces the file and flushes it. A failed write leaves the old content.</summary>

@@ -1,10 +1,12 @@
 namespace Kavendi.Platform;
 
 /// <summary>Files in memory. Handed to the next game, it is a disk that survived the restart.</summary>
-public sealed class MemoryFileStore : IFileStore
+public sealed class MemoryFileStore(TimeProvider? time = null) : IFileStore
 {
     /// <summary>Written in place, so that a measurement of the game's garbage counts none that a disk would not make.</summary>
     private readonly Dictionary<string, List<byte>> files = [];
+    private readonly Dictionary<string, DateTime> writeTimes = [];
+    private readonly TimeProvider time = time ?? TimeProvider.System;
 
     /// <summary>While set, writes fail as on a full disk; moving and deleting still work.</summary>
     public bool IsFull { get; set; }
@@ -14,6 +16,8 @@ public sealed class MemoryFileStore : IFileStore
     public bool Exists(string name) => files.ContainsKey(name);
 
     public long LengthOf(string name) => files.GetValueOrDefault(name)?.Count ?? 0;
+
+    public DateTime LastWriteUtc(string name) => Exists(name) ? writeTimes[name] : DateTime.MinValue;
 
     public byte[] ReadBytes(string name) => [.. Existing(name)];
 
@@ -28,17 +32,29 @@ public sealed class MemoryFileStore : IFileStore
 
     public void Move(string name, string targetName)
     {
-        var content = Existing(name);
+        var (content, written) = (Existing(name), writeTimes[name]);
         Delete(name);
         files[FileStores.Checked(targetName)] = content;
+        writeTimes[targetName] = written;
     }
 
-    public void Delete(string name) => files.Remove(name);
+    public void Delete(string name)
+    {
+        files.Remove(name);
+        writeTimes.Remove(name);
+    }
 
     public IReadOnlyList<string> List() => [.. files.Keys.Order(StringComparer.Ordinal)];
 
     private List<byte> Existing(string name) => files.GetValueOrDefault(name) ?? throw new FileNotFoundException($"Could not find file '{PathOf(name)}'.");
 
-    private List<byte> Writable(string name) =>
-        files[FileStores.Checked(name)] = IsFull ? throw new IOException($"No space left on device: '{PathOf(name)}'.") : files.GetValueOrDefault(name) ?? [];
+    private List<byte> Writable(string name)
+    {
+        var file = files[FileStores.Checked(name)] = IsFull ? throw DiskFull(name) : files.GetValueOrDefault(name) ?? [];
+        writeTimes[name] = time.GetUtcNow().UtcDateTime;
+        return file;
+    }
+
+    // As the system reports it on Linux and macOS, whose code for a full disk is 28.
+    private IOException DiskFull(string name) => new($"No space left on device : '{PathOf(name)}'", FileStores.DiskFullCode);
 }

@@ -97,7 +97,7 @@ public sealed class CafeScene
         ReviewLayout.Add(this);
         SocialLayout.AddFollowUs(this);
         DebugPanelLayout.Add(this);
-        SavingOffLayout.Add(this);
+        SavingNoticeLayout.Add(this);
 
         // The story and the tutorial, which point at all of the above.
         BadgeLayout.Add(this);

@@ -24,6 +24,20 @@ public sealed class KavendiGame : IDisposable
     /// <summary>Null until loading has finished.</summary>
     public CafeScene? Cafe { get; private set; }
 
+    /// <summary>Why the newest progress is not on disk; empty when it is, or when there is no cafe whose progress to keep.</summary>
+    public string UnsavedReason => Cafe is { IsOpen: true } ? GameController.failedSaveReason : "";
+
+    /// <summary>Tries once more to save what could not be saved; true when nothing is left unsaved.</summary>
+    public bool SaveBeforeClosing()
+    {
+        if (UnsavedReason != "")
+        {
+            Stage.Guard(Cafe!.Game, static game => GameController.SaveJsonData(game));
+        }
+
+        return UnsavedReason == "";
+    }
+
     public void Step(float seconds)
     {
         Stage.Step(seconds);

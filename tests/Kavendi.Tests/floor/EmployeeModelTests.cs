@@ -39,7 +39,7 @@ public class EmployeeModelTests
 
     [Theory]
     [InlineData(-3, 0, "", 0)]
-    [InlineData(99, 9, "soon", 12)]
+    [InlineData(99, 9, "soon", 99)]
     [InlineData(4, 1, "9223372036854775807", 4)]
     public void AnOddRecordIsMadeUsable(int level, int state, string stamp, int loadedLevel)
     {

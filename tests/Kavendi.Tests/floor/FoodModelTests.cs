@@ -68,7 +68,7 @@ public class FoodModelTests
         ];
         using var game = StartWithSmallTable(save);
 
-        Assert.Equal([(4, 1), (0, 0), (0, 0)], FoodModel.allFoodItems.Select(snack => (snack.amountOwned, snack.currentLevel)));
+        Assert.Equal([(4, 50), (0, 0), (0, 0)], FoodModel.allFoodItems.Select(snack => (snack.amountOwned, snack.currentLevel)));
     }
 
     [Theory]

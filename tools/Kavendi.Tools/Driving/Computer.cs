@@ -9,7 +9,10 @@ public sealed class Computer
     /// <summary>Downloads take real time, and must not fail because the machine is busy.</summary>
     internal static readonly TimeSpan DownloadTimeLimit = TimeSpan.FromMinutes(1);
 
-    public IFileStore Files { get; init; } = new MemoryFileStore();
+    public Computer() => Files = new MemoryFileStore(Clock);
+
+    /// <summary>By default in memory, where a file is stamped with the time on <see cref="Clock"/>.</summary>
+    public IFileStore Files { get; init; }
 
     public IFileStore Temp { get; init; } = new MemoryFileStore();
 

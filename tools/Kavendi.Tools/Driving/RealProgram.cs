@@ -95,6 +95,12 @@ public sealed class RealProgram : IDisposable
     /// <summary>Closes the window as its close button does.</summary>
     public void CloseWindow() => X11.AskToClose(display.Name, ulong.Parse(WindowId));
 
+    /// <summary>Whether the program shows a box of this title.</summary>
+    public bool ShowsBox(string title) => X11.TopWindowsNamed(display.Name, title).Count > 0;
+
+    /// <summary>Presses keys as xdotool names them in the box of this title: Return for its first button, Escape for its last.</summary>
+    public void AnswerBox(string title, string keys) => display.Xdotool("key", "--window", $"{X11.TopWindowsNamed(display.Name, title)[0]}", keys);
+
     /// <summary>Presses the one button of the box that the program shows, in the middle of its bottom edge.</summary>
     public void CloseTheBox()
     {
@@ -110,7 +116,7 @@ public sealed class RealProgram : IDisposable
     /// <summary>Ends it without warning, and returns what it had told the user.</summary>
     public string Kill()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: true);
         return WaitForExit().Told;
     }
 

@@ -3,8 +3,10 @@ namespace Kavendi.Tools;
 /// <summary>A temporary data directory for the real program; with a save in it, the age has been asked too.</summary>
 public sealed class ScratchDataFolder : IDisposable
 {
-    public ScratchDataFolder(SaveData? save = null)
+    /// <param name="under">Where to make it, such as on a <see cref="SmallDisk"/>; null for the system's temporary folder.</param>
+    public ScratchDataFolder(SaveData? save = null, string? under = null)
     {
+        Path = under == null ? Directory.CreateTempSubdirectory("kavendi").FullName : Directory.CreateDirectory(System.IO.Path.Combine(under, "kavendi")).FullName;
         Files = new FolderFileStore(Path);
         if (save != null)
         {
@@ -12,7 +14,7 @@ public sealed class ScratchDataFolder : IDisposable
         }
     }
 
-    public string Path { get; } = Directory.CreateTempSubdirectory("kavendi").FullName;
+    public string Path { get; }
 
     public IFileStore Files { get; }
 

@@ -2,19 +2,49 @@ using System.Runtime.InteropServices;
 
 namespace Kavendi.Tools;
 
-/// <summary>Asks a window to close as its title bar's close button does, which xdotool cannot.</summary>
-internal static partial class X11
+/// <summary>What xdotool cannot do: ask a window to close as its title bar's close button does, and find a message box.</summary>
+internal static unsafe partial class X11
 {
     private const int ClientMessage = 33;
 
+    /// <summary>The windows directly on the desktop whose title is this; a box that the window library shows is one.</summary>
+    public static List<ulong> TopWindowsNamed(string? displayName, string title)
+    {
+        var display = Open(displayName);
+        try
+        {
+            List<ulong> named = [];
+            if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count) != 0)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    // Whatever its encoding, which may not be the one that XFetchName takes.
+                    TextProperty name;
+                    if (XGetWMName(display, children[i], &name) != 0)
+                    {
+                        if (Marshal.PtrToStringUTF8(name.Value, (int)name.Count) == title)
+                        {
+                            named.Add(children[i]);
+                        }
+
+                        _ = XFree(name.Value);
+                    }
+                }
+
+                _ = XFree((nint)children);
+            }
+
+            return named;
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
     public static void AskToClose(string? displayName, ulong window)
     {
-        var display = XOpenDisplay(displayName);
-        if (display == 0)
-        {
-            throw new InvalidOperationException("There is no display to talk to.");
-        }
-
+        var display = Open(displayName);
         try
         {
             // An XClientMessageEvent in an XEvent's 24 longs: type, serial, send_event, display, window, message_type, format, data.
@@ -31,8 +61,26 @@ internal static partial class X11
         }
     }
 
+    private static nint Open(string? displayName)
+    {
+        var display = XOpenDisplay(displayName);
+        return display != 0 ? display : throw new InvalidOperationException("There is no display to talk to.");
+    }
+
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial ulong XDefaultRootWindow(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XQueryTree(nint display, ulong window, out ulong root, out ulong parent, out ulong* children, out uint count);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XGetWMName(nint display, ulong window, TextProperty* name);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XFree(nint data);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nuint XInternAtom(nint display, string name, int onlyIfExists);
@@ -45,4 +93,12 @@ internal static partial class X11
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
+
+    private struct TextProperty
+    {
+        public nint Value;
+        public ulong Encoding;
+        public int Format;
+        public ulong Count;
+    }
 }

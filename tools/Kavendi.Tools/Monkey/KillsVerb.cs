@@ -8,13 +8,11 @@ namespace Kavendi.Tools;
 /// </summary>
 internal static class KillsVerb
 {
-    private const string Snack = "butter_cookie";
-
     public static int Run(Arguments arguments)
     {
         var (times, random) = (arguments.Number("--times", 100), new Random(arguments.Number("--seed", 1)));
-        var (route, batch) = FindTheWayToCook();
-        using var folder = new ScratchDataFolder(RichSave());
+        var (route, batch) = CookingRoute.Find();
+        using var folder = new ScratchDataFolder(CookingRoute.RichSave());
         var (stock, torn, lost) = (StockIn(folder), 0, 0);
         for (var round = 1; round <= times; round++)
         {
@@ -34,29 +32,6 @@ internal static class KillsVerb
     }
 
     private static bool IsDraft(string name) => Path.GetExtension(name) is ".new" or ".tmp";
-
-    private static SaveData RichSave()
-    {
-        var save = Saves.Late().WithCash(1_000_000_000);
-
-        // Staff would serve customers, and that saves too.
-        save.employeeOwnershipList.Clear();
-        save.foodOwnershipList.ForEach(snack => snack.amountOwned = 0);
-        return save;
-    }
-
-    private static (List<Vector2> Route, int Batch) FindTheWayToCook()
-    {
-        using var game = GameDriver.Start(RichSave());
-        var route = new List<Vector2>();
-        foreach (var path in new[] { "MainScreen/Shop", "IngredientShop/Snacks", "SnackMenu/" + Snack, "FoodInfoPanel/Cook" })
-        {
-            route.Add(game.Reach(game.Find(path)));
-            game.TapAt(route[^1]);
-        }
-
-        return (route, StockOf(game.Saved));
-    }
 
     /// <summary>Returns the number of saves that the program had reported as finished.</summary>
     private static int CookUntilKilled(ScratchDataFolder folder, List<Vector2> route, Random random)
@@ -99,8 +74,6 @@ internal static class KillsVerb
 
         using var game = GameDriver.Start(computer: computer);
         GameController.SaveJsonData(game.Cafe.Game);
-        return StockOf(game.Saved);
+        return CookingRoute.StockOf(game.Saved);
     }
-
-    private static int StockOf(SaveData save) => save.foodOwnershipList.Single(snack => snack.foodKey == Snack).amountOwned;
 }

@@ -18,7 +18,14 @@ public sealed partial class GameController : Component, ISaveable
     /// <summary>Customers count as served only once the player has tried the 15x promotion.</summary>
     public bool hasUserTried15xPromo;
 
+    /// <summary>What the load at the start did about damaged saves; null when there were none.</summary>
+    public SaveRecovery? saveRecovery;
+
+    /// <summary>Why the last save failed, for the player to read; empty while the newest progress is on disk.</summary>
+    public static string failedSaveReason = "";
+
     private const float SecondsBetweenTimedSaves = 90;
+    private const float SecondsBetweenRetries = 5;
 
     /// <summary>Lets a measurement tell the frames that saved from those that did not.</summary>
     public static int SavesWritten { get; private set; }
@@ -27,30 +34,21 @@ public sealed partial class GameController : Component, ISaveable
     /// Writes the whole game: with <paramref name="backupsave"/>, through the older generations and the preference copy, and
     /// otherwise to the main file alone. <paramref name="saveToServer"/> has no effect.
     /// </summary>
-    public static void SaveJsonData(GameController gameController, bool backupsave = true, bool saveToServer = true)
-    {
-        if (isSaveInProgress || isSavingBarred)
-        {
-            return;
-        }
-
-        if (gameController.WriteSave(backupsave, out var errorInfo))
-        {
-            SavesWritten++;
-            Log.Debug("Save successful");
-        }
-        else
-        {
-            ReportFailedSave(errorInfo);
-        }
-    }
+    public static void SaveJsonData(GameController gameController, bool backupsave = true, bool saveToServer = true) =>
+        gameController.Save(backupsave, isRetry: false);
 
     public static void LoadJsonData(GameController gameController)
     {
-        if (FileManager.LoadValidFromFileWithBackups(out var saveData))
+        if (FileManager.LoadValidFromFileWithBackups(out var saveData, out gameController.saveRecovery))
         {
             gameController.LoadFromSaveData(saveData);
             Log.Debug("Load complete");
+        }
+
+        // What was taken in the place of a damaged save may still be one that starts a new game.
+        if (gameController.saveRecovery is { TakenFrom: not null } recovery && !IsResumable(saveData))
+        {
+            gameController.saveRecovery = recovery with { TakenFrom = null, TakenWrittenAt = null };
         }
     }
 
@@ -135,6 +133,9 @@ public sealed partial class GameController : Component, ISaveable
         GemsGiftProvider.HasReceivedGemsGiftRepository().SetHasReceivedGift();
     }
 
+    /// <summary>Nothing in the game spends more than there is, so a balance below zero is a damaged one.</summary>
+    private static int Balance(int saved) => Math.Max(saved, 0);
+
     private static bool IsResumable(SaveData saveData) => saveData.hasPlayedBefore && saveData.currentTutorialStep >= FirstResumableTutorialStep;
 
     /// <summary>Saves at intervals once it is started. The game does without it, since every change saves at once.</summary>
@@ -150,6 +151,47 @@ public sealed partial class GameController : Component, ISaveable
         }
     }
 
+    /// <summary>A save that failed is tried again until one works, so that a disk with room again holds the game at once.</summary>
+    private IEnumerator<Wait> RetryFailedSaves()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(SecondsBetweenRetries);
+            if (failedSaveReason != "")
+            {
+                Save(backupsave: true, isRetry: true);
+            }
+        }
+    }
+
+    // A retry reports nothing: the save that failed first has been reported, and the failure is told on the screen.
+    private void Save(bool backupsave, bool isRetry)
+    {
+        if (isSaveInProgress || isSavingBarred)
+        {
+            return;
+        }
+
+        if (WriteSave(backupsave) is { } failure)
+        {
+            failedSaveReason = InPlainWords(failure);
+            if (!isRetry)
+            {
+                ReportFailedSave(failure.ToString());
+            }
+        }
+        else
+        {
+            SavesWritten++;
+            failedSaveReason = "";
+            Log.Debug("Save successful");
+        }
+    }
+
+    private static string InPlainWords(Exception failure) => FileStores.IsDiskFull(failure)
+        ? $"The disk is full: there is no room for the save in {Path.GetDirectoryName(Outside.Files.PathOf(FileManager.MAIN_FILE_NAME))}."
+        : failure.Message;
+
     private static void ReportFailedSave(string errorInfo)
     {
         Log.Warning("Save Failed");
@@ -158,7 +200,7 @@ public sealed partial class GameController : Component, ISaveable
         Report.ToAmplitude("SaveFailed", ("SaveErrorInfo", errorInfo));
     }
 
-    private bool WriteSave(bool backupsave, out string errorInfo)
+    private Exception? WriteSave(bool backupsave)
     {
         isSaveInProgress = true;
         try
@@ -166,7 +208,7 @@ public sealed partial class GameController : Component, ISaveable
             var saveData = new SaveData();
             PopulateSaveData(saveData);
             var json = saveData.ToJson();
-            return backupsave ? FileManager.WriteToFileWithCopies(json, out errorInfo) : FileManager.WriteMainFileOnly(json, out errorInfo);
+            return backupsave ? FileManager.WriteWithCopies(json) : FileManager.WriteMainFileOnly(json);
         }
         finally
         {
@@ -176,7 +218,7 @@ public sealed partial class GameController : Component, ISaveable
 
     private void Apply(SaveData saveData)
     {
-        PlayerModel.SetCafeCash(saveData.playerTotalCafeCash);
+        PlayerModel.SetCafeCash(Balance(saveData.playerTotalCafeCash));
         tutorialManager.currentTutorialStep = saveData.currentTutorialStep;
         PlayerModel.numCustomersServed = saveData.numCustomersServed;
         hasUserTried15xPromo = true;
@@ -185,7 +227,7 @@ public sealed partial class GameController : Component, ISaveable
         Node.Get<DecorationModel>().LoadFromSaveData(saveData);
         Node.Get<CharacterModel>().LoadFromSaveData(saveData);
 
-        PlayerModel.SetCafeStars(saveData.playerTotalCafeStars);
+        PlayerModel.SetCafeStars(Balance(saveData.playerTotalCafeStars));
         PlayerModel.hasUnlockedFood = saveData.hasUnlockedFood;
         PlayerModel.hasUnlockedMagicDen = saveData.hasUnlockedMagicDen;
         PlayerModel.hasUnlockedGarden = saveData.hasUnlockedGarden;
@@ -196,10 +238,10 @@ public sealed partial class GameController : Component, ISaveable
         Node.Get<GardenModel>().LoadFromSaveData(saveData);
 
         PlayerModel.hasCollectedNationalZeluDayAward = saveData.hasCollectedNationalZeluDayAward;
-        PlayerModel.SetCafeGems(saveData.playerTotalCafeGems);
+        PlayerModel.SetCafeGems(Balance(saveData.playerTotalCafeGems));
         Node.Get<DrinkDecorationModel>().LoadFromSaveData(saveData);
 
-        PlayerModel.SetCafeSkipAdTickets(saveData.playerTotalCafeSkipAdTickets);
+        PlayerModel.SetCafeSkipAdTickets(Balance(saveData.playerTotalCafeSkipAdTickets));
         PlayerModel.SetHasCollectedDailyGems(saveData.dailyGemsOwnership);
         PlayerModel.hasUnlocked2ndToppings = saveData.hasUnlockedSecondToppings;
 

@@ -17,7 +17,8 @@ public sealed partial class GameController : Component
 
     public bool IsTutorialFinishedAndScreenInteractable() => DrinkModel.cafeDrinkMap[1].isSet;
 
-    internal static void Reset() => (isInteractionDisabledForTutorial, isCameraOnMainCafe, isSaveInProgress, isSavingBarred) = (false, true, false, false);
+    internal static void Reset() =>
+        (isInteractionDisabledForTutorial, isCameraOnMainCafe, isSaveInProgress, isSavingBarred, failedSaveReason) = (false, true, false, false, "");
 
     /// <summary>Shows the loaded game, once every other component has started.</summary>
     internal void OpenCafe()
@@ -36,6 +37,7 @@ public sealed partial class GameController : Component
 
         BindEmployees();
         StartSpawningCustomers();
+        StartRoutine(RetryFailedSaves());
         ShowCabinetDenAndGarden();
         gemsGiftPopup.DetermineGemsGiftAndGrant().Forget();
     }

@@ -26,69 +26,74 @@ public static class FileManager
     private static IFileStore Files => Outside.Files;
 
     public static bool WriteToFile(string a_FileName, string a_FileContents, out string errorInfo) =>
-        Attempt(() => Files.WriteText(a_FileName, a_FileContents), () => $"write to {Files.PathOf(a_FileName)}", out errorInfo);
+        Told(WriteToFile(a_FileName, a_FileContents), out errorInfo);
 
     public static bool LoadFromFile(string a_FileName, out string result)
     {
         var text = "";
-        var wasRead = Attempt(() => text = Files.ReadText(a_FileName), () => $"read from {Files.PathOf(a_FileName)}", out _);
+        var wasRead = Attempt(() => text = Files.ReadText(a_FileName), () => $"read from {Files.PathOf(a_FileName)}") == null;
         result = text;
         return wasRead;
     }
 
     /// <summary>Moves a file within the data directory, replacing the target.</summary>
-    public static bool MoveToFile(string sourcePath, string destPath) => Move(Path.GetFileName(sourcePath), Path.GetFileName(destPath), out _);
+    public static bool MoveToFile(string sourcePath, string destPath) => Move(Path.GetFileName(sourcePath), Path.GetFileName(destPath)) == null;
+
+    public static bool WriteToFileWithCopies(string a_FileContents, out string errorInfo) => Told(WriteWithCopies(a_FileContents), out errorInfo);
 
     /// <summary>The generations move on only once the new text is safely on disk, so a full disk costs none of them.</summary>
-    public static bool WriteToFileWithCopies(string a_FileContents, out string errorInfo)
+    /// <returns>What kept the text from the disk; null once it is there.</returns>
+    public static Exception? WriteWithCopies(string contents)
     {
-        Outside.Preferences.SetString(PreferenceCopyKey, a_FileContents);
-        return WriteMainFile(a_FileContents, MoveGenerationsOn, out errorInfo);
+        Outside.Preferences.SetString(PreferenceCopyKey, contents);
+        return WriteMainFile(contents, MoveGenerationsOn);
     }
 
     /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
-    public static bool WriteMainFileOnly(string a_FileContents, out string errorInfo) => WriteMainFile(a_FileContents, static () => { }, out errorInfo);
+    /// <returns>What kept the text from the disk; null once it is there.</returns>
+    public static Exception? WriteMainFileOnly(string contents) => WriteMainFile(contents, static () => { });
 
     /// <summary>
     /// Takes the newest valid generation, or else the preference copy, valid or not. A generation with nulls in it has lost
     /// something that another may still hold, so it is taken only when no whole one is left.
     /// </summary>
-    public static bool LoadValidFromFileWithBackups(out SaveData saveData)
-    {
-        SaveData? incomplete = null;
-        List<string> damaged = [];
-        foreach (var name in Generations)
-        {
-            var wasRead = LoadFromFile(name, out var json);
-            if (!TryParse(json, out saveData, out var hadNulls) || (!wasRead && Files.Exists(name)))
-            {
-                damaged.Add(name);
-            }
-            else if (IsValid(saveData))
-            {
-                if (!hadNulls)
-                {
-                    return true;
-                }
+    public static bool LoadValidFromFileWithBackups(out SaveData saveData) => LoadValidFromFileWithBackups(out saveData, out _);
 
-                incomplete ??= saveData;
+    /// <inheritdoc cref="LoadValidFromFileWithBackups(out SaveData)"/>
+    /// <param name="recovery">
+    /// Null when nothing newer than the save taken was damaged; otherwise what was set aside, so that the next saves do not
+    /// rotate it away, and what was taken in its place.
+    /// </param>
+    public static bool LoadValidFromFileWithBackups(out SaveData saveData, out SaveRecovery? recovery)
+    {
+        List<string> passedOver = [];
+        (SaveData Data, string Name)? incomplete = null;
+        foreach (var name in Generations.Where(Files.Exists))
+        {
+            if (!LoadFromFile(name, out var json) || !TryParse(json, out var data, out var hadNulls))
+            {
+                passedOver.Add(name);
+            }
+            else if (IsValid(data) && !hadNulls)
+            {
+                return Took(data, name, passedOver, out saveData, out recovery);
+            }
+            else if (IsValid(data))
+            {
+                incomplete ??= (data, name);
+                passedOver.Add(name);
             }
         }
 
         var copy = Outside.Preferences.GetString(PreferenceCopyKey);
-        if (IsValidJson(copy, out saveData))
+        if (IsValidJson(copy, out saveData) || incomplete == null)
         {
-            return true;
+            var isTaken = copy != "";
+            return Took(saveData, isTaken ? PreferenceCopyKey : null, passedOver, out saveData, out recovery) && isTaken;
         }
 
-        if (incomplete != null)
-        {
-            saveData = incomplete;
-            return true;
-        }
-
-        damaged.ForEach(SetAside);
-        return copy != "";
+        passedOver.Remove(incomplete.Value.Name);
+        return Took(incomplete.Value.Data, incomplete.Value.Name, passedOver, out saveData, out recovery);
     }
 
     /// <summary>Whether the text is a save from the end of the tutorial or later. The record is a fresh one when the text does not parse.</summary>
@@ -104,17 +109,27 @@ public static class FileManager
             data = SaveJson.Read(json, out hadNulls);
             return true;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
-            // The reader reports half of an escaped surrogate pair as an invalid operation.
+            // The reader reports half of an escaped surrogate pair as an invalid operation, and a key given twice as an argument.
             Log.Error($"JSON failed to load with exception {error}");
             (data, hadNulls) = (new SaveData(), false);
             return false;
         }
     }
 
-    /// <summary>Keeps a file that somebody may yet repair out of the way of the new game's saves.</summary>
-    private static void SetAside(string name)
+    private static bool Took(SaveData data, string? name, List<string> passedOver, out SaveData saveData, out SaveRecovery? recovery)
+    {
+        saveData = data;
+        recovery = passedOver.Count == 0 ? null : new SaveRecovery(
+            [.. passedOver.Select(SetAside)],
+            name,
+            name != null && Files.Exists(name) ? Files.LastWriteUtc(name) : null);
+        return true;
+    }
+
+    /// <summary>Keeps a file that somebody may yet repair out of the way of the saves that follow, bytes and all.</summary>
+    private static string SetAside(string name)
     {
         var number = 1;
         while (Files.Exists($"{name}.damaged{number}"))
@@ -122,20 +137,26 @@ public static class FileManager
             number++;
         }
 
-        Move(name, $"{name}.damaged{number}", out _);
+        var target = $"{name}.damaged{number}";
+        Move(name, target);
+        Log.Warning($"The save {name} could not be read; it was kept as {target}.");
+        return target;
     }
 
     // Through a file beside it, so that a write cut short leaves the last save whole.
-    private static bool WriteMainFile(string contents, Action beforeReplacing, out string errorInfo)
+    private static Exception? WriteMainFile(string contents, Action beforeReplacing)
     {
-        if (!WriteToFile(PendingFileName, contents, out errorInfo))
+        if (WriteToFile(PendingFileName, contents) is { } failure)
         {
-            return false;
+            return failure;
         }
 
         beforeReplacing();
-        return Move(PendingFileName, MAIN_FILE_NAME, out errorInfo);
+        return Move(PendingFileName, MAIN_FILE_NAME);
     }
+
+    private static Exception? WriteToFile(string name, string contents) =>
+        Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(name)}");
 
     private static void MoveGenerationsOn()
     {
@@ -143,27 +164,31 @@ public static class FileManager
         {
             if (Files.Exists(Generations[older - 1]))
             {
-                Move(Generations[older - 1], Generations[older], out _);
+                Move(Generations[older - 1], Generations[older]);
             }
         }
     }
 
-    private static bool Move(string name, string targetName, out string errorInfo) =>
-        Attempt(() => Files.Move(name, targetName), () => $"move from {Files.PathOf(name)} to {Files.PathOf(targetName)}", out errorInfo);
+    private static Exception? Move(string name, string targetName) =>
+        Attempt(() => Files.Move(name, targetName), () => $"move from {Files.PathOf(name)} to {Files.PathOf(targetName)}");
 
-    private static bool Attempt(Action operation, Func<string> description, out string errorInfo)
+    private static bool Told(Exception? failure, out string errorInfo)
+    {
+        errorInfo = failure?.ToString() ?? "";
+        return failure == null;
+    }
+
+    private static Exception? Attempt(Action operation, Func<string> description)
     {
         try
         {
             operation();
-            errorInfo = "";
-            return true;
+            return null;
         }
         catch (Exception error) when (FileStores.IsFileError(error))
         {
-            errorInfo = error.ToString();
-            Log.Error($"Failed to {description()} with exception {errorInfo}");
-            return false;
+            Log.Error($"Failed to {description()} with exception {error}");
+            return error;
         }
     }
 }

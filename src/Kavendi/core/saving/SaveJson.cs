@@ -1,6 +1,8 @@
-using System.Buffers;
+using System.Globalization;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
+using System.Text.RegularExpressions;
 
 namespace Kavendi;
 
@@ -13,7 +15,10 @@ internal sealed partial class SaveJson : JsonSerializerContext
 
     public static SaveData Read(string json) => Read(json, out _);
 
-    /// <summary>The game never writes a null, so one tells that something was lost from the text.</summary>
+    /// <summary>
+    /// The game never writes a null, so one tells that something was lost from the text. A value that does not fit its field,
+    /// such as a number beyond its range, costs that field alone: it keeps its fresh value.
+    /// </summary>
     public static SaveData Read(string json, out bool hadNulls)
     {
         hadNulls = false;
@@ -22,14 +27,19 @@ internal sealed partial class SaveJson : JsonSerializerContext
             return new SaveData();
         }
 
-        using var document = JsonDocument.Parse(json);
-        var cleaned = new ArrayBufferWriter<byte>(json.Length);
-        using (var writer = new Utf8JsonWriter(cleaned))
+        var root = JsonNode.Parse(json) ?? throw new JsonException("The text holds no record.");
+        hadNulls = RemoveNulls(root);
+        while (true)
         {
-            CopyWithoutNulls(document.RootElement, writer, ref hadNulls);
+            try
+            {
+                return root.Deserialize(Default.SaveData) ?? throw new JsonException("The text holds no record.");
+            }
+            catch (JsonException error) when (error.Path is { Length: > 1 } path && Remove(root, path))
+            {
+                Log.Warning($"The save's {path[2..]} could not be read, so it starts afresh. {error.Message}");
+            }
         }
-
-        return JsonSerializer.Deserialize(cleaned.WrittenSpan, Default.SaveData) ?? throw new JsonException("The text holds no record.");
     }
 
     public static void Overwrite(SaveData target, string json)
@@ -41,45 +51,71 @@ internal sealed partial class SaveJson : JsonSerializerContext
         }
     }
 
-    private static void CopyWithoutNulls(JsonElement element, Utf8JsonWriter writer, ref bool hadNulls)
+    private static bool RemoveNulls(JsonNode node)
     {
-        switch (element.ValueKind)
+        var hadNulls = false;
+        switch (node)
         {
-            case JsonValueKind.Object:
-                writer.WriteStartObject();
-                foreach (var member in element.EnumerateObject())
+            case JsonObject record:
+                foreach (var (name, value) in record.ToList())
                 {
-                    if (Keep(member.Value, ref hadNulls))
-                    {
-                        writer.WritePropertyName(member.Name);
-                        CopyWithoutNulls(member.Value, writer, ref hadNulls);
-                    }
+                    hadNulls |= value == null ? record.Remove(name) : RemoveNulls(value);
                 }
 
-                writer.WriteEndObject();
                 break;
-            case JsonValueKind.Array:
-                writer.WriteStartArray();
-                foreach (var item in element.EnumerateArray())
+            case JsonArray list:
+                for (var i = list.Count - 1; i >= 0; i--)
                 {
-                    if (Keep(item, ref hadNulls))
-                    {
-                        CopyWithoutNulls(item, writer, ref hadNulls);
-                    }
+                    hadNulls |= list[i] is { } item ? RemoveNulls(item) : Removed(list, i);
                 }
 
-                writer.WriteEndArray();
-                break;
-            default:
-                element.WriteTo(writer);
                 break;
         }
+
+        return hadNulls;
     }
 
-    private static bool Keep(JsonElement value, ref bool hadNulls)
+    private static bool Removed(JsonArray list, int index)
     {
-        var isNull = value.ValueKind == JsonValueKind.Null;
-        hadNulls |= isNull;
-        return !isNull;
+        list.RemoveAt(index);
+        return true;
     }
+
+    /// <summary>Takes out the value at a path of the reader's form, such as $.list[2].name; false when there is none.</summary>
+    private static bool Remove(JsonNode root, string path)
+    {
+        var steps = PathStep().Matches(path);
+        var node = root;
+        for (var i = 0; i < steps.Count; i++)
+        {
+            var (name, index) = (steps[i].Groups["name"], steps[i].Groups["index"]);
+            var isLast = i == steps.Count - 1;
+            switch (node)
+            {
+                case JsonObject record when name.Success && record.ContainsKey(name.Value):
+                    if (isLast)
+                    {
+                        return record.Remove(name.Value);
+                    }
+
+                    node = record[name.Value]!;
+                    break;
+                case JsonArray list when index.Success && int.TryParse(index.Value, CultureInfo.InvariantCulture, out var at) && at < list.Count:
+                    if (isLast)
+                    {
+                        return Removed(list, at);
+                    }
+
+                    node = list[at]!;
+                    break;
+                default:
+                    return false;
+            }
+        }
+
+        return false;
+    }
+
+    [GeneratedRegex(@"\.(?<name>[^.\[]+)|\['(?<name>[^']*)'\]|\[(?<index>\d+)\]")]
+    private static partial Regex PathStep();
 }

@@ -31,4 +31,18 @@ internal static class SavedRecords
 
         return isRunning ? PointInTime.From(Clock.UtcNow.AddDays(-1)) : PointInTime.Never;
     }
+
+    /// <summary>
+    /// A level is the player's, whatever a table says: one beyond a table that was shortened later plays by the table's last
+    /// entry, and is kept as it is for when the table grows again.
+    /// </summary>
+    public static T AtLevel<T>(this List<T> table, int level) => table[Math.Clamp(level, 0, table.Count - 1)];
+
+    public static void WarnIfBeyondStats(bool isBeyond, string who, int level, string table)
+    {
+        if (isBeyond)
+        {
+            Log.Warning($"The saved level {level} of {who} lies beyond the levels of \"{table}\"; it is kept, and works by the last of them.");
+        }
+    }
 }

@@ -47,7 +47,11 @@ public sealed partial class CharacterModel : Component, ISaveable
 
     public static void GiveRaise(Employee employee)
     {
-        employee.currentLevel = Math.Min(employee.currentLevel + 1, employee.LastLevel);
+        if (employee.NextStats != null)
+        {
+            employee.currentLevel++;
+        }
+
         StartRaiseWait(employee);
     }
 
@@ -114,6 +118,7 @@ public sealed partial class CharacterModel : Component, ISaveable
             if (allEmployees.Find(employee => employee.employeeType == record.employeeType) is { } known)
             {
                 known.FromEmployeeOwnership(record);
+                SavedRecords.WarnIfBeyondStats(known.IsBeyondStats, known.name, known.currentLevel, EmployeesStatsGateway.KeyOf(known.employeeType));
             }
             else
             {

@@ -23,7 +23,7 @@ public sealed class Employee(
     public readonly EmployeeType employeeType = employeeType;
     public readonly Sprite symbolImage = symbolImage;
 
-    public EmployeeStatsPerLevel CurrentStats => employeeStatsPerLevels[currentLevel];
+    public EmployeeStatsPerLevel CurrentStats => employeeStatsPerLevels.AtLevel(currentLevel);
 
     /// <summary>The level that the next raise gives; null at the last one.</summary>
     public EmployeeStatsPerLevel? NextStats => currentLevel < LastLevel ? employeeStatsPerLevels[currentLevel + 1] : null;
@@ -43,6 +43,8 @@ public sealed class Employee(
 
     internal int LastLevel => employeeStatsPerLevels.Count - 1;
 
+    internal bool IsBeyondStats => currentLevel > LastLevel;
+
     public SaveData.EmployeeOwnership ToEmployeeOwnership() => new()
     {
         employeeType = employeeType,
@@ -55,7 +57,7 @@ public sealed class Employee(
     public void FromEmployeeOwnership(SaveData.EmployeeOwnership record)
     {
         doesOwnEmployee = record.doesOwnEmployee;
-        currentLevel = Math.Clamp(record.currentLevel, 0, LastLevel);
+        currentLevel = Math.Max(record.currentLevel, 0);
         currentEmployeeState = record.currentEmployeeState is EmployeeState.ownedResting or EmployeeState.ownedActivated
             ? record.currentEmployeeState
             : EmployeeState.unowned;

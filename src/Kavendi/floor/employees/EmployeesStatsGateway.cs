@@ -9,11 +9,21 @@ public sealed class EmployeesStatsGateway(IConfigurationService configurations)
     public static List<EmployeeStatsPerLevel> ReadBakerStats() =>
         ToStats(JsonValues.ReadBuiltIn(BakerStatsPath, EmployeesJson.Default.ListEmployeeStatsPerLevelDto));
 
-    public List<EmployeeStatsPerLevel> GetRavuStats() => Get("ravu_stats_per_level");
+    /// <summary>Where the levels by which the employee works come from.</summary>
+    public static string KeyOf(EmployeeType type) => type switch
+    {
+        EmployeeType.promotion => "vezo_stats_per_level",
+        EmployeeType.drinkBoost => "lily_stats_per_level",
+        EmployeeType.cashier => "ravu_stats_per_level",
+        _ => BakerStatsPath,
+    };
 
-    public List<EmployeeStatsPerLevel> GetLilyStats() => Get("lily_stats_per_level");
+    public List<EmployeeStatsPerLevel> GetRavuStats() => Get(KeyOf(EmployeeType.cashier));
 
-    public List<EmployeeStatsPerLevel> GetVezoStats() => ToStats(configurations.GetJson("vezo_stats_per_level", EmployeesJson.Default.ListPromoterStatsPerLevelDto));
+    public List<EmployeeStatsPerLevel> GetLilyStats() => Get(KeyOf(EmployeeType.drinkBoost));
+
+    public List<EmployeeStatsPerLevel> GetVezoStats() =>
+        ToStats(configurations.GetJson(KeyOf(EmployeeType.promotion), EmployeesJson.Default.ListPromoterStatsPerLevelDto));
 
     public List<EmployeeStatsPerLevel> GetZivStats() => Get("ziv_stats_per_level");
 

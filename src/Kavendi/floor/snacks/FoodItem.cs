@@ -21,7 +21,7 @@ public sealed class FoodItem(
     public int currentLevel;
     public bool doesOwnItem;
 
-    public FoodStatsPerLevel CurrentStats => foodStatsPerLevels[currentLevel];
+    public FoodStatsPerLevel CurrentStats => foodStatsPerLevels.AtLevel(currentLevel);
 
     /// <summary>The level that the next upgrade gives; null at the last one.</summary>
     public FoodStatsPerLevel? NextStats => currentLevel < LastLevel ? foodStatsPerLevels[currentLevel + 1] : null;
@@ -30,6 +30,8 @@ public sealed class FoodItem(
     public int? StarPrice => !doesOwnItem ? unlockCostStars : NextStats == null ? null : CurrentStats.starCostToUpgrade;
 
     internal int LastLevel => foodStatsPerLevels.Count - 1;
+
+    internal bool IsBeyondStats => currentLevel > LastLevel;
 
     public SaveData.FoodOwnership ToFoodOwnership() => new()
     {
@@ -43,7 +45,7 @@ public sealed class FoodItem(
     {
         // Stock of a locked snack would let customers queue for something that they cannot order.
         amountOwned = record.doesOwnItem ? Math.Max(record.amountOwned, 0) : 0;
-        currentLevel = Math.Clamp(record.currentLevel, 0, LastLevel);
+        currentLevel = Math.Max(record.currentLevel, 0);
         doesOwnItem = record.doesOwnItem;
     }
 }

@@ -62,7 +62,11 @@ public sealed class FoodModel : Component, ISaveable
     public static void UpgradeFoodItem(string foodKey)
     {
         var snack = allFoodItemsMap[foodKey];
-        snack.currentLevel = Math.Min(snack.currentLevel + 1, snack.LastLevel);
+        if (snack.NextStats != null)
+        {
+            snack.currentLevel++;
+        }
+
         Save();
     }
 
@@ -90,6 +94,7 @@ public sealed class FoodModel : Component, ISaveable
             if (allFoodItemsMap.TryGetValue(record.foodKey, out var snack))
             {
                 snack.FromFoodOwnership(record);
+                SavedRecords.WarnIfBeyondStats(snack.IsBeyondStats, $"snack {snack.foodKey}", snack.currentLevel, FoodDependenciesProvider.StatsRepository.GetPath());
             }
             else
             {

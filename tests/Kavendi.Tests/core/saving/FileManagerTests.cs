@@ -2,24 +2,32 @@ namespace Kavendi.Tests;
 
 public sealed class FileManagerTests : IDisposable
 {
-    private static readonly Dictionary<string, Func<string, string>> Damages = new()
+    /// <summary>What can happen to a save, and whether the file is then damaged, and not merely of no use.</summary>
+    private static readonly Dictionary<string, (Func<string, string> Damage, bool IsDamaged)> Damages = new()
     {
-        ["cut short"] = text => text[..(text.Length / 2)],
-        ["empty"] = _ => "",
-        ["zeroed"] = text => new string('\0', text.Length),
-        ["only null"] = _ => "null",
-        ["an array"] = text => $"[{text}]",
-        ["no keys"] = _ => "{}",
-        ["text for a number"] = text => text.Replace("\"playerTotalCafeGems\":10", "\"playerTotalCafeGems\":\"ten\""),
-        ["number too large"] = text => text.Replace("\"playerTotalCafeGems\":10", "\"playerTotalCafeGems\":4294967306"),
-        ["object for a list"] = text => text.Replace("\"honeyOwnershipList\":[]", "\"honeyOwnershipList\":{}"),
-        ["half a character"] = text => text.Replace("milk_tea", "\\ud800"),
-        ["null number"] = text => text.Replace("\"playerTotalCafeGems\":10", "\"playerTotalCafeGems\":null"),
-        ["null list"] = text => text.Replace("\"honeyOwnershipList\":[]", "\"honeyOwnershipList\":null"),
-        ["null record"] = text => text.Replace("{\"drinkSealKey\":\"basic_lid\",\"doesOwnItem\":true}", "null"),
-        ["never played"] = text => text.Replace("\"hasPlayedBefore\":true", "\"hasPlayedBefore\":false"),
-        ["in the tutorial"] = text => text.Replace("\"currentTutorialStep\":38", "\"currentTutorialStep\":33"),
-        ["unfurnished"] = text => text.Replace("[{\"isItemSet\":true", "[{\"isItemSet\":false"),
+        ["cut short"] = (text => text[..(text.Length / 2)], true),
+        ["empty"] = (_ => "", false),
+        ["zeroed"] = (text => new string('\0', text.Length), true),
+        ["only null"] = (_ => "null", true),
+        ["an array"] = (text => $"[{text}]", true),
+        ["no keys"] = (_ => "{}", false),
+        ["half a character"] = (text => text.Replace("milk_tea", "\\ud800"), true),
+        ["a key twice"] = (text => text.Replace("{\"hasPlayedBefore\":true", "{\"hasPlayedBefore\":true,\"hasPlayedBefore\":true"), true),
+        ["null number"] = (text => text.Replace("\"playerTotalCafeGems\":10", "\"playerTotalCafeGems\":null"), true),
+        ["null list"] = (text => text.Replace("\"honeyOwnershipList\":[]", "\"honeyOwnershipList\":null"), true),
+        ["null record"] = (text => text.Replace("{\"drinkSealKey\":\"basic_lid\",\"doesOwnItem\":true}", "null"), true),
+        ["never played"] = (text => text.Replace("\"hasPlayedBefore\":true", "\"hasPlayedBefore\":false"), false),
+        ["in the tutorial"] = (text => text.Replace("\"currentTutorialStep\":38", "\"currentTutorialStep\":33"), false),
+        ["unfurnished"] = (text => text.Replace("[{\"isItemSet\":true", "[{\"isItemSet\":false"), false),
+    };
+
+    /// <summary>A value that does not fit its field, which then starts afresh while the rest of the file serves.</summary>
+    private static readonly Dictionary<string, (string From, string To)> OddFields = new()
+    {
+        ["text for a number"] = ("\"playerTotalCafeGems\":10", "\"playerTotalCafeGems\":\"ten\""),
+        ["number too large"] = ("\"playerTotalCafeCash\":4", "\"playerTotalCafeCash\":99999999999"),
+        ["object for a list"] = ("\"honeyOwnershipList\":[]", "\"honeyOwnershipList\":{}"),
+        ["fraction in a record"] = ("{\"drinkSealKey\":\"basic_lid\",\"doesOwnItem\":true}", "{\"drinkSealKey\":\"basic_lid\",\"doesOwnItem\":0.5}"),
     };
 
     private readonly MemoryFileStore disk = new();
@@ -28,6 +36,8 @@ public sealed class FileManagerTests : IDisposable
     public FileManagerTests() => Outside.Use(platform = new PlatformServices(new PlatformOptions { Data = disk }));
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
+
+    public static TheoryData<string> OddFieldNames => [.. OddFields.Keys];
 
     public void Dispose() => platform.Dispose();
 
@@ -61,19 +71,49 @@ public sealed class FileManagerTests : IDisposable
 
     [Theory]
     [MemberData(nameof(DamageNames))]
-    public void ADamagedSaveGivesWayToTheNextOlderOneThatExists(string damage)
+    public void ADamagedSaveGivesWayToTheNextOlderOneThatExistsAndIsKeptAside(string damage)
     {
         SaveWithCash(1, 2, 3, 4);
-        disk.WriteText(FileManager.MAIN_FILE_NAME, Damages[damage](TextWithCash(4)));
+        var (spoil, isDamaged) = Damages[damage];
+        var spoilt = spoil(TextWithCash(4));
+        disk.WriteText(FileManager.MAIN_FILE_NAME, spoilt);
         disk.Delete(FileManager.Generations[1]);
 
-        Assert.Equal(TextWithCash(2), Load().ToJson());
+        Assert.True(FileManager.LoadValidFromFileWithBackups(out var save, out var recovery));
+
+        Assert.Equal(TextWithCash(2), save.ToJson());
+        if (isDamaged)
+        {
+            Assert.Equal(["PlayerStatsSaveData.dat.damaged1"], recovery!.SetAside);
+            Assert.Equal(FileManager.Generations[2], recovery.TakenFrom);
+            Assert.Equal(spoilt, disk.ReadText("PlayerStatsSaveData.dat.damaged1"));
+            Assert.False(disk.Exists(FileManager.MAIN_FILE_NAME));
+        }
+        else
+        {
+            Assert.Null(recovery);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(OddFieldNames))]
+    public void AValueThatDoesNotFitCostsItsFieldAlone(string odd)
+    {
+        SaveWithCash(1, 2, 3, 4);
+        var (from, to) = OddFields[odd];
+        Assert.Contains(from, TextWithCash(4));
+        disk.WriteText(FileManager.MAIN_FILE_NAME, TextWithCash(4).Replace(from, to));
+
+        Assert.True(FileManager.LoadValidFromFileWithBackups(out var save, out var recovery));
+
+        Assert.Null(recovery);
+        Assert.Equal(TextWithCash(4).Replace(from, JsonOfFresh(from)), save.ToJson());
     }
 
     [Fact]
     public void ASaveWithNullsServesWhenNothingWholeIsLeft()
     {
-        disk.WriteText(FileManager.MAIN_FILE_NAME, Damages["null list"](TextWithCash(7)));
+        disk.WriteText(FileManager.MAIN_FILE_NAME, Damages["null list"].Damage(TextWithCash(7)));
 
         Assert.Equal(TextWithCash(7), Load().ToJson());
     }
@@ -116,6 +156,13 @@ public sealed class FileManagerTests : IDisposable
 
         Assert.Equal(broken, disk.List().Except(FileManager.Generations).Select(disk.ReadText));
     }
+
+    /// <summary>A value as a fresh record holds it, in the place of the one given.</summary>
+    private static string JsonOfFresh(string member) => member switch
+    {
+        _ when member.StartsWith("{\"drinkSealKey\"") => "{\"drinkSealKey\":\"basic_lid\",\"doesOwnItem\":false}",
+        _ => member.Split(':')[0] + ":" + (member.EndsWith(']') ? "[]" : "0"),
+    };
 
     private static string TextWithCash(int cash)
     {

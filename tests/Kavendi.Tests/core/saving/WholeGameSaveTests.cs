@@ -99,7 +99,7 @@ public sealed class WholeGameSaveTests
         using var game = GameDriver.Start(SaveData.FromJson(spoilt));
         game.Wait(5);
 
-        Assert.All(CharacterModel.allEmployees, employee => Assert.Equal(employee.employeeStatsPerLevels.Count - 1, employee.currentLevel));
+        Assert.All(CharacterModel.allEmployees, employee => Assert.Equal((999, null), (employee.currentLevel, employee.NextStats)));
         Assert.Equal(80, DrinkModel.GetAllSetCafeDrinks().Select(DrinkModel.CafeDrinkToCustomerDrinkOrder).Count(DrinkModel.DoesUserOwnDrinkOrder));
         Assert.True(FileManager.IsValidJson(SaveNow(game), out var saved));
         Assert.Equal(Saves.Late().playerTotalCafeGems, saved.playerTotalCafeGems);

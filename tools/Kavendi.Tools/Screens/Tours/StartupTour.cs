@@ -8,6 +8,8 @@ internal sealed class StartupTour : ITour
         ShowBrokenInstallation();
         ShowFailedCafe();
         ShowSavingOff();
+        ShowSavingFailing();
+        ShowOlderSaveLoaded();
         ShowIntermission();
     }
 
@@ -47,6 +49,27 @@ internal sealed class StartupTour : ITour
         using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { SavingOffReason = Reason });
         game.Wait(0.5);
         game.Shot("saving-off");
+    }
+
+    private static void ShowSavingFailing()
+    {
+        var disk = new MemoryFileStore();
+        using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { Files = disk });
+        disk.IsFull = true;
+        PlayerModel.AddCafeCash(5, 1, Vector2.Zero);
+        game.Wait(0.5);
+        game.Shot("saving-failing");
+    }
+
+    private static void ShowOlderSaveLoaded()
+    {
+        var computer = new Computer();
+        computer.Files.WriteText(FileManager.Generations[1], Saves.PastTutorial().ToJson());
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, "{\"hasPlayedBefore\":tr");
+        computer.Preferences[PreferencesHasReceivedGemsGiftRepository.Key] = 1;
+        using var game = GameDriver.Start(computer: computer);
+        game.Wait(0.5);
+        game.Shot("older-save-loaded");
     }
 
     private static void ShowIntermission()

@@ -1,6 +1,6 @@
 namespace Kavendi.Tests;
 
-public sealed class SavingOffTests
+public sealed class SavingNoticeTests
 {
     [Fact]
     public void AnUnwritableDataDirectoryIsToldOverTheCafeAndPlayGoesOn()
@@ -8,9 +8,9 @@ public sealed class SavingOffTests
         const string Reason = "Cannot write to the data directory /media/stick/Kavendi; progress will not be kept. Read-only file system";
         using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { SavingOffReason = Reason });
 
-        Assert.Contains("Saving is off", game.TextOf("SavingOff"));
-        Assert.Contains(Reason, game.TextOf("SavingOff/Reason"));
-        game.Tap("SavingOff/Play on");
+        Assert.Contains("Saving is off", game.TextOf("SavingNotice"));
+        Assert.Contains(Reason, game.TextOf("SavingNotice/Reason"));
+        game.Tap("SavingNotice/Play on");
         Assert.False(game.Reads("Saving is off"));
 
         var cash = PlayerModel.totalCafeCash;

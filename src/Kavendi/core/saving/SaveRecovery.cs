@@ -1,0 +1,7 @@
+namespace Kavendi;
+
+/// <summary>What a load did about saves that it could not use.</summary>
+/// <param name="SetAside">The new names of the damaged files, newest first.</param>
+/// <param name="TakenFrom">The file or preference from which the game was loaded instead; null for a new game.</param>
+/// <param name="TakenWrittenAt">When that was saved, where its file tells.</param>
+public sealed record SaveRecovery(IReadOnlyList<string> SetAside, string? TakenFrom, DateTime? TakenWrittenAt);

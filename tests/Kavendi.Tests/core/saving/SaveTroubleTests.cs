@@ -1,0 +1,149 @@
+namespace Kavendi.Tests;
+
+/// <summary>A disk that fills, a save that is damaged, and a first start: what the player is told, and what is kept.</summary>
+public sealed class SaveTroubleTests
+{
+    private const string Notice = "SavingNotice";
+
+    [Fact]
+    public void AFullDiskIsToldAtOnceRetriedAndForgottenWhenThereIsRoomAgain()
+    {
+        var disk = new MemoryFileStore();
+        using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { Files = disk });
+        Assert.False(game.IsShown(Notice));
+
+        disk.IsFull = true;
+        Serve(game, until: () => game.IsShown(Notice));
+        Assert.Contains("Saving is failing", game.TextOf(Notice));
+        Assert.Contains("The disk is full", game.TextOf(Notice + "/Reason"));
+
+        // Nothing is tapped: the game saves by itself once there is room, and the notice goes.
+        disk.IsFull = false;
+        game.Wait(6);
+        Assert.False(game.IsShown(Notice));
+
+        // A second time it is told afresh; put away, it stays away while the retries fail, and they report nothing.
+        disk.IsFull = true;
+        Serve(game, until: () => game.IsShown(Notice));
+        game.Tap(Notice + "/Play on");
+        Earn(game);
+        var (earned, reported) = (PlayerModel.totalCafeCash, Occurrences(game.Analytics, "\"SaveFailed\""));
+        Assert.True(game.Saved.playerTotalCafeCash < earned);
+        game.Wait(16);
+        Assert.False(game.IsShown(Notice));
+        Assert.Equal(reported, Occurrences(game.Analytics, "\"SaveFailed\""));
+
+        disk.IsFull = false;
+        game.Wait(6);
+        game.Restart();
+        Assert.True(PlayerModel.totalCafeCash >= earned);
+        Assert.False(game.IsShown(Notice));
+    }
+
+    [Fact]
+    public void ADamagedNewestSaveIsKeptAsideAndTheOneBeforeIsLoadedAndTold()
+    {
+        var computer = new Computer();
+        var disk = computer.Files;
+        using (var game = GameDriver.Start(Saves.PastTutorial(), computer))
+        {
+            Earn(game);
+            computer.Clock.Advance(TimeSpan.FromHours(2));
+            Earn(game);
+        }
+
+        var (older, olderTime) = (SaveData.FromJson(disk.ReadText(FileManager.Generations[1])), disk.LastWriteUtc(FileManager.Generations[1]));
+        var damaged = disk.ReadText(FileManager.MAIN_FILE_NAME)[..5000];
+        disk.WriteText(FileManager.MAIN_FILE_NAME, damaged);
+        using (var game = GameDriver.Start(computer: computer))
+        {
+            Assert.Equal(older.playerTotalCafeCash, PlayerModel.totalCafeCash);
+            Assert.Contains("Older save loaded", game.TextOf(Notice));
+            Assert.Contains($"the save from {olderTime:HH:mm} today was loaded", game.TextOf(Notice));
+            Assert.Contains("PlayerStatsSaveData.dat.damaged1", game.TextOf(Notice + "/Reason"));
+            game.Tap(Notice + "/Play on");
+            for (var save = 0; save < 6; save++)
+            {
+                Earn(game);
+            }
+        }
+
+        Assert.Equal(damaged, disk.ReadText("PlayerStatsSaveData.dat.damaged1"));
+        using var again = GameDriver.Start(computer: computer);
+        Assert.False(again.IsShown(Notice));
+    }
+
+    [Fact]
+    public void ADamagedSaveWithNoOtherToResumeIsToldAsANewGame()
+    {
+        var computer = new Computer();
+        var tutorial = Saves.PastTutorial();
+        tutorial.currentTutorialStep = 34;
+        computer.Files.WriteText(FileManager.Generations[1], tutorial.ToJson());
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, "{\"hasPlayedBefore\":tr");
+
+        using var game = GameDriver.Start(computer: computer);
+
+        Assert.Contains("a new game has begun", game.TextOf(Notice));
+        Assert.Equal("{\"hasPlayedBefore\":tr", computer.Files.ReadText("PlayerStatsSaveData.dat.damaged1"));
+    }
+
+    [Fact]
+    public void AnAbsurdOrNegativeBalanceCostsThatBalanceAlone()
+    {
+        var save = Saves.Middle();
+        (save.playerTotalCafeGems, save.playerTotalCafeStars, save.playerTotalCafeSkipAdTickets) = (-5, -1, -2);
+        var computer = new Computer();
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, save.ToJson().Replace("\"playerTotalCafeCash\":20000", "\"playerTotalCafeCash\":99999999999"));
+        computer.Preferences["received_gems_gift"] = 1;
+
+        using var game = GameDriver.Start(computer: computer);
+
+        Assert.Equal((0, 0, 0, 0), (PlayerModel.totalCafeCash, PlayerModel.totalCafeGems, PlayerModel.totalCafeStars, PlayerModel.totalCafeSkipAdTickets));
+        Assert.Equal(26, DrinkModel.GetAllSetCafeDrinks().Count);
+        Assert.False(game.IsShown(Notice));
+        game.Restart();
+        Assert.Contains("playerTotalCafeCash could not be read", computer.Files.ReadText(PlatformServices.LogFile));
+        Assert.Equal(0, game.Saved.playerTotalCafeGems);
+    }
+
+    [Fact]
+    public void AFirstStartLogsNoErrorAndTheCrashLogHoldsCrashesWithWhatLedToThem()
+    {
+        var computer = new Computer();
+        using (var game = GameDriver.Start(computer: computer))
+        {
+            game.Wait(2);
+        }
+
+        Assert.DoesNotContain("Error", computer.Files.ReadText(PlatformServices.LogFile));
+        Assert.False(computer.Files.Exists(PlatformServices.CrashesFile));
+
+        using var player = GameDriver.Start(Saves.PastTutorial(), computer);
+        player.OpenCodeScreen();
+        Assert.Throws<InvalidOperationException>(() => player.Redeem("wibnorket"));
+        player.Step();
+        var crashes = computer.Files.ReadText(PlatformServices.CrashesFile);
+        Assert.Matches("(?s)log: Fall back to offline remote configurations.*log: saveData.employeeOwnershipList.*exception: .*test crash", crashes);
+    }
+
+    private static int Occurrences(string text, string words) => text.Split(words).Length - 1;
+
+    /// <summary>Serves until the cash grows, which saves.</summary>
+    private static void Earn(GameDriver game)
+    {
+        var cash = PlayerModel.totalCafeCash;
+        Serve(game, until: () => PlayerModel.totalCafeCash > cash);
+    }
+
+    private static void Serve(GameDriver game, Func<bool> until)
+    {
+        while (!until())
+        {
+            Assert.True(game.SecondsPlayed < 10_000);
+            game.TakeOrders();
+            game.CollectCoins();
+            game.Wait(1);
+        }
+    }
+}
