@@ -9,8 +9,20 @@ version=$(dotnet msbuild src/Kavendi.Desktop -getProperty:Version)
 # Publishes into the folder given, and names the program after the game: the launcher knows its library by its own path.
 publish() {
   local system=$1 folder=$2 program=$3
-  dotnet publish src/Kavendi.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -p:DebugType=none -o "$folder" -v quiet
+  dotnet publish src/Kavendi.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -p:DebugType=none -o "$folder" -v quiet "${@:4}"
   mv "$folder/$program" "$folder/${program/Kavendi.Desktop/Kavendi}"
+}
+
+# Lays out a macOS app as the system's own tools require, code alone in MacOS and all else in Resources, and seals it last.
+# The managed libraries travel inside the program, so that MacOS holds only it and the native libraries.
+mac_app() {
+  local system=$1 contents=$2/Contents
+  publish "$system" "$contents/MacOS" Kavendi.Desktop -p:PublishSingleFile=true
+  mkdir -p "$contents/Resources"
+  mv "$contents/MacOS/resources" "$contents/Resources/"
+  cp packaging/kavendi.icns "$contents/Resources/Kavendi.icns"
+  sed "s/@VERSION@/$version/g" packaging/Info.plist > "$contents/Info.plist"
+  scripts/tool.sh sign-mac-app "$2"
 }
 
 for system in "$@"; do
@@ -22,11 +34,7 @@ for system in "$@"; do
       archive=Kavendi-$version-windows-${system#win-}.zip
       ;;
     osx-*)
-      contents=$stage/Kavendi.app/Contents
-      publish "$system" "$contents/MacOS" Kavendi.Desktop
-      mkdir -p "$contents/Resources"
-      cp packaging/kavendi.icns "$contents/Resources/Kavendi.icns"
-      sed "s/@VERSION@/$version/g" packaging/Info.plist > "$contents/Info.plist"
+      mac_app "$system" "$stage/Kavendi.app"
       archive=Kavendi-$version-macos-${system#osx-}.zip
       ;;
     linux-*)
@@ -37,7 +45,7 @@ for system in "$@"; do
     *) echo "Cannot package for $system." >&2; exit 2 ;;
   esac
   rm -f "out/$archive"
-  # Zip keeps the run bits of the macOS program, and tar those of the Linux one.
+  # Zip keeps the run bits of the macOS program, and tar those of the Linux one; -X leaves out the extra attributes a Mac would add as AppleDouble files.
   case $archive in
     *.zip) (cd "$stage" && zip -qry -X "../$archive" .) ;;
     *) tar -czf "out/$archive" -C "$stage" Kavendi ;;

@@ -1,0 +1,58 @@
+using System.Buffers.Binary;
+using System.Text;
+
+namespace Kavendi.Tools;
+
+/// <summary>A 64-bit Mach-O file held in memory: its processor, its segments and where its code signature lies.</summary>
+public sealed class MachOImage(byte[] data)
+{
+    public const uint Magic = 0xFEEDFACF;
+    public const uint SignatureCommand = 0x1D;
+    private const uint SegmentCommand = 0x19;
+    private const uint Executable = 2;
+    private const int HeaderSize = 32;
+
+    public byte[] Data => data;
+
+    public uint Cpu => Read(4);
+
+    public bool IsExecutable => Read(12) == Executable;
+
+    /// <summary>The pages the kernel maps it in: 16 KB on Apple silicon, 4 KB on Intel.</summary>
+    public int PageSize => Cpu == PackageChecks.Arm64 ? 0x4000 : 0x1000;
+
+    public static bool Is(byte[] data) => data.Length >= HeaderSize && BinaryPrimitives.ReadUInt32LittleEndian(data) == Magic;
+
+    /// <summary>The offset of the signature command and the blob it points at, if there is one.</summary>
+    public (int Command, int Offset, int Size)? Signature =>
+        Commands().Where(command => command.Type == SignatureCommand).Select(command => ((int, int, int)?)(command.At, (int)Read(command.At + 8), (int)Read(command.At + 12))).FirstOrDefault();
+
+    public (int Command, long Offset, long Size)? Segment(string name) =>
+        Commands().Where(command => command.Type == SegmentCommand && SegmentName(command.At) == name)
+            .Select(command => ((int, long, long)?)(command.At, (long)Read64(command.At + 40), (long)Read64(command.At + 48))).FirstOrDefault();
+
+    /// <summary>The load commands in order, each with its type and where it begins.</summary>
+    public IEnumerable<(uint Type, int At)> Commands()
+    {
+        var count = Read(16);
+        for (var (i, at) = (0u, HeaderSize); i < count && at + 8 <= data.Length; i++)
+        {
+            yield return (Read(at), at);
+            at += (int)Read(at + 4);
+        }
+    }
+
+    public int CommandsEnd => HeaderSize + (int)Read(20);
+
+    /// <summary>Where the first section's contents begin: the load commands may grow up to there.</summary>
+    public int FirstSectionOffset =>
+        Commands().Where(command => command.Type == SegmentCommand)
+            .SelectMany(command => Enumerable.Range(0, (int)Read(command.At + 64)).Select(i => (int)Read(command.At + 72 + i * 80 + 48)))
+            .Where(offset => offset > 0).DefaultIfEmpty(data.Length).Min();
+
+    public uint Read(int at) => BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(at));
+
+    public ulong Read64(int at) => BinaryPrimitives.ReadUInt64LittleEndian(data.AsSpan(at));
+
+    private string SegmentName(int at) => Encoding.ASCII.GetString(data, at + 8, 16).TrimEnd('\0');
+}
