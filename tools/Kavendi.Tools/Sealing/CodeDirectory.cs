@@ -7,10 +7,10 @@ namespace Kavendi.Tools;
 /// <summary>The hashes that a code signature is made of: one for each page of the code and one for each bound file.</summary>
 public sealed class CodeDirectory
 {
-    public const uint Magic = 0xFADE0C02;
-    public const uint Version = 0x20400;
-    public const uint AdHoc = 0x2;
-    public const int PageShift = 12;
+    private const uint Magic = 0xFADE0C02;
+    private const uint Version = 0x20400;
+    private const uint AdHoc = 0x2;
+    private const int PageShift = 12;
     public const int InfoSlot = 1;
     public const int RequirementsSlot = 2;
     public const int ResourcesSlot = 3;

@@ -20,11 +20,11 @@ public static class FatBinary
             return MachOImage.Is(data) ? [new MachOImage(data)] : [];
         }
 
-        var count = BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(4));
+        var count = Math.Clamp(BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(4)), 0, (data.Length - 8) / 20);
         return [.. Enumerable.Range(0, count).Select(i => 8 + i * 20).Select(at => (
                 Offset: BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at + 8)),
                 Size: BinaryPrimitives.ReadInt32BigEndian(data.AsSpan(at + 12))))
-            .Where(slice => slice.Offset > 0 && (long)slice.Offset + slice.Size <= data.Length)
+            .Where(slice => slice.Offset > 0 && slice.Size > 0 && (long)slice.Offset + slice.Size <= data.Length)
             .Select(slice => new MachOImage(data.AsSpan(slice.Offset, slice.Size).ToArray()))];
     }
 }

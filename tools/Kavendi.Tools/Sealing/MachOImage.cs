@@ -6,11 +6,13 @@ namespace Kavendi.Tools;
 /// <summary>A 64-bit Mach-O file held in memory: its processor, its segments and where its code signature lies.</summary>
 public sealed class MachOImage(byte[] data)
 {
-    public const uint Magic = 0xFEEDFACF;
+    private const uint Magic = 0xFEEDFACF;
     public const uint SignatureCommand = 0x1D;
     private const uint SegmentCommand = 0x19;
     private const uint Executable = 2;
     private const int HeaderSize = 32;
+    private const int SegmentSize = 72;
+    private const int SectionSize = 80;
 
     public byte[] Data => data;
 
@@ -25,20 +27,26 @@ public sealed class MachOImage(byte[] data)
 
     /// <summary>The offset of the signature command and the blob it points at, if there is one.</summary>
     public (int Command, int Offset, int Size)? Signature =>
-        Commands().Where(command => command.Type == SignatureCommand).Select(command => ((int, int, int)?)(command.At, (int)Read(command.At + 8), (int)Read(command.At + 12))).FirstOrDefault();
+        Commands().Where(command => command.Type == SignatureCommand && command.Size >= 16).Select(command => ((int, int, int)?)(command.At, (int)Read(command.At + 8), (int)Read(command.At + 12))).FirstOrDefault();
 
     public (int Command, long Offset, long Size)? Segment(string name) =>
-        Commands().Where(command => command.Type == SegmentCommand && SegmentName(command.At) == name)
+        Commands().Where(command => command.Type == SegmentCommand && command.Size >= SegmentSize && SegmentName(command.At) == name)
             .Select(command => ((int, long, long)?)(command.At, (long)Read64(command.At + 40), (long)Read64(command.At + 48))).FirstOrDefault();
 
-    /// <summary>The load commands in order, each with its type and where it begins.</summary>
-    public IEnumerable<(uint Type, int At)> Commands()
+    /// <summary>The load commands in order, each with its type, where it begins and its size, as far as they lie inside the file.</summary>
+    public IEnumerable<(uint Type, int At, int Size)> Commands()
     {
         var count = Read(16);
         for (var (i, at) = (0u, HeaderSize); i < count && at + 8 <= data.Length; i++)
         {
-            yield return (Read(at), at);
-            at += (int)Read(at + 4);
+            var size = Read(at + 4);
+            if (size < 8 || at + size > data.Length)
+            {
+                yield break;
+            }
+
+            yield return (Read(at), at, (int)size);
+            at += (int)size;
         }
     }
 
@@ -46,8 +54,9 @@ public sealed class MachOImage(byte[] data)
 
     /// <summary>Where the first section's contents begin: the load commands may grow up to there.</summary>
     public int FirstSectionOffset =>
-        Commands().Where(command => command.Type == SegmentCommand)
-            .SelectMany(command => Enumerable.Range(0, (int)Read(command.At + 64)).Select(i => (int)Read(command.At + 72 + i * 80 + 48)))
+        Commands().Where(command => command.Type == SegmentCommand && command.Size >= SegmentSize)
+            .SelectMany(command => Enumerable.Range(0, Math.Min((int)Read(command.At + 64), (command.Size - SegmentSize) / SectionSize))
+                .Select(i => (int)Read(command.At + SegmentSize + i * SectionSize + 48)))
             .Where(offset => offset > 0).DefaultIfEmpty(data.Length).Min();
 
     public uint Read(int at) => BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(at));

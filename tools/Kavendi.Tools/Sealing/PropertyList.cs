@@ -39,10 +39,8 @@ public static class PropertyList
     {
         "dict" => new SortedDictionary<string, object>(
             element.Elements("key").ToDictionary(key => key.Value, key => Value(key.ElementsAfterSelf().First())), StringComparer.Ordinal),
-        "array" => element.Elements().Select(Value).ToList(),
         "data" => Convert.FromBase64String(element.Value),
         "real" => double.Parse(element.Value, CultureInfo.InvariantCulture),
-        "integer" => long.Parse(element.Value, CultureInfo.InvariantCulture),
         "true" => true,
         "false" => false,
         _ => element.Value,

@@ -76,7 +76,8 @@ public static class SealReader
             yield break;
         }
 
-        foreach (var fault in directory.FormFaults().Concat(HashFaults(image, directory, blobs, specials)))
+        var form = directory.FormFaults().ToList();
+        foreach (var fault in form.Count > 0 ? form : HashFaults(image, directory, blobs, specials))
         {
             yield return fault;
         }

@@ -5,7 +5,7 @@ namespace Kavendi.Tools;
 /// <summary>The blob at the end of a Mach-O that holds its code directory, its requirements and a wrapper for a signer's certificate.</summary>
 public static class SignatureBlob
 {
-    public const uint Magic = 0xFADE0CC0;
+    private const uint Magic = 0xFADE0CC0;
     public const uint CodeDirectoryType = 0;
     public const uint RequirementsType = 2;
     private const uint SignatureType = 0x10000;
