@@ -9,21 +9,27 @@ version=$(dotnet msbuild src/Kavendi.Desktop -getProperty:Version)
 # Publishes into the folder given, and names the program after the game: the launcher knows its library by its own path.
 publish() {
   local system=$1 folder=$2 program=$3
-  dotnet publish src/Kavendi.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -p:DebugType=none -o "$folder" -v quiet "${@:4}"
+  dotnet publish src/Kavendi.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -p:DebugType=none -o "$folder" -v quiet
   mv "$folder/$program" "$folder/${program/Kavendi.Desktop/Kavendi}"
 }
 
 # Lays out a macOS app as the system's own tools require, code alone in MacOS and all else in Resources, and seals it last.
-# The managed libraries travel inside the program, so that MacOS holds only it and the native libraries.
+# The program is published as a single file there, so MacOS holds only it and the native libraries.
 mac_app() {
   local system=$1 contents=$2/Contents
-  publish "$system" "$contents/MacOS" Kavendi.Desktop -p:PublishSingleFile=true
+  publish "$system" "$contents/MacOS" Kavendi.Desktop
   mkdir -p "$contents/Resources"
   mv "$contents/MacOS/resources" "$contents/Resources/"
   cp packaging/kavendi.icns "$contents/Resources/Kavendi.icns"
   sed "s/@VERSION@/$version/g" packaging/Info.plist > "$contents/Info.plist"
-  scripts/tool.sh sign-mac-app "$2"
+  if [ -z "$sealer" ]; then
+    log=$(dotnet build tools/Kavendi.Tools -c Release -v quiet 2>&1) || { echo "$log" >&2; exit 1; }
+    sealer=tools/Kavendi.Tools/bin/Release/net10.0/Kavendi.Tools.dll
+  fi
+  dotnet "$sealer" sign-mac-app "$2"
 }
+# The packaging tool that seals the apps, built once for both.
+sealer=
 
 for system in "$@"; do
   stage=out/$system
