@@ -74,13 +74,14 @@ public sealed class PackageChecksTests : IDisposable
         "the seal's rules are not an app's standard ones; Kavendi.app/Contents/MacOS/Kavendi does not bind its _CodeSignature/CodeResources; Kavendi.app/Contents/_CodeSignature/CodeResources is missing or not a seal")]
     [InlineData("-MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib is sealed but missing")]
     [InlineData("~MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib is not signed")]
+    [InlineData("!MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib has a signature outside its __LINKEDIT segment, or code after it")]
     public void EveryByteOfTheMacBundleIsSealedAndAnyChangeBreaksTheSeal(string change, string faults)
     {
         // Intel's program had no signature command at all, and Apple silicon's only its linker's: both are signed afresh.
         foreach (var cpu in new[] { PackageChecks.Arm64, PackageChecks.X64 })
         {
             var files = SealedApp(cpu, Packaging("Info.plist").Replace("@VERSION@", "1.0.0"), null);
-            var path = change.TrimStart('+', '-', '~').Split(':')[0];
+            var path = change.TrimStart('+', '-', '~', '!').Split(':')[0];
             var name = path.StartsWith("__MACOSX", StringComparison.Ordinal) ? path : $"{Contents}/{path}";
             if (change.StartsWith('+'))
             {
@@ -89,6 +90,11 @@ public sealed class PackageChecksTests : IDisposable
             else if (change.StartsWith('-'))
             {
                 files.Remove(name);
+            }
+            else if (change.StartsWith('!'))
+            {
+                // A signature that claims to lie far beyond the end of the file.
+                BinaryPrimitives.WriteUInt32LittleEndian(files[name].Data.AsSpan(new MachOImage(files[name].Data).Signature!.Value.Command + 8), 0xFFFFFFF0);
             }
             else if (change.StartsWith('~'))
             {

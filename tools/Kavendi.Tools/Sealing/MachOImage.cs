@@ -29,6 +29,9 @@ public sealed class MachOImage(byte[] data)
     public (int Command, int Offset, int Size)? Signature =>
         Commands().Where(command => command.Type == SignatureCommand && command.Size >= 16).Select(command => ((int, int, int)?)(command.At, (int)Read(command.At + 8), (int)Read(command.At + 12))).FirstOrDefault();
 
+    /// <summary>Whether the signature's blob lies wholly inside the file.</summary>
+    public bool SignatureFits => Signature is { } signature && signature.Offset >= 0 && signature.Size >= 0 && signature.Offset + (long)signature.Size <= data.Length;
+
     public (int Command, long Offset, long Size)? Segment(string name) =>
         Commands().Where(command => command.Type == SegmentCommand && command.Size >= SegmentSize && SegmentName(command.At) == name)
             .Select(command => ((int, long, long)?)(command.At, (long)Read64(command.At + 40), (long)Read64(command.At + 48))).FirstOrDefault();

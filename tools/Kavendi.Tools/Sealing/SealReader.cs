@@ -35,7 +35,7 @@ public static class SealReader
 
     /// <summary>The code directory of a signed slice, if it has one whole.</summary>
     public static CodeDirectory? Directory(MachOImage? image) =>
-        image?.Signature is { } signature && signature.Offset + (long)signature.Size <= image.Data.Length
+        image?.Signature is { } signature && image.SignatureFits
         && SignatureBlob.Parse(image.Data.AsSpan(signature.Offset, signature.Size)) is { } blobs
         && blobs.TryGetValue(SignatureBlob.CodeDirectoryType, out var directory)
             ? CodeDirectory.Parse(directory)
@@ -62,7 +62,7 @@ public static class SealReader
             yield break;
         }
 
-        if (signature.Offset % 16 != 0 || signature.Offset + (long)signature.Size > image.Data.Length
+        if (signature.Offset % 16 != 0 || !image.SignatureFits
             || image.Segment("__LINKEDIT") is not { } linkEdit || linkEdit.Offset + linkEdit.Size != image.Data.Length)
         {
             yield return "has a signature outside its __LINKEDIT segment, or code after it";
