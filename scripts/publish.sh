@@ -5,8 +5,9 @@ source "$(dirname "$0")/common.sh"
 install_missing zip
 [ $# -gt 0 ] || set -- win-x64 osx-arm64 osx-x64 linux-x64
 version=$(dotnet msbuild src/Kavendi.Desktop -getProperty:Version)
-# The tools write the notices; they are built once, before the program is published for any system.
+# The tools write the notices and seal the macOS apps; they are built once, before the program is published for any system.
 log=$(dotnet build tools/Kavendi.Tools -c Release -v quiet 2>&1) || { echo "$log"; exit 1; }
+tools=(dotnet tools/Kavendi.Tools/bin/Release/net10.0/Kavendi.Tools.dll)
 
 # Publishes into the folder given, and names the program after the game: the launcher knows its library by its own path.
 publish() {
@@ -20,9 +21,21 @@ publish() {
 add_notes() {
   local system=$1 program=$2 folder=$3
   sed "s/@VERSION@/$version/g" "packaging/README-${system%%-*}.txt" > "$folder/README.txt"
-  dotnet tools/Kavendi.Tools/bin/Release/net10.0/Kavendi.Tools.dll notices "$program" "$folder/THIRD-PARTY-NOTICES.txt" >/dev/null
+  "${tools[@]}" notices "$program" "$folder/THIRD-PARTY-NOTICES.txt" >/dev/null
   # Notepad before Windows 10's October 2018 update shows a text without carriage returns as one line.
   [[ $system != win-* ]] || sed -i 's/$/\r/' "$folder/README.txt" "$folder/THIRD-PARTY-NOTICES.txt"
+}
+
+# Lays out a macOS app as the system's own tools require, code alone in MacOS and all else in Resources, and seals it last.
+# The program is published as a single file there, so MacOS holds only it and the native libraries.
+mac_app() {
+  local system=$1 contents=$2/Contents
+  publish "$system" "$contents/MacOS" Kavendi.Desktop
+  mkdir -p "$contents/Resources"
+  mv "$contents/MacOS/resources" "$contents/Resources/"
+  cp packaging/kavendi.icns "$contents/Resources/Kavendi.icns"
+  sed "s/@VERSION@/$version/g" packaging/Info.plist > "$contents/Info.plist"
+  "${tools[@]}" sign-mac-app "$2"
 }
 
 for system in "$@"; do
@@ -35,12 +48,8 @@ for system in "$@"; do
       archive=Kavendi-$version-windows-${system#win-}.zip
       ;;
     osx-*)
-      contents=$stage/Kavendi.app/Contents
-      publish "$system" "$contents/MacOS" Kavendi.Desktop
-      mkdir -p "$contents/Resources"
-      cp packaging/kavendi.icns "$contents/Resources/Kavendi.icns"
-      sed "s/@VERSION@/$version/g" packaging/Info.plist > "$contents/Info.plist"
-      add_notes "$system" "$contents/MacOS" "$stage"
+      mac_app "$system" "$stage/Kavendi.app"
+      add_notes "$system" "$stage/Kavendi.app/Contents/MacOS" "$stage"
       archive=Kavendi-$version-macos-${system#osx-}.zip
       ;;
     linux-*)
@@ -52,7 +61,7 @@ for system in "$@"; do
     *) echo "Cannot package for $system." >&2; exit 2 ;;
   esac
   rm -f "out/$archive"
-  # Zip keeps the run bits of the macOS program, and tar those of the Linux one.
+  # Zip keeps the run bits of the macOS program, and tar those of the Linux one; -X leaves out the extra attributes a Mac would add as AppleDouble files.
   case $archive in
     *.zip) (cd "$stage" && zip -qry -X "../$archive" .) ;;
     *) tar -czf "out/$archive" -C "$stage" Kavendi ;;

@@ -16,6 +16,7 @@ internal static class Program
         ("icons DIR", arguments => IconsVerb.Run(arguments.Word(0))),
         ("packages DIR", arguments => PackagesVerb.Run(arguments.Word(0))),
         (NoticesVerb.Usage, NoticesVerb.Run),
+        ("sign-mac-app BUNDLE", arguments => BundleSealer.Run(arguments.Word(0))),
         ("vip-preferences FILE [--from YYYY-MM-DD] [--seed N]", arguments =>
             VipPreferencesVerb.Run(arguments.Date("--from", DateTime.Today), arguments.Number("--seed", 1), arguments.Word(0))),
     ];

@@ -5,7 +5,15 @@ public sealed class ResourceFolder(string root)
 {
     private readonly Dictionary<string, string?> replaced = [];
 
-    public static string BuiltInRoot => Path.Combine(AppContext.BaseDirectory, "resources");
+    public static string BuiltInRoot { get; } = Locate(AppContext.BaseDirectory);
+
+    /// <summary>The game's files lie beside its program, or, in a macOS app, in the bundle's Resources folder beside its MacOS folder.</summary>
+    public static string Locate(string programFolder)
+    {
+        var beside = Path.Combine(programFolder, "resources");
+        var bundled = Path.GetFullPath(Path.Combine(programFolder, "..", "Resources", "resources"));
+        return !Directory.Exists(beside) && Directory.Exists(bundled) ? bundled : beside;
+    }
 
     public string ReadText(string path) =>
         replaced.TryGetValue(path, out var text)

@@ -51,13 +51,12 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("", "")]
     [InlineData("not runnable", "Kavendi.app/Contents/MacOS/Kavendi is missing, not a program, or cannot be run")]
     [InlineData("x64", "Kavendi.app/Contents/MacOS/Kavendi is made for another processor")]
-    [InlineData("unsigned", "Kavendi.app/Contents/MacOS/Kavendi is not signed")]
     [InlineData("not icns", "the bundle's icon is missing or not an icns file")]
     [InlineData("<string>1.0.0</string>=<string>0.9</string>", "Info.plist does not give the version 1.0.0")]
     [InlineData("<true/>=<false/>", "Info.plist does not ask for sharp pictures on high-resolution screens")]
     [InlineData("CFBundleIdentifier=Identifier", "Info.plist has no CFBundleIdentifier")]
     [InlineData("</plist>=", "Kavendi.app/Contents/Info.plist is missing or not a property list")]
-    public void TheMacBundleHasItsListSignedProgramAndIcon(string change, string faults)
+    public void TheMacBundleHasItsListProgramAndIcon(string change, string faults)
     {
         var plist = Packaging("Info.plist").Replace("@VERSION@", "1.0.0");
         if (change.Split('=') is [var from, var to])
@@ -65,14 +64,69 @@ public sealed class PackageChecksTests : IDisposable
             plist = plist.Replace(from, to);
         }
 
-        var files = new Dictionary<string, (int, byte[])>
+        var files = SealedApp(change == "x64" ? PackageChecks.X64 : PackageChecks.Arm64, plist, change == "not icns" ? [1, 2, 3, 4, 0, 0, 0, 8] : null);
+        if (change == "not runnable")
         {
-            [$"{Contents}/Info.plist"] = (Plain, Encoding.UTF8.GetBytes(plist)),
-            [$"{Contents}/MacOS/Kavendi"] = (change == "not runnable" ? Plain : Runnable, MachO(change == "x64" ? PackageChecks.X64 : PackageChecks.Arm64, signed: change != "unsigned")),
-            [$"{Contents}/MacOS/resources/art/a.svg"] = (Plain, [1]),
-            [$"{Contents}/Resources/Kavendi.icns"] = (Plain, change == "not icns" ? [1, 2, 3, 4, 0, 0, 0, 8] : IconFiles.Icns([("ic07", [0x89])])),
-        };
+            files[$"{Contents}/MacOS/Kavendi"] = (Plain, files[$"{Contents}/MacOS/Kavendi"].Data);
+        }
+
         Assert.Equal(faults, string.Join("; ", PackageChecks.MacOs(Packed(files, ".zip"), "1.0.0", PackageChecks.Arm64)));
+    }
+
+    [Theory]
+    [InlineData("", "")]
+    [InlineData("Resources/resources/art/a.svg:svg=SVG",
+        "Kavendi.app/Contents/Resources/resources/art/a.svg does not match its seal; Kavendi.app/Contents/Resources/resources/art/a.svg does not match its old-form hash")]
+    [InlineData("MacOS/Kavendi", "Kavendi.app/Contents/MacOS/Kavendi does not match the hash of its page 1")]
+    [InlineData("MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib does not match the hash of its page 1")]
+    [InlineData("MacOS/libSkiaSharp", "Kavendi.app/Contents/MacOS/libSkiaSharp does not match the hash of its page 1")]
+    [InlineData("Info.plist:casual=cosy", "Kavendi.app/Contents/MacOS/Kavendi does not bind the Info.plist beside it")]
+    [InlineData("+Resources/resources/art/b.svg", "Kavendi.app/Contents/Resources/resources/art/b.svg is not sealed")]
+    [InlineData("+MacOS/resources/art/a.svg",
+        "Kavendi.app/Contents/MacOS/resources/art/a.svg is not code: it belongs under Kavendi.app/Contents/Resources; Kavendi.app/Contents/MacOS/resources/art/a.svg is not sealed")]
+    [InlineData("+__MACOSX/Kavendi.app/Contents/._Info.plist", "__MACOSX/Kavendi.app/Contents/._Info.plist is an AppleDouble file")]
+    [InlineData("-_CodeSignature/CodeResources",
+        "the seal's rules are not an app's standard ones; Kavendi.app/Contents/MacOS/Kavendi does not bind its _CodeSignature/CodeResources; Kavendi.app/Contents/_CodeSignature/CodeResources is missing or not a seal")]
+    [InlineData("-MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib is sealed but missing")]
+    [InlineData("~MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib is not signed")]
+    [InlineData("!MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib has a signature outside its __LINKEDIT segment, or code after it")]
+    public void EveryByteOfTheMacBundleIsSealedAndAnyChangeBreaksTheSeal(string change, string faults)
+    {
+        // Intel's program had no signature command at all, and Apple silicon's only its linker's: both are signed afresh.
+        foreach (var cpu in new[] { PackageChecks.Arm64, PackageChecks.X64 })
+        {
+            var files = SealedApp(cpu, Packaging("Info.plist").Replace("@VERSION@", "1.0.0"), null);
+            var path = change.TrimStart('+', '-', '~', '!').Split(':')[0];
+            var name = path.StartsWith("__MACOSX", StringComparison.Ordinal) ? path : $"{Contents}/{path}";
+            if (change.StartsWith('+'))
+            {
+                files[name] = (Plain, [1]);
+            }
+            else if (change.StartsWith('-'))
+            {
+                files.Remove(name);
+            }
+            else if (change.StartsWith('!'))
+            {
+                // A signature that claims to lie far beyond the end of the file.
+                BinaryPrimitives.WriteUInt32LittleEndian(files[name].Data.AsSpan(new MachOImage(files[name].Data).Signature!.Value.Command + 8), 0xFFFFFFF0);
+            }
+            else if (change.StartsWith('~'))
+            {
+                // Cut inside the signature's load command.
+                files[name] = (Plain, files[name].Data[..(new MachOImage(files[name].Data).Signature!.Value.Command + 10)]);
+            }
+            else if (change.Split(':', '=') is [_, var from, var to])
+            {
+                files[name] = (Plain, Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(files[name].Data).Replace(from, to)));
+            }
+            else if (change != "")
+            {
+                files[name].Data[4096 + 7]++;
+            }
+
+            Assert.Equal(faults, string.Join("; ", PackageChecks.MacOs(Packed(files, ".zip"), "1.0.0", cpu)));
+        }
     }
 
     [Theory]
@@ -164,15 +218,34 @@ public sealed class PackageChecksTests : IDisposable
         return data;
     }
 
-    private static byte[] MachO(uint cpu, bool signed)
+    // An app laid out as the publish script lays it out, with real libraries, sealed as the script seals it.
+    private Dictionary<string, (int Mode, byte[] Data)> SealedApp(uint cpu, string plist, byte[]? icon)
     {
-        var program = new byte[48];
-        BinaryPrimitives.WriteUInt32LittleEndian(program, 0xFEEDFACF);
-        BinaryPrimitives.WriteUInt32LittleEndian(program.AsSpan(4), cpu);
-        BinaryPrimitives.WriteUInt32LittleEndian(program.AsSpan(16), 1);
-        BinaryPrimitives.WriteUInt32LittleEndian(program.AsSpan(32), signed ? 0x1Du : 0x19u);
-        BinaryPrimitives.WriteUInt32LittleEndian(program.AsSpan(36), 16);
-        return program;
+        var app = Path.Combine(folder, cpu.ToString(), "Kavendi.app");
+        var sdl = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "mac", "libSDL2-2.0.0.dylib"));
+        var made = new Dictionary<string, byte[]>
+        {
+            ["Info.plist"] = Encoding.UTF8.GetBytes(plist),
+            ["MacOS/Kavendi"] = FatBinary.Slices(sdl).Single(slice => slice.Cpu == cpu).Data,
+            ["MacOS/libSDL2-2.0.0.dylib"] = sdl,
+            ["MacOS/libSkiaSharp"] = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "mac", "libSkiaSharp.framework", "libSkiaSharp")),
+            ["Resources/resources/art/a.svg"] = "<svg/>"u8.ToArray(),
+            ["Resources/Kavendi.icns"] = icon ?? IconFiles.Icns([("ic07", [0x89])]),
+        };
+        foreach (var (path, data) in made)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(app, "Contents", path))!);
+            File.WriteAllBytes(Path.Combine(app, "Contents", path), data);
+        }
+
+        if (PropertyList.Parse(made["Info.plist"]) is IDictionary<string, object> { Count: > 0 } list && list.ContainsKey("CFBundleIdentifier"))
+        {
+            BundleSealer.Run(app);
+        }
+
+        return Directory.EnumerateFiles(app, "*", SearchOption.AllDirectories).ToDictionary(
+            file => "Kavendi.app/" + Path.GetRelativePath(app, file).Replace('\\', '/'),
+            file => (file.EndsWith("MacOS/Kavendi") ? Runnable : Plain, File.ReadAllBytes(file)));
     }
 
     private PackedFiles Packed(Dictionary<string, (int Mode, byte[] Data)> files, string extension)

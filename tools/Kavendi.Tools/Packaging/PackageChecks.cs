@@ -9,8 +9,6 @@ public static class PackageChecks
 {
     public const uint Arm64 = 0x0100000C;
     public const uint X64 = 0x01000007;
-    private const uint MachO64 = 0xFEEDFACF;
-    private const uint CodeSignature = 0x1D;
 
     public static IEnumerable<string> Windows(PackedFiles files)
     {
@@ -66,8 +64,9 @@ public static class PackageChecks
             yield return "Info.plist does not ask for sharp pictures on high-resolution screens";
         }
 
-        var program = $"{Contents}/MacOS/{plist.GetValueOrDefault("CFBundleExecutable")}";
-        foreach (var fault in MacProgram(files, program, cpu).Concat(Resources(files, $"{Contents}/MacOS")))
+        var (executable, identifier) = (plist.GetValueOrDefault("CFBundleExecutable"), plist.GetValueOrDefault("CFBundleIdentifier"));
+        var seal = executable is { Length: > 0 } && identifier is { Length: > 0 } ? MacSealChecks.Faults(files, Contents, executable, identifier) : [];
+        foreach (var fault in MacProgram(files, $"{Contents}/MacOS/{executable}", cpu).Concat(Resources(files, $"{Contents}/Resources")).Concat(seal))
         {
             yield return fault;
         }
@@ -108,15 +107,14 @@ public static class PackageChecks
         }
     }
 
-    // The game finds its content beside its program.
+    // The game finds its content beside its program, or in a macOS app's Resources folder.
     private static IEnumerable<string> Resources(PackedFiles files, string folder) =>
         files.HasFolder($"{folder}/resources") ? [] : [$"{folder}/resources is missing"];
 
-    // Apple silicon runs no program without a signature, even one made without a certificate.
     private static IEnumerable<string> MacProgram(PackedFiles files, string program, uint cpu)
     {
         var data = files.Read(program);
-        if (!files.IsRunnable(program) || data.Length < 32 || BinaryPrimitives.ReadUInt32LittleEndian(data) != MachO64)
+        if (!files.IsRunnable(program) || !MachOImage.Is(data))
         {
             yield return $"{program} is missing, not a program, or cannot be run";
             yield break;
@@ -125,21 +123,6 @@ public static class PackageChecks
         if (BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(4)) != cpu)
         {
             yield return $"{program} is made for another processor";
-        }
-
-        if (!LoadCommands(data).Contains(CodeSignature))
-        {
-            yield return $"{program} is not signed";
-        }
-    }
-
-    private static IEnumerable<uint> LoadCommands(byte[] data)
-    {
-        var count = BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(16));
-        for (var (i, at) = (0, 32); i < count && at + 8 <= data.Length; i++)
-        {
-            yield return BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(at));
-            at += (int)BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(at + 4));
         }
     }
 

@@ -37,6 +37,10 @@ public sealed class PackedFiles
 
     public IEnumerable<string> Paths => files.Keys;
 
+    /// <summary>The files inside a folder by their paths from it.</summary>
+    public Dictionary<string, byte[]> Below(string folder) =>
+        files.Where(file => file.Key.StartsWith(folder + "/", StringComparison.Ordinal)).ToDictionary(file => file.Key[(folder.Length + 1)..], file => file.Value.Data);
+
     public bool Has(string path) => files.ContainsKey(path);
 
     public bool HasFolder(string path) => files.Keys.Any(name => name.StartsWith(path + "/", StringComparison.Ordinal));
