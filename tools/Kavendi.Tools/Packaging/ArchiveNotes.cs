@@ -45,14 +45,13 @@ public static class ArchiveNotes
 
         var text = NoticeText.Normalised(files.ReadText(path));
         var lines = text.Split('\n').Select(line => line.Trim()).ToHashSet();
-        var dependencies = files.Paths.Where(file => file.StartsWith(program + "/", StringComparison.Ordinal) && file.EndsWith(".deps.json", StringComparison.Ordinal)).ToList();
-        if (dependencies is not [var dependencyFile])
+        if (DependencyFile(files, program) is not { } dependencies)
         {
             yield return $"{program} has no dependency file to check the notices against";
             yield break;
         }
 
-        foreach (var (id, version, _) in ThirdPartyNotices.Packages(System.Text.Json.Nodes.JsonNode.Parse(files.ReadText(dependencyFile))!))
+        foreach (var (id, version, _) in ThirdPartyNotices.Packages(System.Text.Json.Nodes.JsonNode.Parse(dependencies)!))
         {
             if (!lines.Contains(Notice.PackageLine(id, version)))
             {
@@ -86,6 +85,14 @@ public static class ArchiveNotes
                 yield return $"{path} lacks the whole text of {licence}";
             }
         }
+    }
+
+    // Beside the program, or inside a program published as a single file.
+    private static string? DependencyFile(PackedFiles files, string program)
+    {
+        var inFolder = files.Paths.Where(file => Path.GetDirectoryName(file)?.Replace('\\', '/') == program).ToList();
+        return inFolder.Where(file => file.EndsWith(".deps.json", StringComparison.Ordinal)).ToList() is [var beside] ? files.ReadText(beside)
+            : inFolder.Select(file => SingleFileBundle.DependencyFile(files.Read(file))).FirstOrDefault(text => text != null);
     }
 
     private static string In(string folder, string name) => folder.Length == 0 ? name : $"{folder}/{name}";

@@ -13,9 +13,13 @@ public static class ThirdPartyNotices
     private const string RuntimePack = "runtimepack.";
     private static readonly string Rule = new('-', 100);
 
-    /// <summary>The program's dependency file, which names each package whose files were published.</summary>
+    /// <summary>
+    /// The program's dependency file, which names each package whose files were published: beside the program, or inside it
+    /// where it was published as a single file.
+    /// </summary>
     public static JsonNode Dependencies(string programFolder) =>
-        JsonNode.Parse(File.ReadAllText(Directory.GetFiles(programFolder, "*.deps.json").Single()))!;
+        JsonNode.Parse(Directory.GetFiles(programFolder, "*.deps.json") is [var beside] ? File.ReadAllText(beside)
+            : Directory.GetFiles(programFolder).Select(file => SingleFileBundle.DependencyFile(File.ReadAllBytes(file))).Single(text => text != null)!)!;
 
     /// <summary>The identifier and version of each package in a dependency file, the runtime's own among them.</summary>
     public static IEnumerable<(string Id, string Version, bool IsRuntime)> Packages(JsonNode dependencies) =>
