@@ -72,15 +72,14 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>Where the window is on the desktop, and how large.</summary>
-    public (int X, int Y, int Width, int Height) Window => GeometryOf(WindowId);
+    public (int X, int Y, int Width, int Height) Window => FindWindow().Geometry;
 
-    private string WindowId => display.Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n')[0];
+    private string WindowId => FindWindow().Id;
 
     /// <summary>A click at a canvas position whose press and release come together, well within one frame.</summary>
     public void Click(Vector2 canvas)
     {
-        var window = WindowId;
-        var size = GeometryOf(window);
+        var (window, size) = FindWindow();
         var box = Desktop.Letterbox.In(size.Width, size.Height);
         var at = canvas * box.Scale + box.Offset;
         display.Xdotool("mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "mousedown", "1", "mouseup", "1");
@@ -104,8 +103,7 @@ public sealed class RealProgram : IDisposable
     /// <summary>Presses the one button of the box that the program shows, in the middle of its bottom edge.</summary>
     public void CloseTheBox()
     {
-        var window = WindowId;
-        var box = GeometryOf(window);
+        var (window, box) = FindWindow();
         display.Xdotool("mousemove", "--window", window, $"{box.Width / 2}", $"{box.Height - 16}", "click", "1");
     }
 
@@ -135,10 +133,26 @@ public sealed class RealProgram : IDisposable
         return start;
     }
 
-    private (int X, int Y, int Width, int Height) GeometryOf(string window)
+    // The program's window and where it stands. A window can vanish between the search and the question, as Wine's first
+    // one does while the program starts, so the search is made again until one of the program's windows answers.
+    private (string Id, (int X, int Y, int Width, int Height) Geometry) FindWindow()
     {
-        var shell = display.Xdotool("getwindowgeometry", "--shell", window).Split('\n').Where(line => line.Contains('='))
-            .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
-        return (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
+        for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
+        {
+            foreach (var window in display.Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            {
+                var shell = display.Xdotool("getwindowgeometry", "--shell", window).Split('\n').Where(line => line.Contains('='))
+                    .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
+                if (shell.ContainsKey("X"))
+                {
+                    return (window, (shell["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]));
+                }
+            }
+
+            if (waited.Elapsed > TimeSpan.FromSeconds(30))
+            {
+                throw new InvalidOperationException($"The program's window is gone. {Kill()}");
+            }
+        }
     }
 }
