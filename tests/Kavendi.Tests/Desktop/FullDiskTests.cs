@@ -20,14 +20,17 @@ public sealed class FullDiskTests
         Assert.Equal("", roomy.SavingOffReason);
     }
 
-    [SmallDiskFact]
-    public void ClosingWithProgressThatTheFullDiskRefusedAsksAndSavesOnceThereIsRoom()
+    [SmallDiskTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ClosingWithProgressThatTheFullDiskRefusedAsksAndSavesOnceThereIsRoom(bool underAWindowManager)
     {
+        using var display = XDisplay.For(underAWindowManager);
         using var disk = new SmallDisk(megabytes: 256);
         var (route, batch) = CookingRoute.Find();
         using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
         var stock = CookingRoute.StockOf(SaveData.FromJson(folder.Read(FileManager.MAIN_FILE_NAME)));
-        using var program = folder.StartProgram();
+        using var program = folder.StartProgram(display);
         route.ForEach(point =>
         {
             program.Click(point);

@@ -13,7 +13,7 @@ public sealed class RealWindowTests : IDisposable
     public void TheAgeIsAskedOnceAndAnsweredWithClicksShorterThanAFrame(bool underAWindowManager)
     {
         var (slider, confirm) = WhereTheAgeIsAnswered();
-        using var display = DisplayFor(underAWindowManager);
+        using var display = XDisplay.For(underAWindowManager);
         using (var first = Start(display))
         {
             first.WaitUntil(() => folder.TimesPlayable == 1 && folder.Read("preferences.json").Contains("user_age_v2"), "the cafe", () =>
@@ -78,7 +78,7 @@ public sealed class RealWindowTests : IDisposable
     public void F11AndAltEnterCoverTheDisplayAndGiveTheSameWindowBackEveryTime(bool underAWindowManager)
     {
         var (settings, music) = WhereTheMusicIsSwitched();
-        using var display = DisplayFor(underAWindowManager);
+        using var display = XDisplay.For(underAWindowManager);
         using var saved = new ScratchDataFolder(Saves.PastTutorial());
         var fullScreen = (0, 0, display.Size.Width, display.Size.Height);
         (int X, int Y, int Width, int Height) windowed;
@@ -203,8 +203,6 @@ public sealed class RealWindowTests : IDisposable
         var view = game.Get<RequestUserAgeView>();
         return (view.ageSlider.Node.ScreenBounds.At(new Vector2(0.6f, 0.5f)), view.confirmButton.Node.ScreenBounds.Center);
     }
-
-    private static XDisplay DisplayFor(bool underAWindowManager) => underAWindowManager ? XDisplay.WithWindowManager() : XDisplay.Ambient;
 
     private RealProgram Start(XDisplay display, Action<System.Diagnostics.ProcessStartInfo>? prepare = null) =>
         new(["--data-dir", folder.Path], prepare, display);

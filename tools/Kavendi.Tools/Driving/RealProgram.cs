@@ -95,10 +95,10 @@ public sealed class RealProgram : IDisposable
     public void CloseWindow() => X11.AskToClose(display.Name, ulong.Parse(WindowId));
 
     /// <summary>Whether the program shows a box of this title.</summary>
-    public bool ShowsBox(string title) => X11.TopWindowsNamed(display.Name, title).Count > 0;
+    public bool ShowsBox(string title) => X11.WindowsNamed(display.Name, title).Count > 0;
 
     /// <summary>Presses keys as xdotool names them in the box of this title: Return for its first button, Escape for its last.</summary>
-    public void AnswerBox(string title, string keys) => display.Xdotool("key", "--window", $"{X11.TopWindowsNamed(display.Name, title)[0]}", keys);
+    public void AnswerBox(string title, string keys) => display.Xdotool("key", "--window", $"{X11.WindowsNamed(display.Name, title)[0]}", keys);
 
     /// <summary>Presses the one button of the box that the program shows, in the middle of its bottom edge.</summary>
     public void CloseTheBox()

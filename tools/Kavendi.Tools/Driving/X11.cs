@@ -7,39 +7,50 @@ internal static unsafe partial class X11
 {
     private const int ClientMessage = 33;
 
-    /// <summary>The windows directly on the desktop whose title is this; a box that the window library shows is one.</summary>
-    public static List<ulong> TopWindowsNamed(string? displayName, string title)
+    /// <summary>
+    /// The windows with this title, wherever they hang in the tree: on a bare screen a program's windows are the root's
+    /// children, and under a window manager they hang inside its frames.
+    /// </summary>
+    public static List<ulong> WindowsNamed(string? displayName, string title)
     {
         var display = Open(displayName);
         try
         {
             List<ulong> named = [];
-            if (XQueryTree(display, XDefaultRootWindow(display), out _, out _, out var children, out var count) != 0)
-            {
-                for (var i = 0; i < count; i++)
-                {
-                    // Whatever its encoding, which may not be the one that XFetchName takes.
-                    TextProperty name;
-                    if (XGetWMName(display, children[i], &name) != 0)
-                    {
-                        if (Marshal.PtrToStringUTF8(name.Value, (int)name.Count) == title)
-                        {
-                            named.Add(children[i]);
-                        }
-
-                        _ = XFree(name.Value);
-                    }
-                }
-
-                _ = XFree((nint)children);
-            }
-
+            AddNamed(display, XDefaultRootWindow(display), title, named);
             return named;
         }
         finally
         {
             _ = XCloseDisplay(display);
         }
+    }
+
+    private static void AddNamed(nint display, ulong window, string title, List<ulong> named)
+    {
+        if (XQueryTree(display, window, out _, out _, out var children, out var count) == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            // Whatever its encoding, which may not be the one that XFetchName takes.
+            TextProperty name;
+            if (XGetWMName(display, children[i], &name) != 0)
+            {
+                if (Marshal.PtrToStringUTF8(name.Value, (int)name.Count) == title)
+                {
+                    named.Add(children[i]);
+                }
+
+                _ = XFree(name.Value);
+            }
+
+            AddNamed(display, children[i], title, named);
+        }
+
+        _ = XFree((nint)children);
     }
 
     public static void AskToClose(string? displayName, ulong window)

@@ -27,6 +27,9 @@ public sealed class XDisplay : IDisposable
         }
     }
 
+    /// <summary>A screen with a window manager of its own, or the ambient one, which has none under the tests.</summary>
+    public static XDisplay For(bool withWindowManager) => withWindowManager ? WithWindowManager() : Ambient;
+
     /// <summary>Starts a virtual screen with Openbox, and waits until Openbox looks after the windows on it.</summary>
     public static XDisplay WithWindowManager()
     {
