@@ -36,7 +36,7 @@ public sealed class GameWindow : Xna.Game
 
     private GameWindow(int? wantedHeight)
     {
-        var (width, height) = wantedHeight is { } wanted ? (wanted * 9 / 16, wanted) : FirstWindowSize.Fitting(Sdl.UsableHeight(), Sdl.DisplayScale());
+        var (width, height) = FirstWindowSize.For(wantedHeight, Sdl.UsableHeight(), Sdl.DisplayScale());
         graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,

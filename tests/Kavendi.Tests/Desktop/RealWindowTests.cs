@@ -25,7 +25,7 @@ public sealed class RealWindowTests : IDisposable
 
             // The desktop here has no task bar, so all of it is free.
             var window = first.Window;
-            Assert.Equal(Desktop.FirstWindowSize.Fitting(display.Size.Height, RealProgram.DisplayScale), (window.Width, window.Height));
+            Assert.Equal(Desktop.FirstWindowSize.For(null, display.Size.Height, RealProgram.DisplayScale), (window.Width, window.Height));
 
             using var copy = Start(display);
             if (RealProgram.TellsInABox)
