@@ -171,7 +171,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     private static int? SavedCash(ScratchDataFolder folder) =>
-        folder.Read(FileManager.MAIN_FILE_NAME) is { Length: > 0 } text ? System.Text.Json.Nodes.JsonNode.Parse(text)?["playerTotalCafeCash"]?.GetValue<int>() : null;
+        folder.Read(FileManager.MAIN_FILE_NAME) is { Length: > 0 } text ? SaveData.FromJson(text).playerTotalCafeCash : null;
 
     private static (Vector2 Settings, Vector2 Codes, Vector2 Field, Vector2 Privacy) WhereCodesAndThePrivacyLinkAre()
     {
