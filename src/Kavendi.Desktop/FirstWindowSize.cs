@@ -12,10 +12,16 @@ public static class FirstWindowSize
     private const int Shortest = 320;
     private const int Tallest = 3840;
 
-    public static (int Width, int Height) Fitting(int? usableHeight, float scale)
+    /// <summary>The height asked for, at the game's shape, or else the size that fits the desktop.</summary>
+    public static (int Width, int Height) For(int? wantedHeight, int? usableHeight, float scale)
+    {
+        var height = wantedHeight ?? Fitting(usableHeight, scale);
+        return (height * 9 / 16, height);
+    }
+
+    private static int Fitting(int? usableHeight, float scale)
     {
         var room = (usableHeight ?? UnknownUsableHeight * scale) - TitleBarRoom * scale;
-        var height = Math.Clamp((int)room, (int)(Shortest * scale), Tallest) / 16 * 16;
-        return (height * 9 / 16, height);
+        return Math.Clamp((int)room, (int)(Shortest * scale), Tallest) / 16 * 16;
     }
 }

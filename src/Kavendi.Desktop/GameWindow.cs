@@ -14,6 +14,14 @@ public sealed class GameWindow : Xna.Game
     /// <summary>The title of the box that asks what to do with progress that could not be saved.</summary>
     public const string UnsavedTitle = "Kavendi: progress not saved";
 
+    /// <summary>What the player chose to do with progress that could not be saved, when closing the window.</summary>
+    public enum UnsavedAnswer
+    {
+        TryAgain,
+        Quit,
+        KeepPlaying,
+    }
+
     private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 61.0);
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(1 / 15.0);
 
@@ -28,7 +36,7 @@ public sealed class GameWindow : Xna.Game
 
     private GameWindow(int? wantedHeight)
     {
-        var (width, height) = wantedHeight is { } wanted ? (wanted * 9 / 16, wanted) : FirstWindowSize.Fitting(Sdl.UsableHeight(), Sdl.DisplayScale());
+        var (width, height) = FirstWindowSize.For(wantedHeight, Sdl.UsableHeight(), Sdl.DisplayScale());
         graphics = new Xna.GraphicsDeviceManager(this)
         {
             PreferredBackBufferWidth = width,
@@ -106,15 +114,32 @@ public sealed class GameWindow : Xna.Game
                 "Try again",
                 "Quit without saving",
                 "Keep playing");
-            if (choice != 0)
+            if (choice < 0)
             {
-                args.Cancel = choice == 2;
+                Log.Error($"Cannot ask what to do with the unsaved progress, so the game closes without it: {Sdl.Error()}");
+            }
+
+            var answer = UnsavedAnswerTo(choice);
+            if (answer != UnsavedAnswer.TryAgain)
+            {
+                args.Cancel = answer == UnsavedAnswer.KeepPlaying;
                 break;
             }
         }
 
         base.OnExiting(sender, args);
     }
+
+    /// <summary>
+    /// The button chosen in the box over unsaved progress, by its place from the left. A box that could not be shown quits: the
+    /// window has already told of the failing saves, and a player who cannot be asked must still be able to close the game.
+    /// </summary>
+    public static UnsavedAnswer UnsavedAnswerTo(int choice) => choice switch
+    {
+        0 => UnsavedAnswer.TryAgain,
+        2 => UnsavedAnswer.KeepPlaying,
+        _ => UnsavedAnswer.Quit,
+    };
 
     /// <summary>Only now has the window its first size and place, which going full screen keeps to give back.</summary>
     protected override void BeginRun()

@@ -79,8 +79,8 @@ internal static unsafe partial class Sdl
     }
 
     /// <summary>
-    /// The system's message box over the window, with buttons from left to right; returns the index of the one chosen. Return
-    /// chooses the first and Escape the last, and so does a failure to show the box.
+    /// The system's message box over the window, with buttons from left to right; returns the index of the one chosen, or -1
+    /// when the box could not be shown (<see cref="Error"/> says why). Return chooses the first and Escape the last.
     /// </summary>
     public static int Choose(nint window, string title, string message, params string[] buttons)
     {
@@ -104,8 +104,8 @@ internal static unsafe partial class Sdl
                 ButtonCount = buttons.Length,
                 Buttons = choices,
             };
-            var chosen = buttons.Length - 1;
-            return SDL_ShowMessageBox(&box, &chosen) == 0 && chosen >= 0 ? chosen : buttons.Length - 1;
+            var chosen = -1;
+            return SDL_ShowMessageBox(&box, &chosen) == 0 && chosen >= 0 ? chosen : -1;
         }
         finally
         {

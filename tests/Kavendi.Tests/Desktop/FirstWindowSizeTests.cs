@@ -18,6 +18,13 @@ public sealed class FirstWindowSizeTests
     [InlineData(9000, 2, 3840)]
     public void TheWindowFillsTheSameShareOfTheDesktopAtAnyScaleInItsOwnPixels(int? usableHeight, float scale, int height)
     {
-        Assert.Equal((height * 9 / 16, height), FirstWindowSize.Fitting(usableHeight, scale));
+        Assert.Equal((height * 9 / 16, height), FirstWindowSize.For(null, usableHeight, scale));
+    }
+
+    /// <summary>A height asked for is kept whatever the desktop's, at the game's shape.</summary>
+    [Fact]
+    public void AHeightAskedForIsKept()
+    {
+        Assert.Equal((720, 1280), FirstWindowSize.For(1280, 300, 2));
     }
 }

@@ -29,7 +29,7 @@ public sealed class FullDiskTests
         using var disk = new SmallDisk(megabytes: 256);
         var (route, batch) = CookingRoute.Find();
         using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
-        var stock = CookingRoute.StockOf(SaveData.FromJson(folder.Read(FileManager.MAIN_FILE_NAME)));
+        var stock = StockSaved(folder);
         using var program = folder.StartProgram(display);
         route.ForEach(point =>
         {

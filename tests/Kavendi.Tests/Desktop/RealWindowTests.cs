@@ -25,7 +25,7 @@ public sealed class RealWindowTests : IDisposable
 
             // The desktop here has no task bar, so all of it is free.
             var window = first.Window;
-            Assert.Equal(Desktop.FirstWindowSize.Fitting(display.Size.Height, RealProgram.DisplayScale), (window.Width, window.Height));
+            Assert.Equal(Desktop.FirstWindowSize.For(null, display.Size.Height, RealProgram.DisplayScale), (window.Width, window.Height));
 
             using var copy = Start(display);
             if (RealProgram.TellsInABox)
@@ -171,7 +171,7 @@ public sealed class RealWindowTests : IDisposable
     }
 
     private static int? SavedCash(ScratchDataFolder folder) =>
-        folder.Read(FileManager.MAIN_FILE_NAME) is { Length: > 0 } text ? System.Text.Json.Nodes.JsonNode.Parse(text)?["playerTotalCafeCash"]?.GetValue<int>() : null;
+        folder.Read(FileManager.MAIN_FILE_NAME) is { Length: > 0 } text ? SaveData.FromJson(text).playerTotalCafeCash : null;
 
     private static (Vector2 Settings, Vector2 Codes, Vector2 Field, Vector2 Privacy) WhereCodesAndThePrivacyLinkAre()
     {

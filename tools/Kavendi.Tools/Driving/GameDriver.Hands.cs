@@ -91,7 +91,13 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Drags the cafe this many pixels to the right, or to the left if negative, from where nothing is hit.</summary>
-    public void PanBy(float pixels) => DragCafe(pixels);
+    public void PanBy(float pixels)
+    {
+        if (!DragCafe(pixels))
+        {
+            throw new InvalidOperationException($"The cafe cannot be dragged by {pixels} pixels: the camera is held for building, or no spot by the edge is free to drag from.");
+        }
+    }
 
     /// <summary>Brings the node into view and returns a screen position that hits it.</summary>
     public Vector2 Reach(Node target)
