@@ -56,6 +56,8 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("<true/>=<false/>", "Info.plist does not ask for sharp pictures on high-resolution screens")]
     [InlineData("CFBundleIdentifier=Identifier", "Info.plist has no CFBundleIdentifier")]
     [InlineData("</plist>=", "Kavendi.app/Contents/Info.plist is missing or not a property list")]
+    [InlineData("<key>CFBundleName</key>=<key>CFBundleIdentifier</key>", "Kavendi.app/Contents/Info.plist is missing or not a property list")]
+    [InlineData("</dict>=<key>Alone</key></dict>", "Kavendi.app/Contents/Info.plist is missing or not a property list")]
     public void TheMacBundleHasItsListProgramAndIcon(string change, string faults)
     {
         var plist = Packaging("Info.plist").Replace("@VERSION@", "1.0.0");
