@@ -55,7 +55,7 @@ public sealed class CodeDirectory
         {
             yield return "its code directory is cut short";
         }
-        else if (CodeSlots != (CodeLimit + (1 << PageShift) - 1) >> PageShift)
+        else if (CodeSlots != Pages(CodeLimit))
         {
             yield return "its code directory does not hash every page of its code";
         }
