@@ -118,7 +118,7 @@ public static class PackageChecks
             yield break;
         }
 
-        if (BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(4)) != cpu)
+        if (new MachOImage(data).Cpu != cpu)
         {
             yield return $"{program} is made for another processor";
         }
