@@ -61,7 +61,8 @@ public static class SignatureBlob
         return parts;
     }
 
-    private static void Write(byte[] blob, int at, params uint[] values)
+    /// <summary>Writes the values one after another from the offset given, big-endian as every field of a signature is.</summary>
+    internal static void Write(byte[] blob, int at, params uint[] values)
     {
         for (var i = 0; i < values.Length; i++)
         {
