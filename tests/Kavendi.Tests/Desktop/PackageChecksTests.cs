@@ -56,6 +56,8 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("<true/>=<false/>", "Info.plist does not ask for sharp pictures on high-resolution screens")]
     [InlineData("CFBundleIdentifier=Identifier", "Info.plist has no CFBundleIdentifier")]
     [InlineData("</plist>=", "Kavendi.app/Contents/Info.plist is missing or not a property list")]
+    [InlineData("<key>CFBundleName</key>=<key>CFBundleIdentifier</key>", "Kavendi.app/Contents/Info.plist is missing or not a property list")]
+    [InlineData("</dict>=<key>Alone</key></dict>", "Kavendi.app/Contents/Info.plist is missing or not a property list")]
     public void TheMacBundleHasItsListProgramAndIcon(string change, string faults)
     {
         var plist = Packaging("Info.plist").Replace("@VERSION@", "1.0.0");
@@ -90,13 +92,15 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("-MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib is sealed but missing")]
     [InlineData("~MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib is not signed")]
     [InlineData("!MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib has a signature outside its __LINKEDIT segment, or code after it")]
+    [InlineData("<MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib has no code directory")]
+    [InlineData(">MacOS/libSDL2-2.0.0.dylib", "Kavendi.app/Contents/MacOS/libSDL2-2.0.0.dylib has no code directory")]
     public void EveryByteOfTheMacBundleIsSealedAndAnyChangeBreaksTheSeal(string change, string faults)
     {
         // Intel's program had no signature command at all, and Apple silicon's only its linker's: both are signed afresh.
         foreach (var cpu in new[] { PackageChecks.Arm64, PackageChecks.X64 })
         {
             var files = SealedApp(cpu, Packaging("Info.plist").Replace("@VERSION@", "1.0.0"), null);
-            var path = change.TrimStart('+', '-', '~', '!').Split(':')[0];
+            var path = change.TrimStart('+', '-', '~', '!', '<', '>').Split(':')[0];
             var name = path.StartsWith("__MACOSX", StringComparison.Ordinal) ? path : $"{Contents}/{path}";
             if (change.StartsWith('+'))
             {
@@ -110,6 +114,13 @@ public sealed class PackageChecksTests : IDisposable
             {
                 // A signature that claims to lie far beyond the end of the file.
                 BinaryPrimitives.WriteUInt32LittleEndian(files[name].Data.AsSpan(new MachOImage(files[name].Data).Signature!.Value.Command + 8), 0xFFFFFFF0);
+            }
+            else if (change.StartsWith('<') || change.StartsWith('>'))
+            {
+                // A signature blob shorter than its own header, or whose first entry lies at the far end of the numbers.
+                var blob = new MachOImage(files[name].Data).Signature!.Value.Offset;
+                var (at, value) = change.StartsWith('<') ? (blob + 4, 8u) : (blob + 16, 0x7FFFFFFCu);
+                BinaryPrimitives.WriteUInt32BigEndian(files[name].Data.AsSpan(at), value);
             }
             else if (change.StartsWith('~'))
             {

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
-using System.Xml.Linq;
 
 namespace Kavendi.Tools;
 
@@ -41,30 +40,29 @@ public static class PackageChecks
     public static IEnumerable<string> MacOs(PackedFiles files, string version, uint cpu)
     {
         const string Contents = "Kavendi.app/Contents";
-        var plist = Plist(files.Read($"{Contents}/Info.plist"));
-        if (plist == null)
+        if (PropertyList.Parse(files.Read($"{Contents}/Info.plist")) is not IReadOnlyDictionary<string, object> plist)
         {
             yield return $"{Contents}/Info.plist is missing or not a property list";
             yield break;
         }
 
         foreach (var key in new[] { "CFBundleName", "CFBundleIdentifier", "CFBundleExecutable", "CFBundleIconFile", "LSMinimumSystemVersion" }
-            .Where(key => plist.GetValueOrDefault(key) is not { Length: > 0 }))
+            .Where(key => plist.GetValueOrDefault(key) is not string { Length: > 0 }))
         {
             yield return $"Info.plist has no {key}";
         }
 
-        if (plist.GetValueOrDefault("CFBundleShortVersionString") != version || plist.GetValueOrDefault("CFBundleVersion") != version)
+        if (plist.GetValueOrDefault("CFBundleShortVersionString") as string != version || plist.GetValueOrDefault("CFBundleVersion") as string != version)
         {
             yield return $"Info.plist does not give the version {version}";
         }
 
-        if (plist.GetValueOrDefault("NSHighResolutionCapable") != "true")
+        if (plist.GetValueOrDefault("NSHighResolutionCapable") is not true)
         {
             yield return "Info.plist does not ask for sharp pictures on high-resolution screens";
         }
 
-        var (executable, identifier) = (plist.GetValueOrDefault("CFBundleExecutable"), plist.GetValueOrDefault("CFBundleIdentifier"));
+        var (executable, identifier) = (plist.GetValueOrDefault("CFBundleExecutable") as string, plist.GetValueOrDefault("CFBundleIdentifier") as string);
         var seal = executable is { Length: > 0 } && identifier is { Length: > 0 } ? MacSealChecks.Faults(files, Contents, executable, identifier) : [];
         foreach (var fault in MacProgram(files, $"{Contents}/MacOS/{executable}", cpu).Concat(Resources(files, $"{Contents}/Resources")).Concat(seal))
         {
@@ -120,25 +118,9 @@ public static class PackageChecks
             yield break;
         }
 
-        if (BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(4)) != cpu)
+        if (new MachOImage(data).Cpu != cpu)
         {
             yield return $"{program} is made for another processor";
-        }
-    }
-
-    // A flat dictionary of keys and their text, true or false.
-    private static Dictionary<string, string>? Plist(byte[] data)
-    {
-        try
-        {
-            var dict = XDocument.Parse(System.Text.Encoding.UTF8.GetString(data)).Root?.Element("dict");
-            var elements = dict?.Elements().ToList() ?? [];
-            return elements.Where(element => element.Name == "key")
-                .ToDictionary(key => key.Value, key => key.ElementsAfterSelf().First() is var value && value.Name == "string" ? value.Value : value.Name.LocalName);
-        }
-        catch (System.Xml.XmlException)
-        {
-            return null;
         }
     }
 }

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Security.Cryptography;
 
 namespace Kavendi.Tools;
 
@@ -7,9 +8,12 @@ public static class AdHocSigner
 {
     private const int CommandSize = 16;
 
-    /// <summary>The file with a fresh signature at its end; specials holds the hash for each special slot from 1, or null.</summary>
-    public static byte[] Sign(MachOImage image, string identifier, byte[]?[] specials)
+    /// <summary>The file with a fresh signature at its end, bound to the Info.plist and the seal of the bundle given, if any.</summary>
+    public static byte[] Sign(MachOImage image, string identifier, byte[]? info = null, byte[]? resources = null)
     {
+        // The signature always holds an empty set of requirements, so its slot is always filled; a library binds no seal.
+        var requirements = SHA256.HashData(SignatureBlob.NoRequirements);
+        byte[]?[] specials = resources == null ? [Hash(info), requirements] : [Hash(info), requirements, Hash(resources)];
         var unsigned = image.Signature == null ? WithSignatureCommand(image) : image.Data;
         var command = new MachOImage(unsigned).Signature!.Value.Command;
         var codeLimit = image.Signature?.Offset ?? Align(unsigned.Length, 16);
@@ -51,6 +55,8 @@ public static class AdHocSigner
         var pages = (size + (ulong)image.PageSize - 1) / (ulong)image.PageSize * (ulong)image.PageSize;
         BinaryPrimitives.WriteUInt64LittleEndian(image.Data.AsSpan(command + 32), Math.Max(image.Read64(command + 32), pages));
     }
+
+    private static byte[]? Hash(byte[]? file) => file == null ? null : SHA256.HashData(file);
 
     private static int Align(int value, int to) => (value + to - 1) / to * to;
 }

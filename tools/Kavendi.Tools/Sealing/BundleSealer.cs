@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Kavendi.Tools;
 
 /// <summary>Signs every piece of code in a macOS app and seals the rest, the program last, so that the app opens once it is downloaded.</summary>
@@ -20,7 +18,7 @@ public static class BundleSealer
         System.IO.Directory.CreateDirectory(Path.Combine(contents, "_CodeSignature"));
         File.WriteAllBytes(Path.Combine(contents, CodeResources.Path), seal);
         var identifier = (string)list["CFBundleIdentifier"];
-        File.WriteAllBytes(Path.Combine(contents, program), AdHocSigner.Sign(main, identifier, [SHA256.HashData(info), SHA256.HashData(SignatureBlob.NoRequirements), SHA256.HashData(seal)]));
+        File.WriteAllBytes(Path.Combine(contents, program), AdHocSigner.Sign(main, identifier, info, seal));
         Console.WriteLine($"Sealed {bundle} as {identifier}: {files.Count} files beside the program.");
         return 0;
     }
@@ -36,7 +34,7 @@ public static class BundleSealer
 
         var slice = FatBinary.Slices(data).FirstOrDefault(slice => slice.Cpu == cpu) ?? throw new InvalidOperationException($"{file} has no code for the bundle's processor.");
         var signed = SealReader.CodeFaults(slice.Data).Any()
-            ? AdHocSigner.Sign(slice, Path.GetFileNameWithoutExtension(file), [null, SHA256.HashData(SignatureBlob.NoRequirements)])
+            ? AdHocSigner.Sign(slice, Path.GetFileNameWithoutExtension(file))
             : slice.Data;
         File.WriteAllBytes(file, signed);
         return signed;

@@ -55,7 +55,7 @@ public sealed class CodeDirectory
         {
             yield return "its code directory is cut short";
         }
-        else if (CodeSlots != (CodeLimit + (1 << PageShift) - 1) >> PageShift)
+        else if (CodeSlots != Pages(CodeLimit))
         {
             yield return "its code directory does not hash every page of its code";
         }
@@ -82,11 +82,7 @@ public sealed class CodeDirectory
         var blob = new byte[Length(identifier, specials.Length, codeLimit)];
         var name = Encoding.UTF8.GetBytes(identifier);
         var hashOffset = HeaderSize + name.Length + 1 + specials.Length * HashSize;
-        uint[] header = [Magic, (uint)blob.Length, Version, AdHoc, (uint)hashOffset, HeaderSize, (uint)specials.Length, (uint)Pages(codeLimit), (uint)codeLimit];
-        for (var i = 0; i < header.Length; i++)
-        {
-            BinaryPrimitives.WriteUInt32BigEndian(blob.AsSpan(i * 4), header[i]);
-        }
+        SignatureBlob.Write(blob, 0, Magic, (uint)blob.Length, Version, AdHoc, (uint)hashOffset, HeaderSize, (uint)specials.Length, (uint)Pages(codeLimit), (uint)codeLimit);
 
         (blob[36], blob[37], blob[39]) = (HashSize, Sha256, PageShift);
         var text = image.Segment("__TEXT");

@@ -29,7 +29,8 @@ public static class PropertyList
             var root = XDocument.Parse(Encoding.UTF8.GetString(data)).Root?.Elements().FirstOrDefault();
             return root == null ? null : Value(root);
         }
-        catch (Exception error) when (error is System.Xml.XmlException or FormatException)
+        // A key twice over, or a key with no value after it, is as malformed as broken XML.
+        catch (Exception error) when (error is System.Xml.XmlException or FormatException or ArgumentException or InvalidOperationException)
         {
             return null;
         }

@@ -37,19 +37,20 @@ public static class SignatureBlob
     /// <summary>The blobs inside by type, or null when the bytes are no signature.</summary>
     public static Dictionary<uint, byte[]>? Parse(ReadOnlySpan<byte> data)
     {
-        if (data.Length < 12 || BinaryPrimitives.ReadUInt32BigEndian(data) != Magic || BinaryPrimitives.ReadUInt32BigEndian(data[4..]) > data.Length)
+        if (data.Length < 12 || BinaryPrimitives.ReadUInt32BigEndian(data) != Magic
+            || BinaryPrimitives.ReadUInt32BigEndian(data[4..]) is var declared && (declared < 12 || declared > data.Length))
         {
             return null;
         }
 
-        var blob = data[..(int)BinaryPrimitives.ReadUInt32BigEndian(data[4..])];
+        var blob = data[..(int)declared];
         var count = BinaryPrimitives.ReadUInt32BigEndian(blob[8..]);
         var parts = new Dictionary<uint, byte[]>();
         for (var i = 0; i < count && 20 + i * 8 <= blob.Length; i++)
         {
             var type = BinaryPrimitives.ReadUInt32BigEndian(blob[(12 + i * 8)..]);
             var at = (int)BinaryPrimitives.ReadUInt32BigEndian(blob[(16 + i * 8)..]);
-            if (at < 0 || at + 8 > blob.Length || BinaryPrimitives.ReadUInt32BigEndian(blob[(at + 4)..]) is var length && length > blob.Length - at)
+            if (at < 0 || (long)at + 8 > blob.Length || BinaryPrimitives.ReadUInt32BigEndian(blob[(at + 4)..]) is var length && length > blob.Length - at)
             {
                 return null;
             }
@@ -60,7 +61,8 @@ public static class SignatureBlob
         return parts;
     }
 
-    private static void Write(byte[] blob, int at, params uint[] values)
+    /// <summary>Writes the values one after another from the offset given, big-endian as every field of a signature is.</summary>
+    internal static void Write(byte[] blob, int at, params uint[] values)
     {
         for (var i = 0; i < values.Length; i++)
         {
