@@ -39,8 +39,6 @@ public static class FileManager
     /// <summary>Moves a file within the data directory, replacing the target.</summary>
     public static bool MoveToFile(string sourcePath, string destPath) => Move(Path.GetFileName(sourcePath), Path.GetFileName(destPath)) == null;
 
-    public static bool WriteToFileWithCopies(string a_FileContents, out string errorInfo) => Told(WriteWithCopies(a_FileContents), out errorInfo);
-
     /// <summary>The generations move on only once the new text is safely on disk, so a full disk costs none of them.</summary>
     /// <returns>What kept the text from the disk; null once it is there.</returns>
     public static Exception? WriteWithCopies(string contents)
@@ -57,9 +55,6 @@ public static class FileManager
     /// Takes the newest valid generation, or else the preference copy, valid or not. A generation with nulls in it has lost
     /// something that another may still hold, so it is taken only when no whole one is left.
     /// </summary>
-    public static bool LoadValidFromFileWithBackups(out SaveData saveData) => LoadValidFromFileWithBackups(out saveData, out _);
-
-    /// <inheritdoc cref="LoadValidFromFileWithBackups(out SaveData)"/>
     /// <param name="recovery">
     /// Null when nothing newer than the save taken was damaged; otherwise what was set aside, so that the next saves do not
     /// rotate it away, and what was taken in its place.
