@@ -71,7 +71,8 @@ public static class FileManager
             }
             else if (IsValid(data) && !hadNulls)
             {
-                return Took(data, name, passedOver, out saveData, out recovery);
+                Took(data, name, passedOver, out saveData, out recovery);
+                return true;
             }
             else if (IsValid(data))
             {
@@ -84,11 +85,13 @@ public static class FileManager
         if (IsValidJson(copy, out saveData) || incomplete == null)
         {
             var isTaken = copy != "";
-            return Took(saveData, isTaken ? PreferenceCopyKey : null, passedOver, out saveData, out recovery) && isTaken;
+            Took(saveData, isTaken ? PreferenceCopyKey : null, passedOver, out saveData, out recovery);
+            return isTaken;
         }
 
         passedOver.Remove(incomplete.Value.Name);
-        return Took(incomplete.Value.Data, incomplete.Value.Name, passedOver, out saveData, out recovery);
+        Took(incomplete.Value.Data, incomplete.Value.Name, passedOver, out saveData, out recovery);
+        return true;
     }
 
     /// <summary>Whether the text is a save from the end of the tutorial or later. The record is a fresh one when the text does not parse.</summary>
@@ -113,14 +116,13 @@ public static class FileManager
         }
     }
 
-    private static bool Took(SaveData data, string? name, List<string> passedOver, out SaveData saveData, out SaveRecovery? recovery)
+    private static void Took(SaveData data, string? name, List<string> passedOver, out SaveData saveData, out SaveRecovery? recovery)
     {
         saveData = data;
         recovery = passedOver.Count == 0 ? null : new SaveRecovery(
             [.. passedOver.Select(SetAside)],
             name,
             name != null && Files.Exists(name) ? Files.LastWriteUtc(name) : null);
-        return true;
     }
 
     /// <summary>Keeps a file that somebody may yet repair out of the way of the saves that follow, bytes and all.</summary>
