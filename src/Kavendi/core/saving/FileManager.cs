@@ -40,16 +40,17 @@ public static class FileManager
     public static bool MoveToFile(string sourcePath, string destPath) => Move(Path.GetFileName(sourcePath), Path.GetFileName(destPath)) == null;
 
     /// <summary>The generations move on only once the new text is safely on disk, so a full disk costs none of them.</summary>
+    /// <param name="logsFailure">False for a write that repeats one whose failure is in the log already.</param>
     /// <returns>What kept the text from the disk; null once it is there.</returns>
-    public static Exception? WriteWithCopies(string contents)
+    public static Exception? WriteWithCopies(string contents, bool logsFailure = true)
     {
         Outside.Preferences.SetString(PreferenceCopyKey, contents);
-        return WriteMainFile(contents, MoveGenerationsOn);
+        return WriteMainFile(contents, MoveGenerationsOn, logsFailure);
     }
 
     /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
-    /// <returns>What kept the text from the disk; null once it is there.</returns>
-    public static Exception? WriteMainFileOnly(string contents) => WriteMainFile(contents, static () => { });
+    /// <inheritdoc cref="WriteWithCopies"/>
+    public static Exception? WriteMainFileOnly(string contents, bool logsFailure = true) => WriteMainFile(contents, static () => { }, logsFailure);
 
     /// <summary>
     /// Takes the newest valid generation, or else the preference copy, valid or not. A generation with nulls in it has lost
@@ -141,19 +142,19 @@ public static class FileManager
     }
 
     // Through a file beside it, so that a write cut short leaves the last save whole.
-    private static Exception? WriteMainFile(string contents, Action beforeReplacing)
+    private static Exception? WriteMainFile(string contents, Action beforeReplacing, bool logsFailure)
     {
-        if (WriteToFile(PendingFileName, contents) is { } failure)
+        if (WriteToFile(PendingFileName, contents, logsFailure) is { } failure)
         {
             return failure;
         }
 
         beforeReplacing();
-        return Move(PendingFileName, MAIN_FILE_NAME);
+        return Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
     }
 
-    private static Exception? WriteToFile(string name, string contents) =>
-        Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(name)}");
+    private static Exception? WriteToFile(string name, string contents, bool logsFailure = true) =>
+        Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(name)}", logsFailure);
 
     private static void MoveGenerationsOn()
     {
@@ -166,8 +167,8 @@ public static class FileManager
         }
     }
 
-    private static Exception? Move(string name, string targetName) =>
-        Attempt(() => Files.Move(name, targetName), () => $"move from {Files.PathOf(name)} to {Files.PathOf(targetName)}");
+    private static Exception? Move(string name, string targetName, bool logsFailure = true) =>
+        Attempt(() => Files.Move(name, targetName), () => $"move from {Files.PathOf(name)} to {Files.PathOf(targetName)}", logsFailure);
 
     private static bool Told(Exception? failure, out string errorInfo)
     {
@@ -175,7 +176,7 @@ public static class FileManager
         return failure == null;
     }
 
-    private static Exception? Attempt(Action operation, Func<string> description)
+    private static Exception? Attempt(Action operation, Func<string> description, bool logsFailure = true)
     {
         try
         {
@@ -184,7 +185,11 @@ public static class FileManager
         }
         catch (Exception error) when (FileStores.IsFileError(error))
         {
-            Log.Error($"Failed to {description()} with exception {error}");
+            if (logsFailure)
+            {
+                Log.Error($"Failed to {description()} with exception {error}");
+            }
+
             return error;
         }
     }
