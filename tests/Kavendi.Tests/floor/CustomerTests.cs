@@ -151,6 +151,31 @@ public class CustomerTests
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    [Fact]
+    public void ABubbleMovedInAtTheScreensEdgeBurstsWhereItWasShown()
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial());
+        var cafe = game.Cafe.Game;
+        game.WaitUntil(() => cafe.customers.Exists(customer => customer.thoughtBubble.Node.IsShown));
+        var customer = cafe.customers.Find(customer => customer.thoughtBubble.Node.IsShown)!;
+        var bubble = customer.thoughtBubble;
+        var thoughts = bubble.Node.Parent!.Parent!;
+        float PuffOffset() => bubble.spritePuffs.Node.Position.X - thoughts.Position.X;
+        game.Wait(1);
+
+        // The customer stands where the bubble would stick out past the left edge of the screen.
+        customer.Node.Position -= new Vector2((bubble.Node.ScreenBounds.Min.X + 100) / Camera.PixelsPerUnit, 0);
+        game.Step();
+        var shown = PuffOffset();
+        Assert.True(shown > 100 / Camera.PixelsPerUnit);
+
+        // Swelling before it bursts moves it a little; the puff must not go back to where the edge would cut it.
+        game.Tap(bubble.Node, pause: 0);
+        game.Wait(0.3);
+        Assert.True(bubble.spritePuffs.Node.IsShown);
+        Assert.InRange(PuffOffset(), shown - 0.15f, shown + 0.15f);
+    }
+
     private static IEnumerable<string> BubbleFaults(GameDriver game)
     {
         Node[] beckoning = [game.Get<ZadadeInCafe>().actionIndicatorThoughtBubble, game.Get<ExperimentTableGfx>().actionIndicatorThoughtBubble,

@@ -172,7 +172,7 @@ public sealed partial class GameController : Component, ISaveable
             return;
         }
 
-        if (WriteSave(backupsave) is { } failure)
+        if (WriteSave(backupsave, logsFailure: !isRetry) is { } failure)
         {
             failedSaveReason = InPlainWords(failure);
             if (!isRetry)
@@ -200,7 +200,7 @@ public sealed partial class GameController : Component, ISaveable
         Report.ToAmplitude("SaveFailed", ("SaveErrorInfo", errorInfo));
     }
 
-    private Exception? WriteSave(bool backupsave)
+    private Exception? WriteSave(bool backupsave, bool logsFailure)
     {
         isSaveInProgress = true;
         try
@@ -208,7 +208,7 @@ public sealed partial class GameController : Component, ISaveable
             var saveData = new SaveData();
             PopulateSaveData(saveData);
             var json = saveData.ToJson();
-            return backupsave ? FileManager.WriteWithCopies(json) : FileManager.WriteMainFileOnly(json);
+            return backupsave ? FileManager.WriteWithCopies(json, logsFailure) : FileManager.WriteMainFileOnly(json, logsFailure);
         }
         finally
         {

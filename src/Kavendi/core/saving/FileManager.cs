@@ -39,27 +39,23 @@ public static class FileManager
     /// <summary>Moves a file within the data directory, replacing the target.</summary>
     public static bool MoveToFile(string sourcePath, string destPath) => Move(Path.GetFileName(sourcePath), Path.GetFileName(destPath)) == null;
 
-    public static bool WriteToFileWithCopies(string a_FileContents, out string errorInfo) => Told(WriteWithCopies(a_FileContents), out errorInfo);
-
     /// <summary>The generations move on only once the new text is safely on disk, so a full disk costs none of them.</summary>
+    /// <param name="logsFailure">False for a write that repeats one whose failure is in the log already.</param>
     /// <returns>What kept the text from the disk; null once it is there.</returns>
-    public static Exception? WriteWithCopies(string contents)
+    public static Exception? WriteWithCopies(string contents, bool logsFailure = true)
     {
         Outside.Preferences.SetString(PreferenceCopyKey, contents);
-        return WriteMainFile(contents, MoveGenerationsOn);
+        return WriteMainFile(contents, MoveGenerationsOn, logsFailure);
     }
 
     /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
-    /// <returns>What kept the text from the disk; null once it is there.</returns>
-    public static Exception? WriteMainFileOnly(string contents) => WriteMainFile(contents, static () => { });
+    /// <inheritdoc cref="WriteWithCopies"/>
+    public static Exception? WriteMainFileOnly(string contents, bool logsFailure = true) => WriteMainFile(contents, static () => { }, logsFailure);
 
     /// <summary>
     /// Takes the newest valid generation, or else the preference copy, valid or not. A generation with nulls in it has lost
     /// something that another may still hold, so it is taken only when no whole one is left.
     /// </summary>
-    public static bool LoadValidFromFileWithBackups(out SaveData saveData) => LoadValidFromFileWithBackups(out saveData, out _);
-
-    /// <inheritdoc cref="LoadValidFromFileWithBackups(out SaveData)"/>
     /// <param name="recovery">
     /// Null when nothing newer than the save taken was damaged; otherwise what was set aside, so that the next saves do not
     /// rotate it away, and what was taken in its place.
@@ -76,7 +72,8 @@ public static class FileManager
             }
             else if (IsValid(data) && !hadNulls)
             {
-                return Took(data, name, passedOver, out saveData, out recovery);
+                Took(data, name, passedOver, out saveData, out recovery);
+                return true;
             }
             else if (IsValid(data))
             {
@@ -89,11 +86,13 @@ public static class FileManager
         if (IsValidJson(copy, out saveData) || incomplete == null)
         {
             var isTaken = copy != "";
-            return Took(saveData, isTaken ? PreferenceCopyKey : null, passedOver, out saveData, out recovery) && isTaken;
+            Took(saveData, isTaken ? PreferenceCopyKey : null, passedOver, out saveData, out recovery);
+            return isTaken;
         }
 
         passedOver.Remove(incomplete.Value.Name);
-        return Took(incomplete.Value.Data, incomplete.Value.Name, passedOver, out saveData, out recovery);
+        Took(incomplete.Value.Data, incomplete.Value.Name, passedOver, out saveData, out recovery);
+        return true;
     }
 
     /// <summary>Whether the text is a save from the end of the tutorial or later. The record is a fresh one when the text does not parse.</summary>
@@ -118,14 +117,13 @@ public static class FileManager
         }
     }
 
-    private static bool Took(SaveData data, string? name, List<string> passedOver, out SaveData saveData, out SaveRecovery? recovery)
+    private static void Took(SaveData data, string? name, List<string> passedOver, out SaveData saveData, out SaveRecovery? recovery)
     {
         saveData = data;
         recovery = passedOver.Count == 0 ? null : new SaveRecovery(
             [.. passedOver.Select(SetAside)],
             name,
             name != null && Files.Exists(name) ? Files.LastWriteUtc(name) : null);
-        return true;
     }
 
     /// <summary>Keeps a file that somebody may yet repair out of the way of the saves that follow, bytes and all.</summary>
@@ -144,19 +142,19 @@ public static class FileManager
     }
 
     // Through a file beside it, so that a write cut short leaves the last save whole.
-    private static Exception? WriteMainFile(string contents, Action beforeReplacing)
+    private static Exception? WriteMainFile(string contents, Action beforeReplacing, bool logsFailure)
     {
-        if (WriteToFile(PendingFileName, contents) is { } failure)
+        if (WriteToFile(PendingFileName, contents, logsFailure) is { } failure)
         {
             return failure;
         }
 
         beforeReplacing();
-        return Move(PendingFileName, MAIN_FILE_NAME);
+        return Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
     }
 
-    private static Exception? WriteToFile(string name, string contents) =>
-        Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(name)}");
+    private static Exception? WriteToFile(string name, string contents, bool logsFailure = true) =>
+        Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(name)}", logsFailure);
 
     private static void MoveGenerationsOn()
     {
@@ -169,8 +167,8 @@ public static class FileManager
         }
     }
 
-    private static Exception? Move(string name, string targetName) =>
-        Attempt(() => Files.Move(name, targetName), () => $"move from {Files.PathOf(name)} to {Files.PathOf(targetName)}");
+    private static Exception? Move(string name, string targetName, bool logsFailure = true) =>
+        Attempt(() => Files.Move(name, targetName), () => $"move from {Files.PathOf(name)} to {Files.PathOf(targetName)}", logsFailure);
 
     private static bool Told(Exception? failure, out string errorInfo)
     {
@@ -178,7 +176,7 @@ public static class FileManager
         return failure == null;
     }
 
-    private static Exception? Attempt(Action operation, Func<string> description)
+    private static Exception? Attempt(Action operation, Func<string> description, bool logsFailure = true)
     {
         try
         {
@@ -187,7 +185,11 @@ public static class FileManager
         }
         catch (Exception error) when (FileStores.IsFileError(error))
         {
-            Log.Error($"Failed to {description()} with exception {error}");
+            if (logsFailure)
+            {
+                Log.Error($"Failed to {description()} with exception {error}");
+            }
+
             return error;
         }
     }

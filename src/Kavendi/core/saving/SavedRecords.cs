@@ -38,11 +38,11 @@ internal static class SavedRecords
     /// </summary>
     public static T AtLevel<T>(this List<T> table, int level) => table[Math.Clamp(level, 0, table.Count - 1)];
 
-    public static void WarnIfBeyondStats(bool isBeyond, string who, int level, string table)
+    public static void WarnIfBeyondStats<T>(this List<T> table, int level, string who, string tableName)
     {
-        if (isBeyond)
+        if (level >= table.Count)
         {
-            Log.Warning($"The saved level {level} of {who} lies beyond the levels of \"{table}\"; it is kept, and works by the last of them.");
+            Log.Warning($"The saved level {level} of {who} lies beyond the levels of \"{tableName}\"; it is kept, and works by the last of them.");
         }
     }
 }

@@ -14,7 +14,6 @@ public sealed class SavingNotice : Component, IUpdatable
     public Label reasonText = null!;
     public GameController game = null!;
 
-    private bool isTellingOfFailure;
     private bool hasToldOfFailure;
 
     public void Close() => container.Hide();
@@ -25,17 +24,13 @@ public sealed class SavingNotice : Component, IUpdatable
         if (reason != "" && !hasToldOfFailure)
         {
             Tell("Saving is failing", "Your progress could not be saved. Kavendi keeps trying, and this goes away once a save works.", reason);
-            (isTellingOfFailure, hasToldOfFailure) = (true, true);
+            hasToldOfFailure = true;
         }
         else if (reason == "" && hasToldOfFailure)
         {
             // Once a save has worked, the next failure is told afresh.
-            if (isTellingOfFailure)
-            {
-                Close();
-            }
-
-            (isTellingOfFailure, hasToldOfFailure) = (false, false);
+            Close();
+            hasToldOfFailure = false;
         }
     }
 

@@ -118,7 +118,7 @@ public sealed partial class CharacterModel : Component, ISaveable
             if (allEmployees.Find(employee => employee.employeeType == record.employeeType) is { } known)
             {
                 known.FromEmployeeOwnership(record);
-                SavedRecords.WarnIfBeyondStats(known.IsBeyondStats, known.name, known.currentLevel, EmployeesStatsGateway.KeyOf(known.employeeType));
+                known.employeeStatsPerLevels.WarnIfBeyondStats(known.currentLevel, known.name, EmployeesStatsGateway.KeyOf(known.employeeType));
             }
             else
             {

@@ -43,8 +43,6 @@ public sealed class Employee(
 
     internal int LastLevel => employeeStatsPerLevels.Count - 1;
 
-    internal bool IsBeyondStats => currentLevel > LastLevel;
-
     public SaveData.EmployeeOwnership ToEmployeeOwnership() => new()
     {
         employeeType = employeeType,

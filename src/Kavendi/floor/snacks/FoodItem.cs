@@ -31,8 +31,6 @@ public sealed class FoodItem(
 
     internal int LastLevel => foodStatsPerLevels.Count - 1;
 
-    internal bool IsBeyondStats => currentLevel > LastLevel;
-
     public SaveData.FoodOwnership ToFoodOwnership() => new()
     {
         foodKey = foodKey,

@@ -94,7 +94,7 @@ public sealed class FoodModel : Component, ISaveable
             if (allFoodItemsMap.TryGetValue(record.foodKey, out var snack))
             {
                 snack.FromFoodOwnership(record);
-                SavedRecords.WarnIfBeyondStats(snack.IsBeyondStats, $"snack {snack.foodKey}", snack.currentLevel, FoodDependenciesProvider.StatsRepository.GetPath());
+                snack.foodStatsPerLevels.WarnIfBeyondStats(snack.currentLevel, $"snack {snack.foodKey}", FoodDependenciesProvider.StatsRepository.GetPath());
             }
             else
             {

@@ -23,9 +23,14 @@ public sealed class BubbleSpacing : Component, IArranger
     public void Arrange()
     {
         placed.Clear();
+
         foreach (var room in rooms)
         {
-            room.Hanger.LocalPosition = Vector2.Zero;
+            // A bubble that has burst keeps its place, since its puff hangs where it was.
+            if (room.Node.ScreenBounds.Width > 0)
+            {
+                room.Hanger.LocalPosition = Vector2.Zero;
+            }
         }
 
         foreach (var room in rooms)
@@ -48,7 +53,7 @@ public sealed class BubbleSpacing : Component, IArranger
 
     private void Place(BubbleRoom room)
     {
-        // A bubble that has burst takes no room while its puff clears.
+        // Nor does it take room while its puff clears.
         var (home, width) = (room.Node.ScreenBounds, Camera.ScreenSize.X);
         if (home.Width <= 0)
         {

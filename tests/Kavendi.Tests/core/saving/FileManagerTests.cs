@@ -61,8 +61,9 @@ public sealed class FileManagerTests : IDisposable
 
         for (var attempt = 0; attempt < 6; attempt++)
         {
-            Assert.False(FileManager.WriteToFileWithCopies(TextWithCash(99), out var errorInfo));
-            Assert.Contains("No space left", errorInfo);
+            var failure = FileManager.WriteWithCopies(TextWithCash(99));
+            Assert.NotNull(failure);
+            Assert.Contains("No space left", failure.ToString());
         }
 
         Assert.Equal([5, 4, 3, 2, 1], CashOfGenerations());
@@ -122,7 +123,7 @@ public sealed class FileManagerTests : IDisposable
     public void StepThirtyFourEndsTheSearch()
     {
         SaveWithCash(1);
-        FileManager.WriteToFileWithCopies(TextWithCash(2).Replace("\"currentTutorialStep\":38", "\"currentTutorialStep\":34"), out _);
+        FileManager.WriteWithCopies(TextWithCash(2).Replace("\"currentTutorialStep\":38", "\"currentTutorialStep\":34"));
 
         Assert.Equal(34, Load().currentTutorialStep);
     }
@@ -130,7 +131,7 @@ public sealed class FileManagerTests : IDisposable
     [Fact]
     public void ThePreferenceCopyIsTheLastResortWhateverItHolds()
     {
-        Assert.False(FileManager.LoadValidFromFileWithBackups(out _));
+        Assert.False(FileManager.LoadValidFromFileWithBackups(out _, out _));
 
         SaveWithCash(8);
         disk.Delete(FileManager.MAIN_FILE_NAME);
@@ -147,10 +148,10 @@ public sealed class FileManagerTests : IDisposable
         foreach (var text in broken)
         {
             disk.WriteText(FileManager.MAIN_FILE_NAME, text);
-            FileManager.LoadValidFromFileWithBackups(out _);
+            FileManager.LoadValidFromFileWithBackups(out _, out _);
             for (var save = 0; save < 6; save++)
             {
-                FileManager.WriteToFileWithCopies(new SaveData { hasPlayedBefore = true }.ToJson(), out _);
+                FileManager.WriteWithCopies(new SaveData { hasPlayedBefore = true }.ToJson());
             }
         }
 
@@ -171,11 +172,11 @@ public sealed class FileManagerTests : IDisposable
     }
 
     private static void SaveWithCash(params int[] amounts) =>
-        Assert.All(amounts, cash => Assert.True(FileManager.WriteToFileWithCopies(TextWithCash(cash), out _)));
+        Assert.All(amounts, cash => Assert.Null(FileManager.WriteWithCopies(TextWithCash(cash))));
 
     private static SaveData Load()
     {
-        Assert.True(FileManager.LoadValidFromFileWithBackups(out var save));
+        Assert.True(FileManager.LoadValidFromFileWithBackups(out var save, out _));
         return save;
     }
 

@@ -41,6 +41,31 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
+    public void ASaveThatKeepsFailingIsLoggedOnceAndNotAgainByEachRetry()
+    {
+        var folder = Directory.CreateTempSubdirectory("kavendi-saving-").FullName;
+        try
+        {
+            var computer = new Computer { Files = new FolderFileStore(folder) };
+            using var game = GameDriver.Start(Saves.PastTutorial(), computer);
+
+            // A directory in the way of the save's draft fails every save, while the log is written as before.
+            Directory.CreateDirectory(Path.Combine(folder, "PlayerStatsSaveData.tmp"));
+            Serve(game, until: () => game.IsShown(Notice));
+
+            // Three retries fail in this time and log nothing: each failure in the log is that of a save that was also reported.
+            game.Wait(16);
+            Assert.NotEqual("", GameController.failedSaveReason);
+            var log = computer.Files.ReadText(PlatformServices.LogFile);
+            Assert.Equal(Occurrences(log, "Warning: Save Failed"), Occurrences(log, "Failed to write to"));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
     public void ADamagedNewestSaveIsKeptAsideAndTheOneBeforeIsLoadedAndTold()
     {
         var computer = new Computer();
