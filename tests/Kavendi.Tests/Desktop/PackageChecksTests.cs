@@ -179,6 +179,17 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("Package: ExCSS 4.3.1=Package: ExCSS", "Kavendi/THIRD-PARTY-NOTICES.txt does not name ExCSS 4.3.1")]
     [InlineData("OpenAL Soft 1.24.3\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name OpenAL Soft 1.24.3, which MonoGame.Library.OpenAL carries")]
     [InlineData("That's all there is to it!=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of LGPL-2.0, the licence of OpenAL Soft")]
+    [InlineData("HIDAPI\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name HIDAPI, which MonoGame.Library.SDL carries")]
+    [InlineData("Signal 11 Software\nAll=Signal 11\nAll", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of HIDAPI, the licence of HIDAPI")]
+    [InlineData("is preserved.=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of fdlibm, the licence of fdlibm")]
+    [InlineData("StbImageWriteSharp\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name StbImageWriteSharp, which MonoGame.Framework.DesktopGL carries")]
+    [InlineData("Portions Copyright © The Mono.Xna Team\n\n=",
+        "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole licence of MonoGame.Framework.DesktopGL, kept in packaging/licences")]
+    [InlineData("Copyright (C) 1999-2007 by authors.=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the copyright line of OpenAL Soft")]
+    [InlineData("Written offer=Offer", "Kavendi/THIRD-PARTY-NOTICES.txt does not offer the source of OpenAL Soft or say how to replace it at libopenal.so")]
+    [InlineData("from libopenal.so=from lib/libopenal.so",
+        "Kavendi/THIRD-PARTY-NOTICES.txt does not offer the source of OpenAL Soft or say how to replace it at libopenal.so")]
+    [InlineData("a package more", "Kavendi/THIRD-PARTY-NOTICES.txt does not name Odd 1.0.0; ExCSS.dll of Odd 1.0.0 holds code in the namespace ExCSS, which no notice names")]
     [InlineData("Reserved Font Name=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of Kavendi/resources/fonts/OFL.txt")]
     [InlineData("-Kavendi/resources/fonts/OFL.txt", "the archive holds no font licence to check the notices against")]
     public void EveryArchiveCarriesItsNoteAndTheNoticesOfWhatItCarries(string change, string faults)
@@ -190,13 +201,17 @@ public sealed class PackageChecksTests : IDisposable
             (note, notices) = (note.Replace(from, to), notices.Replace(from, to));
         }
 
-        var files = new Dictionary<string, (int, byte[])>
+        if (change == "a package more")
         {
-            ["Kavendi/README.txt"] = (Plain, Encoding.UTF8.GetBytes(note)),
-            [$"Kavendi/{ThirdPartyNotices.FileName}"] = (Plain, Encoding.UTF8.GetBytes(notices)),
-            ["Kavendi/Kavendi.Desktop.deps.json"] = (Plain, File.ReadAllBytes(published.DependencyFile)),
-            ["Kavendi/resources/fonts/OFL.txt"] = (Plain, Encoding.UTF8.GetBytes(PublishedFixture.FontLicence)),
-        };
+            published.Package("Odd", "1.0.0", "<license type=\"expression\">MIT</license>");
+            published.Ship("Odd", "1.0.0", "runtime", "ExCSS.dll", Built("ExCSS.dll"));
+        }
+
+        // The program's libraries and dependency file lie beside the notes.
+        var files = Directory.GetFiles(published.Program).ToDictionary(file => $"Kavendi/{Path.GetFileName(file)}", file => (Plain, File.ReadAllBytes(file)));
+        files["Kavendi/README.txt"] = (Plain, Encoding.UTF8.GetBytes(note));
+        files[$"Kavendi/{ThirdPartyNotices.FileName}"] = (Plain, Encoding.UTF8.GetBytes(notices));
+        files["Kavendi/resources/fonts/OFL.txt"] = (Plain, Encoding.UTF8.GetBytes(PublishedFixture.FontLicence));
         if (change.StartsWith('+'))
         {
             files[change[1..]] = (Plain, [1]);

@@ -45,7 +45,7 @@ public static class ThirdPartyNotices
             notices.AddRange(package.Parts(libraries, program));
             if (CarriedCode.Unnamed(id, version, libraries).FirstOrDefault() is { } unnamed)
             {
-                throw new InvalidOperationException($"{unnamed}: name it in BundledPart.");
+                throw new InvalidOperationException($"{unnamed}; see BundledPart.");
             }
         }
 
