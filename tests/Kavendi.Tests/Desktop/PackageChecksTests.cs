@@ -187,7 +187,7 @@ public sealed class PackageChecksTests : IDisposable
         "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole licence of MonoGame.Framework.DesktopGL, kept in packaging/licences")]
     [InlineData("Copyright (C) 1999-2007 by authors.=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the copyright line of OpenAL Soft")]
     [InlineData("Written offer=Offer", "Kavendi/THIRD-PARTY-NOTICES.txt does not offer the source of OpenAL Soft or say how to replace it at libopenal.so")]
-    [InlineData("from libopenal.so=from lib/libopenal.so",
+    [InlineData("    libopenal.so=    lib/libopenal.so",
         "Kavendi/THIRD-PARTY-NOTICES.txt does not offer the source of OpenAL Soft or say how to replace it at libopenal.so")]
     [InlineData("a package more", "Kavendi/THIRD-PARTY-NOTICES.txt does not name Odd 1.0.0; ExCSS.dll of Odd 1.0.0 holds code in the namespace ExCSS, which no notice names")]
     [InlineData("Reserved Font Name=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of Kavendi/resources/fonts/OFL.txt")]

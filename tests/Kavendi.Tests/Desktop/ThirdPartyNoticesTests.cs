@@ -27,7 +27,7 @@ public sealed class ThirdPartyNoticesTests : IDisposable
         Assert.Contains("made by https://example.org/openal-build at commit abc123.", notices);
         Assert.Contains("  Copyright (C) 1999-2007 by authors.\n", notices);
         Assert.Contains("Written offer: for at least three years", notices);
-        Assert.Contains("the game loads OpenAL Soft from libopenal.so, a path", notices);
+        Assert.Contains(":\n    libopenal.so\n", notices);
         Assert.DoesNotContain(SourceOffer.Seal, notices);
     }
 
@@ -55,7 +55,7 @@ public sealed class ThirdPartyNoticesTests : IDisposable
     {
         using var mac = new PublishedFixture("libopenal.dylib");
         var notices = mac.Notices(Path.GetDirectoryName(mac.Program));
-        Assert.Contains("the game loads OpenAL Soft from program/libopenal.dylib, a path", notices);
+        Assert.Contains(":\n    program/libopenal.dylib\n", notices);
         Assert.Contains($"run {SourceOffer.Seal}\n", notices);
     }
 

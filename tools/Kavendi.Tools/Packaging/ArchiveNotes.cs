@@ -106,7 +106,7 @@ public static class ArchiveNotes
         }
 
         var offer = part.Source != null && libraries is [var (library, _)] ? SourceOffer.Lines(part, part.VersionOf(version), In(program, library), null) : [];
-        if (offer.Any(line => !lines.Contains(line)))
+        if (offer.Any(line => !lines.Contains(line.Trim())))
         {
             yield return $"{path} does not offer the source of {part.Name} or say how to replace it at {In(program, libraries[0].Name)}";
         }

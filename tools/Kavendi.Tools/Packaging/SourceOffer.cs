@@ -21,8 +21,9 @@ public static class SourceOffer
         yield return "Written offer: for at least three years from the day that this version of Kavendi was released, we give anyone";
         yield return $"who asks the complete corresponding source of this build of {part.Name}, in machine-readable form, for no more than";
         yield return "the cost of sending it. Ask where you downloaded the game, as README.txt says for reporting a fault, and give the version.";
-        yield return $"Replacing it: the game loads {part.Name} from {library}, a path from the folder of this file. Put a build of";
-        yield return $"your own of {part.Name} {release}, or of a later release that keeps its interface, there under the same name.";
+        yield return $"Replacing it: the game loads {part.Name} from this file, its path counted from the folder of these notices:";
+        yield return $"  {library}";
+        yield return $"Put a build of your own of {part.Name} {release}, or of a later release that keeps its interface, there under the same name.";
         if (library.EndsWith(".dylib", StringComparison.Ordinal))
         {
             yield return "A changed library breaks the app's seal, and macOS then refuses to open it. Seal it again without a certificate:";
