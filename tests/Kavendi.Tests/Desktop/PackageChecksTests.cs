@@ -168,6 +168,23 @@ public sealed class PackageChecksTests : IDisposable
         Assert.Equal(faults, string.Join("; ", PackageChecks.Linux(Packed(files, ".tar.gz"))));
     }
 
+    /// <summary>The real OpenAL library asks for the newest of both, beside a program that asks for older ones.</summary>
+    [Theory]
+    [InlineData("glibc 2.34 and the C++ library of GCC 11 (GLIBCXX_3.4.29)", "")]
+    [InlineData("glibc 2.31 and the C++ library of GCC 11 (GLIBCXX_3.4.29)", "Kavendi/README.txt does not say that the game needs GLIBC_2.34")]
+    [InlineData("glibc 2.34", "Kavendi/README.txt does not say that the game needs GLIBCXX_3.4.29")]
+    public void TheLinuxNoteNamesTheOldestSystemLibrariesThatTheGameRunsWith(string needs, string faults)
+    {
+        var files = new Dictionary<string, (int, byte[])>
+        {
+            ["Kavendi/libopenal.so"] = (Plain, Built("runtimes/linux-x64/native/libopenal.so")),
+            ["Kavendi/libHarfBuzzSharp.so"] = (Plain, Built("runtimes/linux-x64/native/libHarfBuzzSharp.so")),
+            ["Kavendi/Kavendi"] = (Runnable, [0x7F, (byte)'E', (byte)'L', (byte)'F', 2]),
+            ["Kavendi/README.txt"] = (Plain, Encoding.UTF8.GetBytes($"It needs a 64-bit Linux with {needs} or later.\n")),
+        };
+        Assert.Equal(faults, string.Join("; ", PackageChecks.LinuxNeeds(Packed(files, ".tar.gz"))));
+    }
+
     /// <summary>A change adds or removes the file that it names, or replaces a text in the note and the notices.</summary>
     [Theory]
     [InlineData("", "")]
@@ -219,6 +236,17 @@ public sealed class PackageChecksTests : IDisposable
 
         files.Remove(change.StartsWith('-') ? change[1..] : "");
         Assert.Equal(faults, string.Join("; ", ArchiveNotes.Check(Packed(files, ".tar.gz"), "Kavendi", "Kavendi", "1.0.0")));
+    }
+
+    [Theory]
+    [InlineData(PackageChecks.Arm64, true, "")]
+    [InlineData(PackageChecks.X64, true, "README.txt does not say that it is for a Mac with an Intel processor")]
+    [InlineData(PackageChecks.Arm64, false, "README.txt does not say how to clear the download flag")]
+    public void AMacNoteNamesTheMacItIsForAndTheWayPastTheDownloadCheck(uint cpu, bool flag, string faults)
+    {
+        var note = $"Kavendi 1.0.0 for macOS\nThis zip is for a Mac with Apple silicon (M1 and later).\n{(flag ? ArchiveNotes.QuarantineFlag : "")}\n";
+        var files = new Dictionary<string, (int, byte[])> { ["README.txt"] = (Plain, Encoding.UTF8.GetBytes(note)) };
+        Assert.Equal(faults, string.Join("; ", ArchiveNotes.MacNote(Packed(files, ".zip"), cpu)));
     }
 
     private static string Packaging(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "packaging", name));

@@ -7,6 +7,7 @@ namespace Kavendi.Tools;
 public static class ArchiveNotes
 {
     public const string Readme = "README.txt";
+    public const string QuarantineFlag = "xattr -dr com.apple.quarantine /Applications/Kavendi.app";
 
     /// <param name="folder">Where the notes lie: beside the program, or at the top of the archive ("").</param>
     /// <param name="program">The folder of the program, with its dependency file and resources.</param>
@@ -31,6 +32,21 @@ public static class ArchiveNotes
         foreach (var fault in Notices(files, In(folder, ThirdPartyNotices.FileName), program, program[folder.Length..].TrimStart('/')))
         {
             yield return fault;
+        }
+    }
+
+    /// <summary>A Mac archive's note names the Mac that it is for, and the way round the check of a download that README.md gives.</summary>
+    public static IEnumerable<string> MacNote(PackedFiles files, uint cpu)
+    {
+        var (note, mac) = (files.ReadText(Readme), cpu == PackageChecks.Arm64 ? "Apple silicon" : "an Intel processor");
+        if (!note.Contains($"for a Mac with {mac}", StringComparison.Ordinal))
+        {
+            yield return $"{Readme} does not say that it is for a Mac with {mac}";
+        }
+
+        if (!note.Contains(QuarantineFlag, StringComparison.Ordinal))
+        {
+            yield return $"{Readme} does not say how to clear the download flag";
         }
     }
 
