@@ -4,8 +4,8 @@ using System.Text.Json.Nodes;
 namespace Kavendi.Tools;
 
 /// <summary>
-/// The notices of what a published program carries from others, gathered from its dependency file, the restored packages
-/// and its fonts, so that they follow the packages when these change.
+/// The notices of what a published program carries from others, gathered from its dependency file, the restored packages,
+/// what its libraries carry and its fonts, so that they follow the packages when these change.
 /// </summary>
 public static class ThirdPartyNotices
 {
