@@ -193,6 +193,7 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("Kavendi 1.0.0 for=Kavendi @VERSION@ for", "Kavendi/README.txt does not give the version 1.0.0")]
     [InlineData("-Kavendi/THIRD-PARTY-NOTICES.txt", "Kavendi/THIRD-PARTY-NOTICES.txt is missing")]
     [InlineData("-Kavendi/Kavendi.Desktop.deps.json", "Kavendi has no dependency file to check the notices against")]
+    [InlineData("-Kavendi/MonoGame.Framework.dll", "MonoGame.Framework.dll of MonoGame.Framework.DesktopGL 3.8.6, which the dependency file names, was not shipped")]
     [InlineData("Package: ExCSS 4.3.1=Package: ExCSS", "Kavendi/THIRD-PARTY-NOTICES.txt does not name ExCSS 4.3.1")]
     [InlineData("OpenAL Soft 1.24.3\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name OpenAL Soft 1.24.3, which MonoGame.Library.OpenAL carries")]
     [InlineData("That's all there is to it!=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of LGPL-2.0, the licence of OpenAL Soft")]

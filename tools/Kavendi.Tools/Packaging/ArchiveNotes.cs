@@ -82,7 +82,7 @@ public static class ArchiveNotes
 
             var libraries = isRuntime ? [] : shipped.Of(id, version).ToList();
             foreach (var fault in CarriedCode.Found(id, libraries).SelectMany(part => PartFaults(path, text, lines, id, version, part, libraries, programFromNotes))
-                .Concat(CarriedCode.Unnamed(id, version, libraries)))
+                .Concat(CarriedCode.Unnamed(id, version, libraries)).Concat(isRuntime ? [] : shipped.Missing(id, version)))
             {
                 yield return fault;
             }

@@ -49,10 +49,16 @@ public sealed class ShippedFiles
         new(packed.Below(folder).Where(file => !file.Key.Contains('/')).Select(file => (file.Key, (Func<byte[]>)(() => file.Value))));
 
     /// <summary>The libraries that the dependency file says came from the package, each that was shipped with its bytes.</summary>
-    public IEnumerable<(string Name, byte[] Data)> Of(string id, string version)
+    public IEnumerable<(string Name, byte[] Data)> Of(string id, string version) =>
+        Assets(id, version).Where(files.ContainsKey).Select(name => (name, files[name]()));
+
+    /// <summary>What the dependency file says came from the package and was not shipped, so that what it carries is not known.</summary>
+    public IEnumerable<string> Missing(string id, string version) =>
+        Assets(id, version).Where(name => !files.ContainsKey(name)).Select(name => $"{name} of {id} {version}, which the dependency file names, was not shipped");
+
+    private IEnumerable<string> Assets(string id, string version)
     {
         var library = Dependencies?["targets"]?.AsObject().Select(target => target.Value?[$"{id}/{version}"]).LastOrDefault(found => found != null);
-        var assets = new[] { "runtime", "native" }.SelectMany(kind => library?[kind]?.AsObject().Select(asset => Path.GetFileName(asset.Key)) ?? []);
-        return assets.Distinct().Where(files.ContainsKey).Select(name => (name, files[name]()));
+        return new[] { "runtime", "native" }.SelectMany(kind => library?[kind]?.AsObject().Select(asset => Path.GetFileName(asset.Key)) ?? []).Distinct();
     }
 }

@@ -43,7 +43,7 @@ public static class ThirdPartyNotices
             notices.Add(package.Notice(isRuntime ? ".NET runtime" : id));
             var libraries = isRuntime ? [] : shipped.Of(id, version).ToList();
             notices.AddRange(package.Parts(libraries, program));
-            if (CarriedCode.Unnamed(id, version, libraries).FirstOrDefault() is { } unnamed)
+            if (CarriedCode.Unnamed(id, version, libraries).Concat(isRuntime ? [] : shipped.Missing(id, version)).FirstOrDefault() is { } unnamed)
             {
                 throw new InvalidOperationException($"{unnamed}; see BundledPart.");
             }
