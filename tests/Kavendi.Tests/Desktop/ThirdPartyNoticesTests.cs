@@ -46,7 +46,8 @@ public sealed class ThirdPartyNoticesTests : IDisposable
         Assert.Contains("HIDAPI\n  Licence: BSD-3-Clause, the BSD-style licence of the three that HIDAPI may be used under\n  Built into: MonoGame.Library.SDL 2.32.10.2\n  Texts: [", notices);
 
         // The framework's package carries no licence file: its own, with both its parts, is kept for it.
-        Assert.Contains("  MonoGame - Copyright © 2009-2023 The MonoGame Team\n  Portions Copyright © The Mono.Xna Team\n", notices);
+        Assert.Contains("Licence: given in its licence, kept for it; the package names MS-PL\n  Package: MonoGame.Framework.DesktopGL 3.8.6\n"
+            + "  MonoGame - Copyright © 2009-2023 The MonoGame Team\n  Portions Copyright © The Mono.Xna Team\n", notices);
         Assert.Contains(LicenceTexts.Get("MonoGame.Framework.DesktopGL"), notices);
     }
 

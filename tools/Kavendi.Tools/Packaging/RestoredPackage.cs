@@ -50,7 +50,9 @@ public sealed class RestoredPackage
     // Where the package's build of a library is made, and at which commit where it says so.
     private string? Builder => metadata("repository") is { } builder ? $"{builder}{(SourceCommit == null ? "" : $" at commit {SourceCommit}")}" : null;
 
-    private string Licence => LicenceIsFile ? $"given in {metadata("license")}" : metadata("license") ?? "not named";
+    private string Licence => LicenceIsFile ? $"given in {metadata("license")}"
+        : LicenceTexts.Find(Id) != null ? $"given in its licence, kept for it; the package names {metadata("license")}"
+        : metadata("license") ?? "not named";
 
     private IEnumerable<string> Details()
     {
