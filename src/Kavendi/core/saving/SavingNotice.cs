@@ -60,7 +60,7 @@ public sealed class SavingNotice : Component, IUpdatable
         }
         else
         {
-            Tell("Older save loaded", $"The newest save could not be read, so the save {WhenWritten(recovery.TakenWrittenAt)} was loaded.", kept);
+            Tell("Older save loaded", $"The newest save is damaged, so the save {WhenWritten(recovery.TakenWrittenAt)} was loaded.", kept);
         }
     }
 
