@@ -52,7 +52,7 @@ public sealed partial class GameController : Component, ISaveable
         // What was taken in the place of a damaged save may still be one that starts a new game.
         if (gameController.saveRecovery is { TakenFrom: not null } recovery && !IsResumable(saveData))
         {
-            gameController.saveRecovery = recovery with { TakenFrom = null, TakenWrittenAt = null };
+            gameController.saveRecovery = recovery with { TakenFrom = null, TakenWrittenAt = null, TakenInPart = false };
         }
     }
 
