@@ -79,10 +79,11 @@ internal static unsafe partial class Sdl
     }
 
     /// <summary>
-    /// The system's message box over the window, with buttons from left to right; returns the index of the one chosen, or -1
-    /// when the box could not be shown (<see cref="Error"/> says why). Return chooses the first and Escape the last.
+    /// The system's message box over the window, with buttons from left to right; returns the index of the one chosen, -1 when
+    /// the box was closed without a choice, as by its title bar's close button, or null when it could not be shown
+    /// (<see cref="Error"/> says why). Return chooses the first and Escape the last.
     /// </summary>
-    public static int Choose(nint window, string title, string message, params string[] buttons)
+    public static int? Choose(nint window, string title, string message, params string[] buttons)
     {
         List<nint> texts = [Marshal.StringToCoTaskMemUTF8(title), Marshal.StringToCoTaskMemUTF8(message)];
         var choices = stackalloc MessageBoxButton[buttons.Length];
@@ -105,7 +106,7 @@ internal static unsafe partial class Sdl
                 Buttons = choices,
             };
             var chosen = -1;
-            return SDL_ShowMessageBox(&box, &chosen) == 0 && chosen >= 0 ? chosen : -1;
+            return SDL_ShowMessageBox(&box, &chosen) == 0 ? Math.Max(chosen, -1) : null;
         }
         finally
         {
@@ -118,6 +119,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SDL_SetClipboardText(string text);
+
+    [LibraryImport(Library)]
+    public static partial void SDL_SetWindowsMessageHook(delegate* unmanaged<nint, nint, uint, ulong, long, void> hook, nint data);
 
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SDL_SetHint(string name, string value);
