@@ -30,6 +30,9 @@ public static class Layers
     public const int Story = 1300;
     public const int Tutorial = 1400;
 
+    /// <summary>That progress is not being saved, which must show whatever the player looks at.</summary>
+    public const int UnsavedMark = 1420;
+
     /// <summary>A message about the game itself, which even the tutorial waits for.</summary>
     public const int Notice = 1450;
     public const int Flights = 1500;

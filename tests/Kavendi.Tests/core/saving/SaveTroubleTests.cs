@@ -4,6 +4,7 @@ namespace Kavendi.Tests;
 public sealed class SaveTroubleTests
 {
     private const string Notice = "SavingNotice";
+    private const string Mark = "UnsavedMark/" + SavingNotice.UnsavedMarkText;
 
     [Fact]
     public void AFullDiskIsToldAtOnceRetriedAndForgottenWhenThereIsRoomAgain()
@@ -38,6 +39,46 @@ public sealed class SaveTroubleTests
         game.Restart();
         Assert.True(PlayerModel.totalCafeCash >= earned);
         Assert.False(game.IsShown(Notice));
+    }
+
+    /// <summary>A tap beside the notice is usually meant for the next coin; the mark stays over each view until a save works.</summary>
+    [Fact]
+    public void WhileSavesFailAMarkSaysSoOverEveryViewAndATapBesideTheNoticeLeavesItOpen()
+    {
+        var disk = new MemoryFileStore();
+        using var game = GameDriver.Start(Saves.Middle(), new Computer { Files = disk });
+        Assert.False(game.IsShown(Mark));
+
+        disk.IsFull = true;
+        Serve(game, until: () => game.IsShown(Notice));
+        game.Tap(Notice + "/Background");
+        Assert.True(game.IsShown(Notice));
+        game.PressEscape();
+        Assert.False(game.IsShown(Notice));
+
+        (string View, Action Open)[] views =
+        [
+            ("the floor", () => { }),
+            ("a pop-up", () => game.Tap("MainScreen/Shop")),
+            ("the crafting station", () => game.OpenSlot(1)),
+            ("the garden", () => game.PanTo(game.Cafe.Rooms.Garden)),
+        ];
+        foreach (var (view, open) in views)
+        {
+            open();
+            Assert.True(game.PointOn(game.Find(Mark)) != null, $"The mark is covered on {view}.");
+            Assert.Equal(SavingNotice.UnsavedMarkText, game.TextOf(Mark));
+            Assert.Empty(ControlsUnder(game, game.Find(Mark)));
+            game.PressEscape();
+        }
+
+        game.Tap(Mark);
+        Assert.Contains("The disk is full", game.TextOf(Notice + "/Reason"));
+        game.Tap(Notice + "/Play on");
+
+        disk.IsFull = false;
+        game.Wait(6);
+        Assert.False(game.IsShown(Mark));
     }
 
     [Fact]
@@ -151,6 +192,10 @@ public sealed class SaveTroubleTests
         var crashes = computer.Files.ReadText(PlatformServices.CrashesFile);
         Assert.Matches("(?s)log: Fall back to offline remote configurations.*log: saveData.employeeOwnershipList.*exception: .*test crash", crashes);
     }
+
+    private static IEnumerable<string> ControlsUnder(GameDriver game, Node mark) => game.Shown<Button>()
+        .Where(button => !button.Node.IsWithin(mark) && button.Node.ScreenBounds.Overlaps(mark.ScreenBounds))
+        .Select(button => button.Node.Name);
 
     private static int Occurrences(string text, string words) => text.Split(words).Length - 1;
 
