@@ -136,7 +136,7 @@ public sealed class GameWindow : Xna.Game
     /// <summary>What the box over unsaved progress says: what went wrong, and what the cause asks of the player.</summary>
     public static string UnsavedQuestion(SaveFailure failure) =>
         $"Kavendi could not save your newest progress. {failure.Reason}\n\n"
-        + (failure.Remedy == "" ? "Try again" : failure.Remedy + ", and try again")
+        + (failure.Remedy == "" ? "Try again" : failure.Remedy + ", then try again")
         + ", or quit and lose what was done since the last save.";
 
     /// <summary>

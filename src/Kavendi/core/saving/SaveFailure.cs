@@ -15,10 +15,10 @@ public sealed record SaveFailure(string Reason, string Remedy)
         _ when FileStores.IsDiskFull(failure) =>
             new($"The disk is full: there is no room for the save in {folder}.", "Make room on the disk"),
         IOException { HResult: SharingViolation or LockViolation } =>
-            new($"Another program holds the save in {folder}. {failure.Message}", "Close the program that holds it, such as a backup or sync program"),
+            new($"Another program holds the save in {folder}.", "Close the program that holds it, such as a backup or sync program"),
         UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem or WriteProtected } =>
-            new($"Kavendi may not write its save in {folder}. {failure.Message}",
-                "Make that folder and the save files in it writable: not read-only, locked or held by another program"),
+            new($"Kavendi may not write its save in {folder}: the folder or a save file in it is read-only or locked.",
+                "Make them writable again (a backup or sync program may hold them)"),
         _ => new(failure.Message, ""),
     };
 

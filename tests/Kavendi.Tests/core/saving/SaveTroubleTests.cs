@@ -81,6 +81,41 @@ public sealed class SaveTroubleTests
         Assert.False(game.IsShown(Mark));
     }
 
+    /// <summary>Only a full disk asks for room; a save file that may not be replaced, as an immutable one, asks for it to be made writable.</summary>
+    [Theory]
+    [InlineData(false, "Make room on the disk")]
+    [InlineData(true, "writable")]
+    public void WhatThePlayerIsAskedToDoFitsTheCauseOfTheFailure(bool isFileLocked, string remedy)
+    {
+        var folder = Directory.CreateTempSubdirectory("kavendi-saving-").FullName;
+        var main = Path.Combine(folder, FileManager.MAIN_FILE_NAME);
+        var memory = new MemoryFileStore();
+        try
+        {
+            using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { Files = isFileLocked ? new FolderFileStore(folder) : memory });
+            if (isFileLocked)
+            {
+                Chattr("+i", main);
+            }
+
+            memory.IsFull = true;
+            Serve(game, until: () => game.IsShown(Notice));
+            var question = Desktop.GameWindow.UnsavedQuestion(GameController.failedSave!);
+            Assert.Contains(remedy, game.TextOf(Notice + "/Reason"));
+            Assert.Contains(remedy, question);
+            Assert.Equal(!isFileLocked, question.Contains("room"));
+        }
+        finally
+        {
+            if (isFileLocked)
+            {
+                Chattr("-i", main);
+            }
+
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     [Fact]
     public void ASaveThatKeepsFailingIsLoggedOnceAndNotAgainByEachRetry()
     {
@@ -196,6 +231,13 @@ public sealed class SaveTroubleTests
     private static IEnumerable<string> ControlsUnder(GameDriver game, Node mark) => game.Shown<Button>()
         .Where(button => !button.Node.IsWithin(mark) && button.Node.ScreenBounds.Overlaps(mark.ScreenBounds))
         .Select(button => button.Node.Name);
+
+    private static void Chattr(string change, string path)
+    {
+        using var chattr = System.Diagnostics.Process.Start("chattr", [change, path])!;
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
+    }
 
     private static int Occurrences(string text, string words) => text.Split(words).Length - 1;
 
