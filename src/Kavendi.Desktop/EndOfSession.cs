@@ -10,7 +10,6 @@ namespace Kavendi.Desktop;
 /// </summary>
 internal sealed unsafe class EndOfSession : IDisposable
 {
-    private const uint QueryEndSession = 0x11;
     private const uint EndSession = 0x16;
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
     private static Action? endNow;
@@ -56,11 +55,12 @@ internal sealed unsafe class EndOfSession : IDisposable
         context.Cancel = answered.Wait(LongestWait);
     }
 
-    // The system asks whether the session may end, and then says that it does; the process may be gone once that is answered.
+    // The session ends once the system has asked every program whether it may, and the process may be gone as soon as this
+    // message is answered; one that says the session goes on after all (wParam 0) leaves the game open.
     [UnmanagedCallersOnly]
     private static void OnWindowsMessage(nint data, nint window, uint message, ulong wParam, long lParam)
     {
-        if (message == QueryEndSession || (message == EndSession && wParam != 0))
+        if (message == EndSession && wParam != 0)
         {
             endNow?.Invoke();
         }
