@@ -84,7 +84,7 @@ public sealed class GameWindow : Xna.Game
             Sdl.SetIcon(Window.Handle, cache.Get(Art.Get("brand/icon"), 0.5f));
             fullScreen = new FullScreen(Window, platform.Preferences);
             WindowInput.Listen();
-            using (endOfSession = new EndOfSession(EndForTheSystem))
+            using (endOfSession = new EndOfSession(Window.Handle, EndForTheSystem))
             {
                 Run();
             }

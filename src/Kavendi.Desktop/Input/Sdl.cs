@@ -57,6 +57,15 @@ internal static unsafe partial class Sdl
     /// <summary>The window library's name for the way it draws, such as "x11", "wayland", "windows" or "cocoa".</summary>
     public static string VideoDriver() => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) ?? "";
 
+    /// <summary>The system's own handle of the window, such as its HWND on Windows; 0 if the window library does not tell it.</summary>
+    public static nint SystemHandle(nint window)
+    {
+        // An SDL_SysWMinfo: the version of it that the caller knows, the kind of system, then the system's handles.
+        var info = stackalloc byte[128];
+        (info[0], info[1], info[2]) = (2, 0, 5);
+        return SDL_GetWindowWMInfo(window, info) != 0 ? *(nint*)(info + 8) : 0;
+    }
+
     /// <summary>What the window library said of the last call that failed.</summary>
     public static string Error() => Marshal.PtrToStringUTF8(SDL_GetError()) ?? "";
 
@@ -120,9 +129,6 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SDL_SetClipboardText(string text);
 
-    [LibraryImport(Library)]
-    public static partial void SDL_SetWindowsMessageHook(delegate* unmanaged<nint, nint, uint, ulong, long, void> hook, nint data);
-
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SDL_SetHint(string name, string value);
 
@@ -140,6 +146,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetError();
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetWindowWMInfo(nint window, byte* info);
 
     [LibraryImport(Library)]
     private static partial void SDL_GetWindowPosition(nint window, int* x, int* y);

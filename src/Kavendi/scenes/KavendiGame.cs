@@ -38,24 +38,30 @@ public sealed class KavendiGame : IDisposable
         return Unsaved == null;
     }
 
-    /// <summary>Saves once more as the system ends the game, as at a logout, whether or not the last save worked, and logs how it went.</summary>
+    /// <summary>
+    /// Saves once more as the system ends the game, as at a logout, whether or not the last save worked, and logs how it went.
+    /// The preference copy and the log are written at once: the process may be ended before another frame.
+    /// </summary>
     public void SaveAsTheSystemEndsIt()
     {
         if (Cafe is not { IsOpen: true } || GameController.isSavingBarred)
         {
             Log.Info("The system ends the game, which has no cafe open to save.");
-            return;
-        }
-
-        Save();
-        if (Unsaved is { } failure)
-        {
-            Log.Error($"The system ends the game, and the last save failed, so the newest progress is lost: {failure.Reason}");
         }
         else
         {
-            Log.Info("The system ends the game, which saved first.");
+            Save();
+            if (Unsaved is { } failure)
+            {
+                Log.Error($"The system ends the game, and the last save failed, so the newest progress is lost: {failure.Reason}");
+            }
+            else
+            {
+                Log.Info("The system ends the game, which saved first.");
+            }
         }
+
+        platform.Flush();
     }
 
     public void Step(float seconds)

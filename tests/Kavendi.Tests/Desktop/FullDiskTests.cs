@@ -85,7 +85,10 @@ public sealed class FullDiskTests
         Assert.True(StockSaved(folder) > stock);
     }
 
-    /// <summary>A logout or a shutdown ends the game by a signal: it saves once more, logs how that went, and closes.</summary>
+    /// <summary>
+    /// A logout or a shutdown ends the game, by a signal or as Windows ends a session: it saves once more, logs how that went,
+    /// and closes. What is left of a session under Wine is ended without a word, so there the exit code tells nothing.
+    /// </summary>
     [SmallDiskTheory]
     [InlineData("TERM", false)]
     [InlineData("HUP", true)]
@@ -101,8 +104,9 @@ public sealed class FullDiskTests
 
         var before = folder.Files.LastWriteUtc(FileManager.MAIN_FILE_NAME);
         Thread.Sleep(1100);
-        program.Signal(signal);
-        Assert.Equal(0, program.WaitForExit().Code);
+        program.EndSession(signal);
+        var (code, _) = program.WaitForExit();
+        Assert.True(code == 0 || RealProgram.TellsInABox, $"It ended with {code}.");
         if (isDiskFull)
         {
             Assert.Equal(1, folder.TimesLogged("The system ends the game, and the last save failed"));

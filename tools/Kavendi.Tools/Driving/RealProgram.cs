@@ -114,11 +114,14 @@ public sealed class RealProgram : IDisposable
         }
     }
 
-    /// <summary>Sends a signal such as "TERM" or "HUP", as the system does at a logout or a shutdown.</summary>
-    public void Signal(string name)
+    /// <summary>
+    /// Ends the session as a logout does: a Windows build under Wine is told as Windows tells it, and then ended with what is
+    /// left of the session; elsewhere the program gets the signal named, such as "TERM" or "HUP".
+    /// </summary>
+    public void EndSession(string signal)
     {
-        using var kill = Process.Start("kill", [$"-{name}", $"{process.Id}"])!;
-        kill.WaitForExit();
+        using var end = Process.Start(IsUnderWine ? new ProcessStartInfo("wineboot", ["--end-session"]) : new ProcessStartInfo("kill", [$"-{signal}", $"{process.Id}"]))!;
+        end.WaitForExit();
     }
 
     /// <summary>Presses keys as xdotool names them in the box of this title: Return for its first button, Escape for its last.</summary>
