@@ -27,11 +27,11 @@ public static class Layers
 
     /// <summary>The currency counters stay readable over a shop's dimmed background.</summary>
     public const int Hud = 1250;
+
+    /// <summary>That progress is not being saved, over every view and pop-up as the counters are; the story and the tutorial pass over it.</summary>
+    public const int UnsavedMark = 1260;
     public const int Story = 1300;
     public const int Tutorial = 1400;
-
-    /// <summary>That progress is not being saved, which must show whatever the player looks at.</summary>
-    public const int UnsavedMark = 1420;
 
     /// <summary>A message about the game itself, which even the tutorial waits for.</summary>
     public const int Notice = 1450;
