@@ -31,8 +31,10 @@ public sealed class GameWindow : Xna.Game
     private KavendiGame? game;
     private Renderer? renderer;
     private FullScreen? fullScreen;
+    private EndOfSession? endOfSession;
     private bool wasPlayable;
     private bool isMinimised;
+    private bool isEndedBySystem;
 
     private GameWindow(int? wantedHeight)
     {
@@ -82,7 +84,10 @@ public sealed class GameWindow : Xna.Game
             Sdl.SetIcon(Window.Handle, cache.Get(Art.Get("brand/icon"), 0.5f));
             fullScreen = new FullScreen(Window, platform.Preferences);
             WindowInput.Listen();
-            Run();
+            using (endOfSession = new EndOfSession(Window.Handle, EndForTheSystem))
+            {
+                Run();
+            }
         }
     }
 
@@ -105,18 +110,16 @@ public sealed class GameWindow : Xna.Game
     /// <summary>Progress that could not be saved is tried once more, and not given up without the player's word.</summary>
     protected override void OnExiting(object sender, Xna.ExitingEventArgs args)
     {
-        while (game != null && !game.SaveBeforeClosing())
+        while (!isEndedBySystem && game != null && !game.SaveBeforeClosing())
         {
-            var choice = Sdl.Choose(
-                Window.Handle,
-                UnsavedTitle,
-                $"Kavendi could not save your newest progress. {game.UnsavedReason}\n\nMake room and try again, or quit and lose what was done since the last save.",
-                "Try again",
-                "Quit without saving",
-                "Keep playing");
-            if (choice < 0)
+            var choice = Sdl.Choose(Window.Handle, UnsavedTitle, UnsavedQuestion(game.Unsaved!), "Try again", "Quit without saving", "Keep playing");
+            if (choice == null)
             {
                 Log.Error($"Cannot ask what to do with the unsaved progress, so the game closes without it: {Sdl.Error()}");
+            }
+            else if (choice < 0)
+            {
+                Log.Info("The question about the unsaved progress was closed without an answer, so the game goes on.");
             }
 
             var answer = UnsavedAnswerTo(choice);
@@ -130,14 +133,21 @@ public sealed class GameWindow : Xna.Game
         base.OnExiting(sender, args);
     }
 
+    /// <summary>What the box over unsaved progress says: what went wrong, and what the cause asks of the player.</summary>
+    public static string UnsavedQuestion(SaveFailure failure) =>
+        $"Kavendi could not save your newest progress. {failure.Reason}\n\n"
+        + (failure.Remedy == "" ? "Try again" : failure.Remedy + ", then try again")
+        + ", or quit and lose what was done since the last save.";
+
     /// <summary>
-    /// The button chosen in the box over unsaved progress, by its place from the left. A box that could not be shown quits: the
-    /// window has already told of the failing saves, and a player who cannot be asked must still be able to close the game.
+    /// The button chosen in the box over unsaved progress, by its place from the left. A box closed without a choice keeps the
+    /// game open, as Escape does. A box that could not be shown quits: the window has already told of the failing saves, and a
+    /// player who cannot be asked must still be able to close the game.
     /// </summary>
-    public static UnsavedAnswer UnsavedAnswerTo(int choice) => choice switch
+    public static UnsavedAnswer UnsavedAnswerTo(int? choice) => choice switch
     {
         0 => UnsavedAnswer.TryAgain,
-        2 => UnsavedAnswer.KeepPlaying,
+        -1 or 2 => UnsavedAnswer.KeepPlaying,
         _ => UnsavedAnswer.Quit,
     };
 
@@ -150,6 +160,11 @@ public sealed class GameWindow : Xna.Game
 
     protected override void Update(Xna.GameTime gameTime)
     {
+        if (endOfSession!.IsAsked)
+        {
+            EndForTheSystem();
+        }
+
         if (isMinimised != Sdl.IsMinimised(Window.Handle))
         {
             isMinimised = !isMinimised;
@@ -167,6 +182,19 @@ public sealed class GameWindow : Xna.Game
         WindowInput.Deliver(game!.Stage, this);
         game.Step(seconds);
         base.Update(gameTime);
+    }
+
+    /// <summary>The system ends the game: it saves once more and closes without asking, as nobody may be there to answer.</summary>
+    private void EndForTheSystem()
+    {
+        if (!isEndedBySystem)
+        {
+            isEndedBySystem = true;
+            game!.SaveAsTheSystemEndsIt();
+            Exit();
+        }
+
+        endOfSession!.Answer();
     }
 
     protected override bool BeginDraw() => !isMinimised && base.BeginDraw();

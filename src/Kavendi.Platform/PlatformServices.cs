@@ -112,6 +112,12 @@ public sealed class PlatformServices : IDisposable
     {
         device.Update();
         answers.Deliver();
+        Flush();
+    }
+
+    /// <summary>Writes the preferences that changed and the lines that the reports hold, as before the process may be ended.</summary>
+    public void Flush()
+    {
         preferences.SaveIfChanged();
         FlushReports();
     }

@@ -57,6 +57,15 @@ internal static unsafe partial class Sdl
     /// <summary>The window library's name for the way it draws, such as "x11", "wayland", "windows" or "cocoa".</summary>
     public static string VideoDriver() => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) ?? "";
 
+    /// <summary>The system's own handle of the window, such as its HWND on Windows; 0 if the window library does not tell it.</summary>
+    public static nint SystemHandle(nint window)
+    {
+        // An SDL_SysWMinfo: the version of it that the caller knows, the kind of system, then the system's handles.
+        var info = stackalloc byte[128];
+        (info[0], info[1], info[2]) = (2, 0, 5);
+        return SDL_GetWindowWMInfo(window, info) != 0 ? *(nint*)(info + 8) : 0;
+    }
+
     /// <summary>What the window library said of the last call that failed.</summary>
     public static string Error() => Marshal.PtrToStringUTF8(SDL_GetError()) ?? "";
 
@@ -79,10 +88,11 @@ internal static unsafe partial class Sdl
     }
 
     /// <summary>
-    /// The system's message box over the window, with buttons from left to right; returns the index of the one chosen, or -1
-    /// when the box could not be shown (<see cref="Error"/> says why). Return chooses the first and Escape the last.
+    /// The system's message box over the window, with buttons from left to right; returns the index of the one chosen, -1 when
+    /// the box was closed without a choice, as by its title bar's close button, or null when it could not be shown
+    /// (<see cref="Error"/> says why). Return chooses the first and Escape the last.
     /// </summary>
-    public static int Choose(nint window, string title, string message, params string[] buttons)
+    public static int? Choose(nint window, string title, string message, params string[] buttons)
     {
         List<nint> texts = [Marshal.StringToCoTaskMemUTF8(title), Marshal.StringToCoTaskMemUTF8(message)];
         var choices = stackalloc MessageBoxButton[buttons.Length];
@@ -105,7 +115,7 @@ internal static unsafe partial class Sdl
                 Buttons = choices,
             };
             var chosen = -1;
-            return SDL_ShowMessageBox(&box, &chosen) == 0 && chosen >= 0 ? chosen : -1;
+            return SDL_ShowMessageBox(&box, &chosen) == 0 ? Math.Max(chosen, -1) : null;
         }
         finally
         {
@@ -136,6 +146,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetError();
+
+    [LibraryImport(Library)]
+    private static partial int SDL_GetWindowWMInfo(nint window, byte* info);
 
     [LibraryImport(Library)]
     private static partial void SDL_GetWindowPosition(nint window, int* x, int* y);

@@ -24,18 +24,44 @@ public sealed class KavendiGame : IDisposable
     /// <summary>Null until loading has finished.</summary>
     public CafeScene? Cafe { get; private set; }
 
-    /// <summary>Why the newest progress is not on disk; empty when it is, or when there is no cafe whose progress to keep.</summary>
-    public string UnsavedReason => Cafe is { IsOpen: true } ? GameController.failedSaveReason : "";
+    /// <summary>Why the newest progress is not on disk; null when it is, or when there is no cafe whose progress to keep.</summary>
+    public SaveFailure? Unsaved => Cafe is { IsOpen: true } ? GameController.failedSave : null;
 
     /// <summary>Tries once more to save what could not be saved; true when nothing is left unsaved.</summary>
     public bool SaveBeforeClosing()
     {
-        if (UnsavedReason != "")
+        if (Unsaved != null)
         {
-            Stage.Guard(Cafe!.Game, static game => GameController.SaveJsonData(game));
+            Save();
         }
 
-        return UnsavedReason == "";
+        return Unsaved == null;
+    }
+
+    /// <summary>
+    /// Saves once more as the system ends the game, as at a logout, whether or not the last save worked, and logs how it went.
+    /// The preference copy and the log are written at once: the process may be ended before another frame.
+    /// </summary>
+    public void SaveAsTheSystemEndsIt()
+    {
+        if (Cafe is not { IsOpen: true } || GameController.isSavingBarred)
+        {
+            Log.Info("The system ends the game, which has no cafe open to save.");
+        }
+        else
+        {
+            Save();
+            if (Unsaved is { } failure)
+            {
+                Log.Error($"The system ends the game, and the last save failed, so the newest progress is lost: {failure.Reason}");
+            }
+            else
+            {
+                Log.Info("The system ends the game, which saved first.");
+            }
+        }
+
+        platform.Flush();
     }
 
     public void Step(float seconds)
@@ -51,6 +77,8 @@ public sealed class KavendiGame : IDisposable
         platform.Dispose();
         Stage.Dispose();
     }
+
+    private void Save() => Stage.Guard(Cafe!.Game, static game => GameController.SaveJsonData(game));
 
     private void OpenCafe() => Stage.Open(scene =>
     {

@@ -126,5 +126,83 @@ public sealed class FullDiskTests
 
     private static List<string> Generations(ScratchDataFolder folder) => [.. FileManager.Generations.Select(folder.Read)];
 
+    /// <summary>Closing the question by its frame, as the window manager does, is no answer to quit; nor is it on a bare display.</summary>
+    [SmallDiskTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheQuestionClosedWithoutAnAnswerKeepsTheGameAndIsAskedAgainOnTheNextClose(bool underAWindowManager)
+    {
+        using var display = XDisplay.For(underAWindowManager);
+        using var disk = new SmallDisk(megabytes: 256);
+        using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
+        using var program = folder.StartProgram(display);
+        var stock = CookUntilASaveFails(program, folder, disk);
+
+        program.CloseWindow();
+        program.WaitUntil(() => program.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question");
+        program.CloseBox(Desktop.GameWindow.UnsavedTitle);
+        program.WaitUntil(() => !program.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question to close");
+        Thread.Sleep(1500);
+        Assert.False(program.Process.HasExited);
+        Assert.Equal(0, folder.TimesLogged("Cannot ask"));
+        Assert.Equal(1, folder.TimesLogged("closed without an answer, so the game goes on"));
+
+        program.CloseWindow();
+        program.WaitUntil(() => program.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question again");
+        disk.Empty();
+        program.AnswerBox(Desktop.GameWindow.UnsavedTitle, "Return");
+        Assert.Equal(0, program.WaitForExit().Code);
+        Assert.True(StockSaved(folder) > stock);
+    }
+
+    /// <summary>
+    /// A logout or a shutdown ends the game, by a signal or as Windows ends a session: it saves once more, logs how that went,
+    /// and closes. What is left of a session under Wine is ended without a word, so there the exit code tells nothing.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData("TERM", false)]
+    [InlineData("HUP", true)]
+    public void ASignalToEndTheGameSavesFirstAndLogsWhetherThatWorked(string signal, bool isDiskFull)
+    {
+        using var disk = new SmallDisk(megabytes: 256);
+        using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
+        using var program = folder.StartProgram(XDisplay.Ambient);
+        if (isDiskFull)
+        {
+            CookUntilASaveFails(program, folder, disk);
+        }
+
+        var before = folder.Files.LastWriteUtc(FileManager.MAIN_FILE_NAME);
+        Thread.Sleep(1100);
+        program.EndSession(signal);
+        var (code, _) = program.WaitForExit();
+        Assert.True(code == 0 || RealProgram.TellsInABox, $"It ended with {code}.");
+        if (isDiskFull)
+        {
+            Assert.Equal(1, folder.TimesLogged("The system ends the game, and the last save failed"));
+            Assert.Equal(before, folder.Files.LastWriteUtc(FileManager.MAIN_FILE_NAME));
+        }
+        else
+        {
+            Assert.Equal(1, folder.TimesLogged("The system ends the game, which saved first."));
+            Assert.True(folder.Files.LastWriteUtc(FileManager.MAIN_FILE_NAME) > before);
+        }
+    }
+
+    /// <summary>Fills the disk and cooks a batch, whose save then fails; returns the stock on disk.</summary>
+    private static int CookUntilASaveFails(RealProgram program, ScratchDataFolder folder, SmallDisk disk)
+    {
+        var (route, _) = CookingRoute.Find();
+        var stock = StockSaved(folder);
+        disk.Fill();
+        route.ForEach(point =>
+        {
+            program.Click(point);
+            Thread.Sleep(700);
+        });
+        program.WaitUntil(() => folder.TimesLogged("Save Failed") > 0, "a save to fail");
+        return stock;
+    }
+
     private static int StockSaved(ScratchDataFolder folder) => CookingRoute.StockOf(SaveData.FromJson(folder.Read(FileManager.MAIN_FILE_NAME)));
 }

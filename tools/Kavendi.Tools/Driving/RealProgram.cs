@@ -97,6 +97,33 @@ public sealed class RealProgram : IDisposable
     /// <summary>Whether the program shows a box of this title.</summary>
     public bool ShowsBox(string title) => X11.WindowsNamed(display.Name, title).Count > 0;
 
+    /// <summary>
+    /// Closes the box of this title without pressing any of its buttons: through the window manager where one runs, as its
+    /// close button on the box's frame does, and on a bare display with the same message that the window manager would send.
+    /// </summary>
+    public void CloseBox(string title)
+    {
+        var box = X11.WindowsNamed(display.Name, title)[0];
+        if (Desktop.WindowManager.RunsOn(display.Name))
+        {
+            X11.AskWindowManagerToClose(display.Name, box);
+        }
+        else
+        {
+            X11.AskToClose(display.Name, box);
+        }
+    }
+
+    /// <summary>
+    /// Ends the session as a logout does: a Windows build under Wine is told as Windows tells it, and then ended with what is
+    /// left of the session; elsewhere the program gets the signal named, such as "TERM" or "HUP".
+    /// </summary>
+    public void EndSession(string signal)
+    {
+        using var end = Process.Start(IsUnderWine ? new ProcessStartInfo("wineboot", ["--end-session"]) : new ProcessStartInfo("kill", [$"-{signal}", $"{process.Id}"]))!;
+        end.WaitForExit();
+    }
+
     /// <summary>Presses keys as xdotool names them in the box of this title: Return for its first button, Escape for its last.</summary>
     public void AnswerBox(string title, string keys) => display.Xdotool("key", "--window", $"{X11.WindowsNamed(display.Name, title)[0]}", keys);
 

@@ -6,6 +6,11 @@ namespace Kavendi.Tools;
 internal static unsafe partial class X11
 {
     private const int ClientMessage = 33;
+    private const nint SubstructureNotify = 1 << 19;
+    private const nint SubstructureRedirect = 1 << 20;
+
+    /// <summary>What a close asked through the window manager says of its source: a task bar or a pager, as the player's own tool.</summary>
+    private const long FromAPager = 2;
 
     /// <summary>
     /// The windows with this title, wherever they hang in the tree: on a bare screen a program's windows are the root's
@@ -14,6 +19,9 @@ internal static unsafe partial class X11
     public static List<ulong> WindowsNamed(string? displayName, string title)
     {
         var display = Open(displayName);
+
+        // A window can go while the tree is read, as a box does once it is answered; Xlib would answer that by ending the process.
+        var previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError);
         try
         {
             List<ulong> named = [];
@@ -22,6 +30,8 @@ internal static unsafe partial class X11
         }
         finally
         {
+            _ = XSync(display, 0);
+            _ = XSetErrorHandler(previous);
             _ = XCloseDisplay(display);
         }
     }
@@ -53,17 +63,29 @@ internal static unsafe partial class X11
         _ = XFree((nint)children);
     }
 
-    public static void AskToClose(string? displayName, ulong window)
+    public static void AskToClose(string? displayName, ulong window) =>
+        Send(displayName, window, window, 0, "WM_PROTOCOLS", display => [(long)XInternAtom(display, "WM_DELETE_WINDOW", 0)]);
+
+    /// <summary>
+    /// Asks the window manager to close the window, as a task bar does; the window manager then asks the window in its own
+    /// way, as it does for the close button on the frame that it draws.
+    /// </summary>
+    public static void AskWindowManagerToClose(string? displayName, ulong window) =>
+        Send(displayName, null, window, SubstructureRedirect | SubstructureNotify, "_NET_CLOSE_WINDOW", static _ => [0, FromAPager]);
+
+    // An XClientMessageEvent in an XEvent's 24 longs: type, serial, send_event, display, window, message_type, format, data.
+    // It goes to the window itself, or else to the root, where the window manager takes it.
+    private static void Send(string? displayName, ulong? to, ulong window, nint mask, string type, Func<nint, long[]> data)
     {
         var display = Open(displayName);
         try
         {
-            // An XClientMessageEvent in an XEvent's 24 longs: type, serial, send_event, display, window, message_type, format, data.
             var message = new long[24];
             message[0] = ClientMessage;
-            (message[3], message[4], message[5]) = (display, (long)window, (long)XInternAtom(display, "WM_PROTOCOLS", 0));
-            (message[6], message[7]) = (32, (long)XInternAtom(display, "WM_DELETE_WINDOW", 0));
-            _ = XSendEvent(display, (nuint)window, 0, 0, message);
+            (message[3], message[4], message[5], message[6]) = (display, (long)window, (long)XInternAtom(display, type, 0), 32);
+            data(display).CopyTo(message, 7);
+
+            _ = XSendEvent(display, (nuint)(to ?? XDefaultRootWindow(display)), 0, mask, message);
             _ = XFlush(display);
         }
         finally
@@ -71,6 +93,9 @@ internal static unsafe partial class X11
             _ = XCloseDisplay(display);
         }
     }
+
+    [UnmanagedCallersOnly]
+    private static int IgnoreError(nint display, nint error) => 0;
 
     private static nint Open(string? displayName)
     {
@@ -101,6 +126,12 @@ internal static unsafe partial class X11
 
     [LibraryImport("libX11.so.6")]
     private static partial int XFlush(nint display);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial nint XSetErrorHandler(nint handler);
+
+    [LibraryImport("libX11.so.6")]
+    private static partial int XSync(nint display, int discard);
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);

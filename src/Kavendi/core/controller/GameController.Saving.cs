@@ -21,8 +21,11 @@ public sealed partial class GameController : Component, ISaveable
     /// <summary>What the load at the start did about damaged saves; null when there were none.</summary>
     public SaveRecovery? saveRecovery;
 
-    /// <summary>Why the last save failed, for the player to read; empty while the newest progress is on disk.</summary>
-    public static string failedSaveReason = "";
+    /// <summary>Why the last save failed, for the player to read; null while the newest progress is on disk.</summary>
+    public static SaveFailure? failedSave;
+
+    /// <summary>The reason of <see cref="failedSave"/>; empty while the newest progress is on disk.</summary>
+    public static string failedSaveReason => failedSave?.Reason ?? "";
 
     private const float SecondsBetweenTimedSaves = 90;
     private const float SecondsBetweenRetries = 5;
@@ -161,7 +164,7 @@ public sealed partial class GameController : Component, ISaveable
         while (true)
         {
             yield return Wait.Seconds(SecondsBetweenRetries);
-            if (failedSaveReason != "")
+            if (failedSave != null)
             {
                 Save(backupsave: true, isRetry: true);
             }
@@ -193,7 +196,7 @@ public sealed partial class GameController : Component, ISaveable
 
         if (WriteSave(backupsave, logsFailure: failedSaveReason == "") is { } failure)
         {
-            failedSaveReason = InPlainWords(failure);
+            failedSave = InPlainWords(failure);
             if (!isRetry)
             {
                 ReportFailedSave(failure.ToString());
@@ -202,14 +205,13 @@ public sealed partial class GameController : Component, ISaveable
         else
         {
             SavesWritten++;
-            failedSaveReason = "";
+            failedSave = null;
             Log.Debug("Save successful");
         }
     }
 
-    private static string InPlainWords(Exception failure) => FileStores.IsDiskFull(failure)
-        ? $"The disk is full: there is no room for the save in {Path.GetDirectoryName(Outside.Files.PathOf(FileManager.MAIN_FILE_NAME))}."
-        : failure.Message;
+    private static SaveFailure InPlainWords(Exception failure) =>
+        SaveFailure.Of(failure, Path.GetDirectoryName(Outside.Files.PathOf(FileManager.MAIN_FILE_NAME))!);
 
     private static void ReportFailedSave(string errorInfo)
     {

@@ -18,7 +18,7 @@ public sealed partial class GameController : Component
     public bool IsTutorialFinishedAndScreenInteractable() => DrinkModel.cafeDrinkMap[1].isSet;
 
     internal static void Reset() =>
-        (isInteractionDisabledForTutorial, isCameraOnMainCafe, isSaveInProgress, isSavingBarred, failedSaveReason) = (false, true, false, false, "");
+        (isInteractionDisabledForTutorial, isCameraOnMainCafe, isSaveInProgress, isSavingBarred, failedSave) = (false, true, false, false, null);
 
     /// <summary>Shows the loaded game, once every other component has started.</summary>
     internal void OpenCafe()

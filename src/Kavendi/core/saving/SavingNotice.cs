@@ -4,7 +4,8 @@ namespace Kavendi;
 
 /// <summary>
 /// Tells the player what became of their progress: as the cafe opens, that the data directory takes no writes or that a
-/// damaged save was passed over; during play, that saving fails, until a save works again. Play goes on in every case.
+/// damaged save was passed over; during play, that saving fails. While nothing is being kept, a mark says so over every
+/// view, until a save works again; a tap on it tells why. Play goes on in every case.
 /// </summary>
 public sealed class SavingNotice : Component, IUpdatable
 {
@@ -12,7 +13,11 @@ public sealed class SavingNotice : Component, IUpdatable
     public Label titleText = null!;
     public Label messageText = null!;
     public Label reasonText = null!;
+    public Node unsavedMark = null!;
     public GameController game = null!;
+
+    /// <summary>The words of the mark that stays on screen while nothing is being kept.</summary>
+    public const string UnsavedMarkText = "Not saved";
 
     private bool hasToldOfFailure;
 
@@ -20,17 +25,31 @@ public sealed class SavingNotice : Component, IUpdatable
 
     public void Update()
     {
-        var reason = GameController.failedSaveReason;
-        if (reason != "" && !hasToldOfFailure)
+        var isFailing = GameController.failedSave != null;
+        if (isFailing && !hasToldOfFailure)
         {
-            Tell("Saving is failing", "Your progress could not be saved. Kavendi keeps trying, and this goes away once a save works.", reason);
-            hasToldOfFailure = true;
+            TellOfFailure();
         }
-        else if (reason == "" && hasToldOfFailure)
+        else if (!isFailing && hasToldOfFailure)
         {
             // Once a save has worked, the next failure is told afresh.
             Close();
-            hasToldOfFailure = false;
+        }
+
+        hasToldOfFailure = isFailing;
+        unsavedMark.SetActive(isFailing || Outside.SavingOffReason != "");
+    }
+
+    /// <summary>Tells again why nothing is being kept, for a tap on the mark.</summary>
+    public void TellWhyUnsaved()
+    {
+        if (GameController.failedSave != null)
+        {
+            TellOfFailure();
+        }
+        else
+        {
+            TellSavingOff();
         }
     }
 
@@ -38,13 +57,21 @@ public sealed class SavingNotice : Component, IUpdatable
     {
         if (Outside.SavingOffReason != "")
         {
-            Tell("Saving is off", "Kavendi cannot write to its data directory, so nothing will be kept once you close the game.", Outside.SavingOffReason);
+            TellSavingOff();
         }
         else if (game.saveRecovery is { } recovery)
         {
             TellOf(recovery);
         }
     }
+
+    private void TellOfFailure() => Tell(
+        "Saving is failing",
+        $"Your progress could not be saved. Kavendi keeps trying, and shows \u201c{UnsavedMarkText}\u201d until a save works.",
+        GameController.failedSave!.Told);
+
+    private void TellSavingOff() =>
+        Tell("Saving is off", "Kavendi cannot write to its data directory, so nothing will be kept once you close the game.", Outside.SavingOffReason);
 
     private void TellOf(SaveRecovery recovery)
     {

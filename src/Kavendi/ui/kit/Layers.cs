@@ -27,6 +27,9 @@ public static class Layers
 
     /// <summary>The currency counters stay readable over a shop's dimmed background.</summary>
     public const int Hud = 1250;
+
+    /// <summary>That progress is not being saved, over every view and pop-up as the counters are; the story and the tutorial pass over it.</summary>
+    public const int UnsavedMark = 1260;
     public const int Story = 1300;
     public const int Tutorial = 1400;
 

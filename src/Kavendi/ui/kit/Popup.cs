@@ -37,7 +37,7 @@ public sealed class Popup : Component, IArranger, IStackedPanel
         popup.Body = popup.Sheet.Column(gap).Offset(0, (Top - Bottom) / 2);
         popup.Title = popup.Sheet.Ribbon(title, 0, 0);
         popup.ribbon = popup.Title.Node.Parent!;
-        popup.CloseButton = popup.Sheet.CloseButton(() => popup.Background.OnPointerClick(null));
+        popup.CloseButton = popup.Sheet.CloseButton(popup.Background.Close);
         if (close != null)
         {
             popup.Background.OnBackgroundTapped += close.Invoke;

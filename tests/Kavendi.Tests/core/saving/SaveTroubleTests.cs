@@ -6,6 +6,7 @@ namespace Kavendi.Tests;
 public sealed class SaveTroubleTests
 {
     private const string Notice = "SavingNotice";
+    private const string Mark = "UnsavedMark/" + SavingNotice.UnsavedMarkText;
 
     [Fact]
     public void AFullDiskIsToldAtOnceRetriedAndForgottenWhenThereIsRoomAgain()
@@ -40,6 +41,81 @@ public sealed class SaveTroubleTests
         game.Restart();
         Assert.True(PlayerModel.totalCafeCash >= earned);
         Assert.False(game.IsShown(Notice));
+    }
+
+    /// <summary>A tap beside the notice is usually meant for the next coin; the mark stays over each view until a save works.</summary>
+    [Fact]
+    public void WhileSavesFailAMarkSaysSoOverEveryViewAndATapBesideTheNoticeLeavesItOpen()
+    {
+        var disk = new MemoryFileStore();
+        using var game = GameDriver.Start(Saves.Middle(), new Computer { Files = disk });
+        Assert.False(game.IsShown(Mark));
+
+        disk.IsFull = true;
+        Serve(game, until: () => game.IsShown(Notice));
+        game.Tap(Notice + "/Background");
+        Assert.True(game.IsShown(Notice));
+        game.PressEscape();
+        Assert.False(game.IsShown(Notice));
+
+        (string View, Action Open)[] views =
+        [
+            ("the floor", () => { }),
+            ("a pop-up", () => game.Tap("MainScreen/Shop")),
+            ("the crafting station", () => game.OpenSlot(1)),
+            ("the garden", () => game.PanTo(game.Cafe.Rooms.Garden)),
+        ];
+        foreach (var (view, open) in views)
+        {
+            open();
+            Assert.True(game.PointOn(game.Find(Mark)) != null, $"The mark is covered on {view}.");
+            Assert.Equal(SavingNotice.UnsavedMarkText, game.TextOf(Mark));
+            Assert.Empty(ControlsUnder(game, game.Find(Mark)));
+            game.PressEscape();
+        }
+
+        game.Tap(Mark);
+        Assert.Contains("The disk is full", game.TextOf(Notice + "/Reason"));
+        game.Tap(Notice + "/Play on");
+
+        disk.IsFull = false;
+        game.Wait(6);
+        Assert.False(game.IsShown(Mark));
+    }
+
+    /// <summary>Only a full disk asks for room; a save file that may not be replaced, as an immutable one, asks for it to be made writable.</summary>
+    [Theory]
+    [InlineData(false, "Make room on the disk")]
+    [InlineData(true, "writable")]
+    public void WhatThePlayerIsAskedToDoFitsTheCauseOfTheFailure(bool isFileLocked, string remedy)
+    {
+        var folder = Directory.CreateTempSubdirectory("kavendi-saving-").FullName;
+        var main = Path.Combine(folder, FileManager.MAIN_FILE_NAME);
+        var memory = new MemoryFileStore();
+        try
+        {
+            using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { Files = isFileLocked ? new FolderFileStore(folder) : memory });
+            if (isFileLocked)
+            {
+                Chattr("+i", main);
+            }
+
+            memory.IsFull = true;
+            Serve(game, until: () => game.IsShown(Notice));
+            var question = Desktop.GameWindow.UnsavedQuestion(GameController.failedSave!);
+            Assert.Contains(remedy, game.TextOf(Notice + "/Reason"));
+            Assert.Contains(remedy, question);
+            Assert.Equal(!isFileLocked, question.Contains("room"));
+        }
+        finally
+        {
+            if (isFileLocked)
+            {
+                Chattr("-i", main);
+            }
+
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     [Fact]
@@ -164,6 +240,17 @@ public sealed class SaveTroubleTests
         player.Step();
         var crashes = computer.Files.ReadText(PlatformServices.CrashesFile);
         Assert.Matches("(?s)log: Fall back to offline remote configurations.*log: saveData.employeeOwnershipList.*exception: .*test crash", crashes);
+    }
+
+    private static IEnumerable<string> ControlsUnder(GameDriver game, Node mark) => game.Shown<Button>()
+        .Where(button => !button.Node.IsWithin(mark) && button.Node.ScreenBounds.Overlaps(mark.ScreenBounds))
+        .Select(button => button.Node.Name);
+
+    private static void Chattr(string change, string path)
+    {
+        using var chattr = System.Diagnostics.Process.Start("chattr", [change, path])!;
+        chattr.WaitForExit();
+        Assert.Equal(0, chattr.ExitCode);
     }
 
     private static int Occurrences(string text, string words) => text.Split(words).Length - 1;

@@ -60,6 +60,13 @@ internal sealed class StartupTour : ITour
         PlayerModel.AddCafeCash(5, 1, Vector2.Zero);
         game.Wait(0.5);
         game.Shot("saving-failing");
+        game.Tap("SavingNotice/Play on");
+        game.Shot("not-saved-floor");
+        game.Tap("MainScreen/Shop");
+        game.Shot("not-saved-pop-up");
+        game.PressEscape();
+        game.OpenSlot(1);
+        game.Shot("not-saved-station");
     }
 
     private static void ShowOlderSaveLoaded()
