@@ -181,7 +181,7 @@ public sealed partial class GameController : Component, ISaveable
         PopulateSaveData(saveData);
         if (FileManager.CheckRoomFor(saveData.ToJson()) is { } failure)
         {
-            failedSaveReason = InPlainWords(failure);
+            failedSave = InPlainWords(failure);
         }
     }
 
@@ -194,7 +194,7 @@ public sealed partial class GameController : Component, ISaveable
             return;
         }
 
-        if (WriteSave(backupsave, logsFailure: failedSaveReason == "") is { } failure)
+        if (WriteSave(backupsave, logsFailure: failedSave == null) is { } failure)
         {
             failedSave = InPlainWords(failure);
             if (!isRetry)
