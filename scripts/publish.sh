@@ -11,9 +11,12 @@ log=$(dotnet build tools/Kavendi.Tools -c Release -v quiet 2>&1) || { echo "$log
 tools=(dotnet tools/Kavendi.Tools/bin/Release/net10.0/Kavendi.Tools.dll)
 
 # Publishes into the folder given, and names the program after the game: the launcher knows its library by its own path.
+# The libraries are compiled as every Release build compiles them, so that the ones the tools' build has just made are
+# the same whichever build came first; only their debug files stay behind.
 publish() {
   local system=$1 folder=$2 program=$3
-  dotnet publish src/Kavendi.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -p:DebugType=none -o "$folder" -v quiet
+  dotnet publish src/Kavendi.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -o "$folder" -v quiet \
+    -p:CopyOutputSymbolsToPublishDirectory=false -p:AllowedReferenceRelatedFileExtensions=none
   mv "$folder/$program" "$folder/${program/Kavendi.Desktop/Kavendi}"
 }
 

@@ -31,7 +31,7 @@ public sealed class MenuEntryTests : IDisposable
         // Stands in for the game, and says where it was started from.
         var game = Path.Combine(folder, "Kavendi");
         File.WriteAllText(game, "#!/bin/sh\nprintf '%s' \"$0\" > \"$STARTED\"\n");
-        File.SetUnixFileMode(game, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        Succeed("chmod", "+x", game);
 
         Succeed("sh", Path.Combine(folder, "add-to-menu.sh"));
         Succeed("desktop-file-validate", Entry);
@@ -55,7 +55,9 @@ public sealed class MenuEntryTests : IDisposable
     [InlineData(@"caf\351", "letters that are not in UTF-8")]
     public void AFolderWhoseNameAnEntryCannotHoldIsRefusedPlainly(string name, string why)
     {
-        const string AddFromThere = "folder=$(printf \"$1\") && mkdir \"$folder\" && cp \"$2/add-to-menu.sh\" \"$2/kavendi.desktop\" \"$folder\" && sh \"$folder/add-to-menu.sh\"";
+        // The folder goes again before the test ends, as a name that is not UTF-8 could not be deleted from here.
+        const string AddFromThere = "folder=$(printf \"$1\") && mkdir \"$folder\" && cp \"$2/add-to-menu.sh\" \"$2/kavendi.desktop\" \"$folder\" && "
+            + "{ sh \"$folder/add-to-menu.sh\"; code=$?; rm -r \"$folder\"; exit $code; }";
         var (code, told) = Run("sh", "-c", AddFromThere, "sh", Path.Combine(root, name), Path.Combine(AppContext.BaseDirectory, "packaging"));
         Assert.Equal(1, code);
         Assert.Equal($"Cannot add Kavendi to the menu from a folder whose name holds {why}; move or rename the folder and run this again.", told);
