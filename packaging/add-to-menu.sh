@@ -6,7 +6,7 @@ menu=${XDG_DATA_HOME:-$HOME/.local/share}/applications
 entry=$menu/kavendi.desktop
 refresh() { command -v update-desktop-database >/dev/null && update-desktop-database "$menu" 2>/dev/null || true; }
 
-if [ "${1:-}" = --remove ]; then
+remove() {
   if [ -e "$entry" ]; then
     rm -f "$entry"
     refresh
@@ -14,8 +14,13 @@ if [ "${1:-}" = --remove ]; then
   else
     echo "Kavendi was not in the menu."
   fi
-  exit 0
-fi
+}
+
+case $#:${1:-} in
+  0:) ;;
+  1:--remove) remove; exit 0 ;;
+  *) echo "Usage: add-to-menu.sh [--remove]" >&2; exit 2 ;;
+esac
 
 # The x keeps a line break at the end of the folder's name, which the shell would otherwise drop.
 case $0 in */*) script_folder=${0%/*} ;; *) script_folder=. ;; esac
