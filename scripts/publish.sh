@@ -43,7 +43,7 @@ mac_app() {
 }
 
 # One commit packs into the same bytes in any folder, at any time and by any builder: every entry has the commit's time,
-# or the one SOURCE_DATE_EPOCH gives, the modes that the umask would leave alone, no owner, and its place in name order.
+# or the one SOURCE_DATE_EPOCH gives, modes that do not depend on the builder's umask, no owner, and its place in name order.
 # Zip keeps the run bits of the macOS program, and tar those of the Linux one; -X leaves out the extra attributes a Mac
 # would add as AppleDouble files, and the owners and exact times. Zip writes times in the local zone, so it is given UTC.
 pack() {
