@@ -24,7 +24,10 @@ publish() {
 # the program in the folder given carries from others. Nothing here goes into a macOS app, whose seal it would break.
 add_notes() {
   local system=$1 program=$2 folder=$3
-  sed "s/@VERSION@/$version/g" "packaging/README-${system%%-*}.txt" > "$folder/README.txt"
+  # The two macOS notes say which Mac each is for, and which the other.
+  local macs=("Apple silicon (M1 and later)" "an Intel processor")
+  [[ $system != osx-x64 ]] || macs=("${macs[1]}" "${macs[0]}")
+  sed -e "s/@VERSION@/$version/g" -e "s/@MAC@/${macs[0]}/g" -e "s/@OTHER_MAC@/${macs[1]}/g" "packaging/README-${system%%-*}.txt" > "$folder/README.txt"
   "${tools[@]}" notices "$program" "$folder/THIRD-PARTY-NOTICES.txt" >/dev/null
   # Notepad before Windows 10's October 2018 update shows a text without carriage returns as one line.
   [[ $system != win-* ]] || sed -i 's/$/\r/' "$folder/README.txt" "$folder/THIRD-PARTY-NOTICES.txt"

@@ -4,9 +4,10 @@ namespace Kavendi.Platform;
 internal sealed class DataDirectory(IFileStore files, IDisposable? held, string savingOffReason = "") : IDisposable
 {
     private const string LockName = "kavendi.lock";
-    private const string SaveName = "PlayerStatsSaveData.dat";
-
-    /// <summary>About what a new game writes in its first save, so that the probe finds a disk too full for one.</summary>
+    /// <summary>
+    /// About what a new game writes in its first save, so that the probe finds a disk too full for one. The files found are no
+    /// measure: one of them may be damaged, and the game checks the room for its own save once it has loaded.
+    /// </summary>
     private const int FirstSaveLength = 64 * 1024;
 
     public static string DefaultPath =>
@@ -23,7 +24,7 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
         var folder = new FolderFileStore(path);
         try
         {
-            folder.WriteBytes($"probe-{Environment.ProcessId}", new byte[Math.Max(folder.LengthOf(SaveName), FirstSaveLength)]);
+            folder.WriteBytes($"probe-{Environment.ProcessId}", new byte[FirstSaveLength]);
             folder.Delete($"probe-{Environment.ProcessId}");
             return new DataDirectory(folder, new FileStream(folder.PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
         }

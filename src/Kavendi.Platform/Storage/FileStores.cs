@@ -9,6 +9,26 @@ public static class FileStores
 
     public static void WriteText(this IFileStore store, string name, string text) => store.WriteBytes(name, Encoding.UTF8.GetBytes(text));
 
+    /// <summary>How many damaged copies of one file are kept, the newest ones.</summary>
+    public const int DamagedCopiesKept = 3;
+
+    /// <summary>
+    /// Moves a damaged file out of the way as <c>NAME.damagedN</c>, numbered on from the newest copy, and deletes the copies
+    /// older than the few kept. Returns the new name.
+    /// </summary>
+    public static string SetAside(this IFileStore store, string name)
+    {
+        var numbers = DamagedCopyNumbers(store, name);
+        var target = $"{name}.damaged{(numbers.Count == 0 ? 1 : numbers[^1] + 1)}";
+        store.Move(name, target);
+        foreach (var number in numbers.SkipLast(DamagedCopiesKept - 1))
+        {
+            store.Delete($"{name}.damaged{number}");
+        }
+
+        return target;
+    }
+
     /// <summary>What Linux and macOS report for a full disk (ENOSPC).</summary>
     public const int DiskFullCode = 28;
 
@@ -19,6 +39,13 @@ public static class FileStores
         error is IOException { HResult: DiskFullCode or unchecked((int)0x80070070) or unchecked((int)0x80070027) };
 
     internal static bool IsFileOrJsonError(Exception error) => IsFileError(error) || error is System.Text.Json.JsonException;
+
+    private static List<int> DamagedCopyNumbers(IFileStore store, string name) =>
+        [.. store.List()
+            .Where(file => file.StartsWith(name + ".damaged", StringComparison.Ordinal))
+            .Select(file => int.TryParse(file.AsSpan(name.Length + ".damaged".Length), System.Globalization.NumberStyles.None, null, out var number) ? number : 0)
+            .Where(number => number > 0)
+            .Order()];
 
     internal static string Checked(string name) =>
         name is "" or "." or ".." || name.AsSpan().ContainsAny('/', '\\', ':')

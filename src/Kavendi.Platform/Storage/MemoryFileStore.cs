@@ -11,6 +11,9 @@ public sealed class MemoryFileStore(TimeProvider? time = null) : IFileStore
     /// <summary>While set, writes fail as on a full disk; moving and deleting still work.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Files that cannot be replaced, moved or deleted, as a file made immutable or held open by another program.</summary>
+    public HashSet<string> Fixed { get; } = [];
+
     public string PathOf(string name) => "memory/" + FileStores.Checked(name);
 
     public bool Exists(string name) => files.ContainsKey(name);
@@ -32,6 +35,8 @@ public sealed class MemoryFileStore(TimeProvider? time = null) : IFileStore
 
     public void Move(string name, string targetName)
     {
+        Changeable(name);
+        Changeable(targetName);
         var (content, written) = (Existing(name), writeTimes[name]);
         Delete(name);
         files[FileStores.Checked(targetName)] = content;
@@ -40,6 +45,7 @@ public sealed class MemoryFileStore(TimeProvider? time = null) : IFileStore
 
     public void Delete(string name)
     {
+        Changeable(name);
         files.Remove(name);
         writeTimes.Remove(name);
     }
@@ -48,8 +54,17 @@ public sealed class MemoryFileStore(TimeProvider? time = null) : IFileStore
 
     private List<byte> Existing(string name) => files.GetValueOrDefault(name) ?? throw new FileNotFoundException($"Could not find file '{PathOf(name)}'.");
 
+    private void Changeable(string name)
+    {
+        if (Fixed.Contains(name))
+        {
+            throw new UnauthorizedAccessException($"Access to the path '{PathOf(name)}' is denied.");
+        }
+    }
+
     private List<byte> Writable(string name)
     {
+        Changeable(name);
         var file = files[FileStores.Checked(name)] = IsFull ? throw DiskFull(name) : files.GetValueOrDefault(name) ?? [];
         writeTimes[name] = time.GetUtcNow().UtcDateTime;
         return file;

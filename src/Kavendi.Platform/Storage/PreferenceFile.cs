@@ -134,7 +134,7 @@ public sealed class PreferenceFile : IPreferences
     {
         try
         {
-            store.Move(FileName, FileName + ".damaged");
+            store.SetAside(FileName);
         }
         catch (Exception error) when (FileStores.IsFileError(error))
         {

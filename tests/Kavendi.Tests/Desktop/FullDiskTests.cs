@@ -56,5 +56,75 @@ public sealed class FullDiskTests
         Assert.Equal(stock + 2 * batch, StockSaved(folder));
     }
 
+    [SmallDiskFact]
+    public void AHugeDamagedSaveIsSetAsideAndTheRoomIsWeighedOnTheSaveThatIsLoaded()
+    {
+        using var disk = new SmallDisk(megabytes: 112);
+        var files = new FolderFileStore(Path.Combine(disk.Path, "kavendi"));
+        files.WriteText(FileManager.Generations[1], Saves.Late().WithCash(1000).ToJson());
+        files.WriteBytes(FileManager.MAIN_FILE_NAME, new byte[100 << 20]);
+
+        using (var platform = PlatformServices.OpenDesktop(Path.GetDirectoryName(files.PathOf("probe"))!, new PlatformOptions())!)
+        {
+            Assert.Equal("", platform.SavingOffReason);
+        }
+
+        using (var game = GameDriver.Start(computer: new Computer { Files = files }))
+        {
+            Assert.Equal(1000, PlayerModel.totalCafeCash);
+            Assert.Contains("Older save loaded", game.TextOf("SavingNotice"));
+            game.Tap("SavingNotice/Play on");
+            PlayerModel.AddCafeCash(5, 1, Vector2.Zero);
+            Assert.Equal(("", 1005), (GameController.failedSaveReason, game.Saved.playerTotalCafeCash));
+        }
+
+        Assert.Equal(100 << 20, files.LengthOf("PlayerStatsSaveData.dat.damaged1"));
+
+        // With room for a new game's save but not for this one, the start tells that saving fails before anything is lost.
+        var needed = files.LengthOf(FileManager.MAIN_FILE_NAME);
+        disk.Fill(leave: needed / 2);
+        using var full = GameDriver.Start(computer: new Computer { Files = files });
+        Assert.Equal(1005, PlayerModel.totalCafeCash);
+        Assert.Contains("The disk is full", GameController.failedSaveReason);
+        Assert.Contains("Saving is failing", full.TextOf("SavingNotice"));
+    }
+
+    [SmallDiskFact]
+    public void WhileTheNewestSaveCannotBeReplacedTheGenerationsStayAsTheyWereAndTheSaveThatWorksRotatesOnce()
+    {
+        using var disk = new SmallDisk(megabytes: 64);
+        var (route, batch) = CookingRoute.Find();
+        using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
+        var stock = StockSaved(folder);
+        using var program = folder.StartProgram();
+        route.ForEach(point =>
+        {
+            program.Click(point);
+            Thread.Sleep(700);
+        });
+        for (var cooked = 1; cooked <= 5; cooked++)
+        {
+            program.WaitUntil(() => StockSaved(folder) == stock + cooked * batch, "a batch to be saved");
+            program.Click(route[^1]);
+        }
+
+        program.WaitUntil(() => StockSaved(folder) == stock + 6 * batch, "the sixth batch to be saved");
+        var generations = Generations(folder);
+        using (new ImmutableFile(folder.Files.PathOf(FileManager.MAIN_FILE_NAME)))
+        {
+            // Cooked, saved, failed; retried twice in this time, and failed again.
+            program.Click(route[^1]);
+            Thread.Sleep(11_000);
+            Assert.Equal(generations, Generations(folder));
+        }
+
+        program.WaitUntil(() => StockSaved(folder) == stock + 7 * batch, "the retry to save the seventh batch");
+        Assert.Equal(generations[..^1], Generations(folder)[1..]);
+        program.CloseWindow();
+        Assert.Equal(0, program.WaitForExit().Code);
+    }
+
+    private static List<string> Generations(ScratchDataFolder folder) => [.. FileManager.Generations.Select(folder.Read)];
+
     private static int StockSaved(ScratchDataFolder folder) => CookingRoute.StockOf(SaveData.FromJson(folder.Read(FileManager.MAIN_FILE_NAME)));
 }

@@ -182,6 +182,23 @@ public sealed class PackageChecksTests : IDisposable
         Assert.Equal(["Kavendi/Kavendi.exe holds the path of the folder it was built in"], PackageChecks.BuildFolder(Packed(files, ".zip"), project));
     }
 
+    /// <summary>The real OpenAL library asks for the newest of both, beside a program that asks for older ones.</summary>
+    [Theory]
+    [InlineData("glibc 2.34 and the C++ library of GCC 11 (GLIBCXX_3.4.29)", "")]
+    [InlineData("glibc 2.31 and the C++ library of GCC 11 (GLIBCXX_3.4.29)", "Kavendi/README.txt does not say that the game needs GLIBC_2.34")]
+    [InlineData("glibc 2.34", "Kavendi/README.txt does not say that the game needs GLIBCXX_3.4.29")]
+    public void TheLinuxNoteNamesTheOldestSystemLibrariesThatTheGameRunsWith(string needs, string faults)
+    {
+        var files = new Dictionary<string, (int, byte[])>
+        {
+            ["Kavendi/libopenal.so"] = (Plain, Built("runtimes/linux-x64/native/libopenal.so")),
+            ["Kavendi/libHarfBuzzSharp.so"] = (Plain, Built("runtimes/linux-x64/native/libHarfBuzzSharp.so")),
+            ["Kavendi/Kavendi"] = (Runnable, [0x7F, (byte)'E', (byte)'L', (byte)'F', 2]),
+            ["Kavendi/README.txt"] = (Plain, Encoding.UTF8.GetBytes($"It needs a 64-bit Linux with {needs} or later.\n")),
+        };
+        Assert.Equal(faults, string.Join("; ", PackageChecks.LinuxNeeds(Packed(files, ".tar.gz"))));
+    }
+
     /// <summary>A change adds or removes the file that it names, or replaces a text in the note and the notices.</summary>
     [Theory]
     [InlineData("", "")]
@@ -190,9 +207,21 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("Kavendi 1.0.0 for=Kavendi @VERSION@ for", "Kavendi/README.txt does not give the version 1.0.0")]
     [InlineData("-Kavendi/THIRD-PARTY-NOTICES.txt", "Kavendi/THIRD-PARTY-NOTICES.txt is missing")]
     [InlineData("-Kavendi/Kavendi.Desktop.deps.json", "Kavendi has no dependency file to check the notices against")]
+    [InlineData("-Kavendi/MonoGame.Framework.dll", "MonoGame.Framework.dll of MonoGame.Framework.DesktopGL 3.8.6, which the dependency file names, was not shipped")]
     [InlineData("Package: ExCSS 4.3.1=Package: ExCSS", "Kavendi/THIRD-PARTY-NOTICES.txt does not name ExCSS 4.3.1")]
     [InlineData("OpenAL Soft 1.24.3\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name OpenAL Soft 1.24.3, which MonoGame.Library.OpenAL carries")]
     [InlineData("That's all there is to it!=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of LGPL-2.0, the licence of OpenAL Soft")]
+    [InlineData("HIDAPI\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name HIDAPI, which MonoGame.Library.SDL carries")]
+    [InlineData("Signal 11 Software\nAll=Signal 11\nAll", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of HIDAPI, the licence of HIDAPI")]
+    [InlineData("is preserved.=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of fdlibm, the licence of fdlibm")]
+    [InlineData("StbImageWriteSharp\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name StbImageWriteSharp, which MonoGame.Framework.DesktopGL carries")]
+    [InlineData("Portions Copyright © The Mono.Xna Team\n\n=",
+        "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole licence of MonoGame.Framework.DesktopGL, kept in packaging/licences")]
+    [InlineData("Copyright (C) 1999-2007 by authors.=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the copyright line of OpenAL Soft")]
+    [InlineData("Written offer=Offer", "Kavendi/THIRD-PARTY-NOTICES.txt does not offer the source of OpenAL Soft or say how to replace it at libopenal.so")]
+    [InlineData("    libopenal.so=    lib/libopenal.so",
+        "Kavendi/THIRD-PARTY-NOTICES.txt does not offer the source of OpenAL Soft or say how to replace it at libopenal.so")]
+    [InlineData("a package more", "Kavendi/THIRD-PARTY-NOTICES.txt does not name Odd 1.0.0; ExCSS.dll of Odd 1.0.0 holds code in the namespace ExCSS, which no notice names")]
     [InlineData("Reserved Font Name=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of Kavendi/resources/fonts/OFL.txt")]
     [InlineData("-Kavendi/resources/fonts/OFL.txt", "the archive holds no font licence to check the notices against")]
     public void EveryArchiveCarriesItsNoteAndTheNoticesOfWhatItCarries(string change, string faults)
@@ -204,13 +233,17 @@ public sealed class PackageChecksTests : IDisposable
             (note, notices) = (note.Replace(from, to), notices.Replace(from, to));
         }
 
-        var files = new Dictionary<string, (int, byte[])>
+        if (change == "a package more")
         {
-            ["Kavendi/README.txt"] = (Plain, Encoding.UTF8.GetBytes(note)),
-            [$"Kavendi/{ThirdPartyNotices.FileName}"] = (Plain, Encoding.UTF8.GetBytes(notices)),
-            ["Kavendi/Kavendi.Desktop.deps.json"] = (Plain, File.ReadAllBytes(published.DependencyFile)),
-            ["Kavendi/resources/fonts/OFL.txt"] = (Plain, Encoding.UTF8.GetBytes(PublishedFixture.FontLicence)),
-        };
+            published.Package("Odd", "1.0.0", "<license type=\"expression\">MIT</license>");
+            published.Ship("Odd", "1.0.0", "runtime", "ExCSS.dll", Built("ExCSS.dll"));
+        }
+
+        // The program's libraries and dependency file lie beside the notes.
+        var files = Directory.GetFiles(published.Program).ToDictionary(file => $"Kavendi/{Path.GetFileName(file)}", file => (Plain, File.ReadAllBytes(file)));
+        files["Kavendi/README.txt"] = (Plain, Encoding.UTF8.GetBytes(note));
+        files[$"Kavendi/{ThirdPartyNotices.FileName}"] = (Plain, Encoding.UTF8.GetBytes(notices));
+        files["Kavendi/resources/fonts/OFL.txt"] = (Plain, Encoding.UTF8.GetBytes(PublishedFixture.FontLicence));
         if (change.StartsWith('+'))
         {
             files[change[1..]] = (Plain, [1]);
@@ -218,6 +251,17 @@ public sealed class PackageChecksTests : IDisposable
 
         files.Remove(change.StartsWith('-') ? change[1..] : "");
         Assert.Equal(faults, string.Join("; ", ArchiveNotes.Check(Packed(files, ".tar.gz"), "Kavendi", "Kavendi", "1.0.0")));
+    }
+
+    [Theory]
+    [InlineData(PackageChecks.Arm64, true, "")]
+    [InlineData(PackageChecks.X64, true, "README.txt does not say that it is for a Mac with an Intel processor")]
+    [InlineData(PackageChecks.Arm64, false, "README.txt does not say how to clear the download flag")]
+    public void AMacNoteNamesTheMacItIsForAndTheWayPastTheDownloadCheck(uint cpu, bool flag, string faults)
+    {
+        var note = $"Kavendi 1.0.0 for macOS\nThis zip is for a Mac with Apple silicon (M1 and later).\n{(flag ? ArchiveNotes.QuarantineFlag : "")}\n";
+        var files = new Dictionary<string, (int, byte[])> { ["README.txt"] = (Plain, Encoding.UTF8.GetBytes(note)) };
+        Assert.Equal(faults, string.Join("; ", ArchiveNotes.MacNote(Packed(files, ".zip"), cpu)));
     }
 
     private static string Packaging(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "packaging", name));

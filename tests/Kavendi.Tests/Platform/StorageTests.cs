@@ -41,12 +41,18 @@ public sealed class StorageTests : IDisposable
         disk.WriteText(PreferenceFile.FileName, damaged);
         disk.WriteText(Settings.FileName, damaged);
 
-        using var platform = OpenInMemory();
+        using (var platform = OpenInMemory())
+        {
+            Assert.Collection(told, line => Assert.Contains("settings.json", line), line => Assert.Contains("preferences.json", line));
+            Assert.DoesNotContain(told, line => line.Contains('\n'));
+            Assert.StartsWith("https://example.org/", platform.Settings.StoreUrl);
+        }
 
-        Assert.Collection(told, line => Assert.Contains("settings.json", line), line => Assert.Contains("preferences.json", line));
-        Assert.DoesNotContain(told, line => line.Contains('\n'));
-        Assert.StartsWith("https://example.org/", platform.Settings.StoreUrl);
-        Assert.Equal(damaged, disk.ReadText("preferences.json.damaged"));
+        // Damaged again, it is kept beside the first.
+        disk.WriteText(PreferenceFile.FileName, "{" + damaged);
+        OpenInMemory().Dispose();
+        Assert.Equal(damaged, disk.ReadText("preferences.json.damaged1"));
+        Assert.Equal("{" + damaged, disk.ReadText("preferences.json.damaged2"));
     }
 
     [Fact]

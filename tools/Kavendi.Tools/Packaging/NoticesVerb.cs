@@ -12,7 +12,7 @@ internal static class NoticesVerb
     {
         var (program, file) = (arguments.Word(0), arguments.Word(1));
         var assets = JsonNode.Parse(File.ReadAllText(arguments.Option("--assets") ?? Assets))!;
-        File.WriteAllText(file, ThirdPartyNotices.Of(program, [.. assets["packageFolders"]!.AsObject().Select(folder => folder.Key)]));
+        File.WriteAllText(file, ThirdPartyNotices.Of(program, [.. assets["packageFolders"]!.AsObject().Select(folder => folder.Key)], Path.GetDirectoryName(Path.GetFullPath(file))));
         Console.WriteLine($"Wrote the notices of {program} to {file}.");
         return 0;
     }

@@ -100,7 +100,7 @@ public static class PackageChecks
             yield return "Kavendi/add-to-menu.sh, which adds the game to the menu, is missing or cannot be run";
         }
 
-        foreach (var fault in Resources(files, "Kavendi"))
+        foreach (var fault in Resources(files, "Kavendi").Concat(LinuxNeeds(files)))
         {
             yield return fault;
         }
@@ -126,6 +126,20 @@ public static class PackageChecks
         return files.Paths.Order(StringComparer.Ordinal)
             .Where(name => spellings.Any(spelling => files.Read(name).AsSpan().IndexOf(spelling) >= 0))
             .Select(name => $"{name} holds the path of the folder it was built in");
+    }
+
+    /// <summary>The Linux note names the glibc and the C++ library that the shipped programs ask for at the least.</summary>
+    public static IEnumerable<string> LinuxNeeds(PackedFiles files)
+    {
+        const string Note = $"Kavendi/{ArchiveNotes.Readme}";
+        var needs = files.Below("Kavendi").Where(file => !file.Key.Contains('/')).SelectMany(file => ElfVersionNeeds.Of(file.Value)).ToList();
+        foreach (var (family, written) in new[] { ("GLIBC", "glibc "), ("GLIBCXX", "GLIBCXX_") })
+        {
+            if (ElfVersionNeeds.Highest(needs, family) is { } version && !files.ReadText(Note).Contains($"{written}{version}", StringComparison.Ordinal))
+            {
+                yield return $"{Note} does not say that the game needs {family}_{version}";
+            }
+        }
     }
 
     // The game finds its content beside its program, or in a macOS app's Resources folder.

@@ -9,8 +9,8 @@ internal static class PackagesVerb
         (string Name, Func<PackedFiles, IEnumerable<string>> Check)[] packages =
         [
             ($"Kavendi-{version}-windows-x64.zip", files => PackageChecks.Windows(files, version).Concat(ArchiveNotes.Check(files, "Kavendi", "Kavendi", version))),
-            ($"Kavendi-{version}-macos-arm64.zip", files => PackageChecks.MacOs(files, version, PackageChecks.Arm64).Concat(MacNotes(files, version))),
-            ($"Kavendi-{version}-macos-x64.zip", files => PackageChecks.MacOs(files, version, PackageChecks.X64).Concat(MacNotes(files, version))),
+            ($"Kavendi-{version}-macos-arm64.zip", files => PackageChecks.MacOs(files, version, PackageChecks.Arm64).Concat(MacNotes(files, version, PackageChecks.Arm64))),
+            ($"Kavendi-{version}-macos-x64.zip", files => PackageChecks.MacOs(files, version, PackageChecks.X64).Concat(MacNotes(files, version, PackageChecks.X64))),
             ($"Kavendi-{version}-linux-x64.tar.gz", files => PackageChecks.Linux(files).Concat(ArchiveNotes.Check(files, "Kavendi", "Kavendi", version))),
         ];
         var (faults, built) = (0, PackageChecks.ProjectFolder());
@@ -29,5 +29,6 @@ internal static class PackagesVerb
         check(files).Concat(PackageChecks.BuildFolder(files, built));
 
     // A Mac player finds the notes beside the app, outside its sealed bundle.
-    private static IEnumerable<string> MacNotes(PackedFiles files, string version) => ArchiveNotes.Check(files, "", "Kavendi.app/Contents/MacOS", version);
+    private static IEnumerable<string> MacNotes(PackedFiles files, string version, uint cpu) =>
+        ArchiveNotes.Check(files, "", "Kavendi.app/Contents/MacOS", version).Concat(ArchiveNotes.MacNote(files, cpu));
 }

@@ -38,37 +38,50 @@ public sealed class RestoredPackage
     /// <summary>The package's notice, under the name given.</summary>
     public Notice Notice(string name) => new(name, Version, Licence, [.. Details()], Texts());
 
-    /// <summary>The notices of the native libraries that the package carries under licences of their own.</summary>
-    public IEnumerable<Notice> Parts() => BundledPart.In(Id).Select(part => new Notice(part.Name, part.VersionOf(Version), part.Licence,
-        [$"Built into: {Id} {Version}", .. SourceOf(part)],
-        [.. part.KeptText is { } kept ? [new NoticeText($"{part.Licence}: the licence of {part.Name}", LicenceTexts.Get(kept))] : Array.Empty<NoticeText>(), .. Texts()]));
+    /// <summary>The notices of the libraries that the package's shipped libraries carry under licences of their own.</summary>
+    /// <param name="libraries">The package's libraries as shipped.</param>
+    /// <param name="program">The program's folder, from the folder of the notices.</param>
+    public IEnumerable<Notice> Parts(IReadOnlyList<(string Name, byte[] Data)> libraries, string program) =>
+        CarriedCode.Found(Id, libraries).Select(part => new Notice(part.Name, part.VersionOf(Version), part.Licence,
+            [$"Built into: {Id} {Version}", .. part.Copyright is { } copyright ? [copyright] : Array.Empty<string>(), .. SourceOf(part, libraries, program)],
+            [.. part.KeptText is { } kept ? [new NoticeText($"{part.Licence}: the licence of {part.Name}", LicenceTexts.Get(kept))] : Array.Empty<NoticeText>(),
+                .. part.IsCompiledIn ? [] : Texts()]));
 
-    private string Licence => LicenceIsFile ? $"given in {metadata("license")}" : metadata("license") ?? "not named";
+    // Where the package's build of a library is made, and at which commit where it says so.
+    private string? Builder => metadata("repository") is { } builder ? $"{builder}{(SourceCommit == null ? "" : $" at commit {SourceCommit}")}" : null;
+
+    private string Licence => LicenceIsFile ? $"given in {metadata("license")}"
+        : LicenceTexts.Find(Id) != null ? $"given in its licence, kept for it; the package names {metadata("license")}"
+        : metadata("license") ?? "not named";
 
     private IEnumerable<string> Details()
     {
         yield return Kavendi.Tools.Notice.PackageLine(Id, Version);
-        yield return metadata("copyright") is { } copyright ? $"Copyright: {copyright}" : $"Authors: {metadata("authors")}";
+        if (metadata("copyright") is { } copyright)
+        {
+            yield return $"Copyright: {copyright}";
+        }
+        else if (LicenceTexts.Find(Id) is { } kept)
+        {
+            foreach (var line in kept.Split('\n').Where(line => line.Contains("Copyright ©", StringComparison.Ordinal)))
+            {
+                yield return line.Trim();
+            }
+        }
+        else
+        {
+            yield return $"Authors: {metadata("authors")}";
+        }
+
         if (metadata("projectUrl") is { } project)
         {
             yield return $"Project: {project}";
         }
     }
 
-    // Where the corresponding source of a library can be had, as its licence asks.
-    private IEnumerable<string> SourceOf(BundledPart part)
-    {
-        if (part.Source == null)
-        {
-            yield break;
-        }
-
-        yield return $"Source: {part.Source}, release {part.VersionOf(Version)}.";
-        if (metadata("repository") is { } builder)
-        {
-            yield return $"This build of it is made by {builder}{(SourceCommit == null ? "" : $" at commit {SourceCommit}")}.";
-        }
-    }
+    // Where the corresponding source of a library can be had, and how to replace it, as its licence asks.
+    private IEnumerable<string> SourceOf(BundledPart part, IReadOnlyList<(string Name, byte[] Data)> libraries, string program) =>
+        part.Source == null || libraries is not [var (library, _)] ? [] : SourceOffer.Lines(part, part.VersionOf(Version), Path.Join(program, library).Replace('\\', '/'), Builder);
 
     // The package's own licence files; for a licence that it names without a text, that licence's standard wording.
     private IReadOnlyList<NoticeText> Texts()
@@ -81,6 +94,11 @@ public sealed class RestoredPackage
         if (LicenceIsFile || own.Any(text => !text.Title.StartsWith("THIRD-PARTY", StringComparison.OrdinalIgnoreCase)))
         {
             return own;
+        }
+
+        if (LicenceTexts.Find(Id) is { } kept)
+        {
+            return [new NoticeText($"The licence of {Id}, kept for it as the package carries none", kept), .. own];
         }
 
         var expression = metadata("license") ?? throw new InvalidOperationException($"{Id} {Version} names no licence and carries none.");

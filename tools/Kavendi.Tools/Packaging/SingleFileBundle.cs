@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.IO.Compression;
 using System.Text;
 
 namespace Kavendi.Tools;
@@ -16,7 +17,37 @@ public static class SingleFileBundle
     ];
 
     /// <summary>The dependency file inside the program; null for a program that is not a single file, or holds none.</summary>
-    public static string? DependencyFile(byte[] program)
+    public static string? DependencyFile(byte[] program) =>
+        Header(program) is var (_, at, _) && at <= program.Length - 16
+            && Slice(program, BinaryPrimitives.ReadInt64LittleEndian(program.AsSpan(at)), BinaryPrimitives.ReadInt64LittleEndian(program.AsSpan(at + 8))) is { } deps
+            ? Encoding.UTF8.GetString(deps) : null;
+
+    /// <summary>The files inside the program by their paths in it; none for a program that is not a single file.</summary>
+    public static IEnumerable<(string Path, byte[] Data)> Files(byte[] program)
+    {
+        if (Header(program) is not var (count, at, version))
+        {
+            yield break;
+        }
+
+        // After the dependency file's and the runtime configuration's places and the flags come the files, each with its
+        // place, its size, from version 6 on the size it is compressed to, its kind and its path.
+        at += 40;
+        for (var file = 0; file < count && at <= program.Length - 25; file++)
+        {
+            var (offset, size) = (BinaryPrimitives.ReadInt64LittleEndian(program.AsSpan(at)), BinaryPrimitives.ReadInt64LittleEndian(program.AsSpan(at + 8)));
+            var compressed = version >= 6 ? BinaryPrimitives.ReadInt64LittleEndian(program.AsSpan(at + 16)) : 0;
+            at += version >= 6 ? 25 : 17;
+            var path = ReadText(program, ref at);
+            if (path != null && Slice(program, offset, compressed > 0 ? compressed : size) is { } data)
+            {
+                yield return (path, compressed > 0 ? Inflated(data, size) : data);
+            }
+        }
+    }
+
+    // The count of files, where the bundle's name ends, and the bundle's version.
+    private static (int Count, int At, uint Version)? Header(byte[] program)
     {
         var marker = program.AsSpan().IndexOf(Marker);
         if (marker < sizeof(long))
@@ -25,15 +56,20 @@ public static class SingleFileBundle
         }
 
         var header = BinaryPrimitives.ReadInt64LittleEndian(program.AsSpan(marker - sizeof(long)));
-        if (header <= 0 || header > program.Length - 12 || BinaryPrimitives.ReadUInt32LittleEndian(program.AsSpan((int)header)) < 2)
+        if (header <= 0 || header > program.Length - 12 || BinaryPrimitives.ReadUInt32LittleEndian(program.AsSpan((int)header)) is var version && version < 2)
         {
             return null;
         }
 
-        // After the versions and the count of files comes the bundle's name, its length in seven-bit groups.
         var at = (int)header + 12;
+        return ReadText(program, ref at) == null ? null : (BinaryPrimitives.ReadInt32LittleEndian(program.AsSpan((int)header + 8)), at, version);
+    }
+
+    // A text led by its length in seven-bit groups.
+    private static string? ReadText(byte[] program, ref int at)
+    {
         var length = 0;
-        for (var shift = 0; at < program.Length; shift += 7)
+        for (var shift = 0; at < program.Length && shift < 35; shift += 7)
         {
             var part = program[at++];
             length |= (part & 0x7F) << shift;
@@ -43,13 +79,23 @@ public static class SingleFileBundle
             }
         }
 
-        at += length;
-        if (at > program.Length - 16)
+        if (length < 0 || at > program.Length - length)
         {
             return null;
         }
 
-        var (offset, size) = (BinaryPrimitives.ReadInt64LittleEndian(program.AsSpan(at)), BinaryPrimitives.ReadInt64LittleEndian(program.AsSpan(at + 8)));
-        return size > 0 && offset > 0 && offset + size <= program.Length ? Encoding.UTF8.GetString(program, (int)offset, (int)size) : null;
+        at += length;
+        return Encoding.UTF8.GetString(program, at - length, length);
+    }
+
+    private static byte[]? Slice(byte[] program, long offset, long size) =>
+        size > 0 && offset > 0 && offset + size <= program.Length ? program.AsSpan((int)offset, (int)size).ToArray() : null;
+
+    private static byte[] Inflated(byte[] data, long size)
+    {
+        using var inflater = new DeflateStream(new MemoryStream(data), CompressionMode.Decompress);
+        var whole = new byte[size];
+        inflater.ReadExactly(whole);
+        return whole;
     }
 }

@@ -4,22 +4,14 @@ using System.Text.Json.Nodes;
 namespace Kavendi.Tools;
 
 /// <summary>
-/// The notices of what a published program carries from others, gathered from its dependency file, the restored packages
-/// and its fonts, so that they follow the packages when these change.
+/// The notices of what a published program carries from others, gathered from its dependency file, the restored packages,
+/// what its libraries carry and its fonts, so that they follow the packages when these change.
 /// </summary>
 public static class ThirdPartyNotices
 {
     public const string FileName = "THIRD-PARTY-NOTICES.txt";
     private const string RuntimePack = "runtimepack.";
     private static readonly string Rule = new('-', 100);
-
-    /// <summary>
-    /// The program's dependency file, which names each package whose files were published: beside the program, or inside it
-    /// where it was published as a single file.
-    /// </summary>
-    public static JsonNode Dependencies(string programFolder) =>
-        JsonNode.Parse(Directory.GetFiles(programFolder, "*.deps.json") is [var beside] ? File.ReadAllText(beside)
-            : Directory.GetFiles(programFolder).Select(file => SingleFileBundle.DependencyFile(File.ReadAllBytes(file))).Single(text => text != null)!)!;
 
     /// <summary>The identifier and version of each package in a dependency file, the runtime's own among them.</summary>
     public static IEnumerable<(string Id, string Version, bool IsRuntime)> Packages(JsonNode dependencies) =>
@@ -29,24 +21,32 @@ public static class ThirdPartyNotices
             .Select(key => key[0].StartsWith(RuntimePack, StringComparison.Ordinal) ? (key[0][RuntimePack.Length..], key[1], true) : (key[0], key[1], false));
 
     /// <summary>The notices of the program published in the folder, with the packages found in the folders given.</summary>
-    public static string Of(string programFolder, IReadOnlyList<string> packageFolders)
+    /// <param name="notesFolder">Where the notices are written, by default beside the program.</param>
+    public static string Of(string programFolder, IReadOnlyList<string> packageFolders, string? notesFolder = null)
     {
-        var dependencies = Dependencies(programFolder);
-        return Write(ProgramVersion(dependencies), Gather(programFolder, dependencies, packageFolders));
+        var shipped = ShippedFiles.In(programFolder);
+        var dependencies = shipped.Dependencies ?? throw new InvalidOperationException($"{programFolder} holds no dependency file.");
+        var program = Path.GetRelativePath(Path.GetFullPath(notesFolder ?? programFolder), Path.GetFullPath(programFolder)) is var path && path != "." ? path : "";
+        return Write(ProgramVersion(dependencies), Gather(programFolder, shipped, program, packageFolders));
     }
 
     // The program names itself in its dependency file, as the project whose name it has.
     private static string ProgramVersion(JsonNode dependencies) =>
         dependencies["libraries"]!.AsObject().First(library => library.Key.StartsWith("Kavendi.Desktop/", StringComparison.Ordinal)).Key.Split('/')[1];
 
-    private static List<Notice> Gather(string programFolder, JsonNode dependencies, IReadOnlyList<string> packageFolders)
+    private static List<Notice> Gather(string programFolder, ShippedFiles shipped, string program, IReadOnlyList<string> packageFolders)
     {
         var notices = new List<Notice>();
-        foreach (var (id, version, isRuntime) in Packages(dependencies).OrderBy(package => !package.IsRuntime))
+        foreach (var (id, version, isRuntime) in Packages(shipped.Dependencies!).OrderBy(package => !package.IsRuntime))
         {
             var package = RestoredPackage.Find(packageFolders, id, version);
             notices.Add(package.Notice(isRuntime ? ".NET runtime" : id));
-            notices.AddRange(package.Parts());
+            var libraries = isRuntime ? [] : shipped.Of(id, version).ToList();
+            notices.AddRange(package.Parts(libraries, program));
+            if (CarriedCode.Unnamed(id, version, libraries).Concat(isRuntime ? [] : shipped.Missing(id, version)).FirstOrDefault() is { } unnamed)
+            {
+                throw new InvalidOperationException($"{unnamed}; see BundledPart.");
+            }
         }
 
         // The game's resources lie beside its program or, in a macOS app, somewhere else in the bundle.

@@ -43,12 +43,16 @@ public sealed partial class GameController : Component, ISaveable
         {
             gameController.LoadFromSaveData(saveData);
             Log.Debug("Load complete");
+            if (IsResumable(saveData))
+            {
+                gameController.CheckRoomForSave();
+            }
         }
 
         // What was taken in the place of a damaged save may still be one that starts a new game.
         if (gameController.saveRecovery is { TakenFrom: not null } recovery && !IsResumable(saveData))
         {
-            gameController.saveRecovery = recovery with { TakenFrom = null, TakenWrittenAt = null };
+            gameController.saveRecovery = recovery with { TakenFrom = null, TakenWrittenAt = null, TakenInPart = false };
         }
     }
 
@@ -164,7 +168,22 @@ public sealed partial class GameController : Component, ISaveable
         }
     }
 
-    // A retry reports nothing: the save that failed first has been reported, and the failure is told on the screen.
+    /// <summary>
+    /// The start found room for a new game's save; a game that has grown needs more. Without it saving fails from the start,
+    /// and is told and retried as any failed save.
+    /// </summary>
+    private void CheckRoomForSave()
+    {
+        var saveData = new SaveData();
+        PopulateSaveData(saveData);
+        if (FileManager.CheckRoomFor(saveData.ToJson()) is { } failure)
+        {
+            failedSaveReason = InPlainWords(failure);
+        }
+    }
+
+    // A retry reports nothing: the save that failed first has been reported, and the failure is told on the screen. The
+    // failure's details are logged once, by the first save that fails while the others worked.
     private void Save(bool backupsave, bool isRetry)
     {
         if (isSaveInProgress || isSavingBarred)
@@ -172,7 +191,7 @@ public sealed partial class GameController : Component, ISaveable
             return;
         }
 
-        if (WriteSave(backupsave, logsFailure: !isRetry) is { } failure)
+        if (WriteSave(backupsave, logsFailure: failedSaveReason == "") is { } failure)
         {
             failedSaveReason = InPlainWords(failure);
             if (!isRetry)
@@ -208,7 +227,7 @@ public sealed partial class GameController : Component, ISaveable
             var saveData = new SaveData();
             PopulateSaveData(saveData);
             var json = saveData.ToJson();
-            return backupsave ? FileManager.WriteWithCopies(json, logsFailure) : FileManager.WriteMainFileOnly(json, logsFailure);
+            return backupsave ? FileManager.WriteToFileWithCopies(json, logsFailure) : FileManager.WriteMainFileOnly(json, logsFailure);
         }
         finally
         {

@@ -16,6 +16,7 @@ public static class FileManager
     private const string BACKUP_FILENAME_4 = "PlayerStatsSaveData4.dat";
     private const string BACKUP_FILENAME_5 = "PlayerStatsSaveData5.dat";
     private const string PendingFileName = "PlayerStatsSaveData.tmp";
+    private const string HeldOldestName = "PlayerStatsSaveData5.tmp";
 
     /// <summary>One less than the step from which a save is applied, so a save at exactly this step hides the older ones and starts a new game.</summary>
     private const int FirstValidTutorialStep = 34;
@@ -39,131 +40,171 @@ public static class FileManager
     /// <summary>Moves a file within the data directory, replacing the target.</summary>
     public static bool MoveToFile(string sourcePath, string destPath) => Move(Path.GetFileName(sourcePath), Path.GetFileName(destPath)) == null;
 
-    /// <summary>The generations move on only once the new text is safely on disk, so a full disk costs none of them.</summary>
+    /// <summary>
+    /// Writes the new text beside the main file, and only once it is whole there moves the generations on by one and puts it
+    /// in the main file's place. The oldest generation is held aside until then, so that a move that fails is undone whole:
+    /// a save that fails, however often, leaves every generation as it was.
+    /// </summary>
     /// <param name="logsFailure">False for a write that repeats one whose failure is in the log already.</param>
     /// <returns>What kept the text from the disk; null once it is there.</returns>
-    public static Exception? WriteWithCopies(string contents, bool logsFailure = true)
+    public static Exception? WriteToFileWithCopies(string a_FileContents, bool logsFailure = true)
     {
-        Outside.Preferences.SetString(PreferenceCopyKey, contents);
-        return WriteMainFile(contents, MoveGenerationsOn, logsFailure);
+        var text = SaveDamage.Sealed(a_FileContents);
+        Outside.Preferences.SetString(PreferenceCopyKey, text);
+        if (WriteToFile(PendingFileName, text, logsFailure) is { } failure)
+        {
+            return failure;
+        }
+
+        var done = new Stack<(string From, string To)>();
+        foreach (var step in Rotation())
+        {
+            if (Move(step.From, step.To, logsFailure) is { } failed)
+            {
+                Undo(done, logsFailure);
+                return failed;
+            }
+
+            done.Push(step);
+        }
+
+        Attempt(() => Files.Delete(HeldOldestName), () => $"delete {Files.PathOf(HeldOldestName)}", logsFailure);
+        return null;
     }
 
     /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
-    /// <inheritdoc cref="WriteWithCopies"/>
-    public static Exception? WriteMainFileOnly(string contents, bool logsFailure = true) => WriteMainFile(contents, static () => { }, logsFailure);
+    /// <inheritdoc cref="WriteToFileWithCopies"/>
+    public static Exception? WriteMainFileOnly(string a_FileContents, bool logsFailure = true) =>
+        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents), logsFailure) ?? Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
+
+    /// <summary>Writes the text beside the save and takes it away again, to learn whether a save of it would fit.</summary>
+    public static Exception? CheckRoomFor(string a_FileContents) =>
+        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents)) is { } failure
+            ? failure
+            : Attempt(() => Files.Delete(PendingFileName), () => $"delete {Files.PathOf(PendingFileName)}");
 
     /// <summary>
-    /// Takes the newest valid generation, or else the preference copy, valid or not. A generation with nulls in it has lost
-    /// something that another may still hold, so it is taken only when no whole one is left.
+    /// Takes the newest generation that is whole and valid, or else the preference copy when it is. A damaged generation is
+    /// set aside, so that the next saves do not rotate it away; the newest valid one among them is taken, for what of it can
+    /// be read, only when nothing whole is left. Without any of these, the preference copy is taken, valid or not.
     /// </summary>
-    /// <param name="recovery">
-    /// Null when nothing newer than the save taken was damaged; otherwise what was set aside, so that the next saves do not
-    /// rotate it away, and what was taken in its place.
-    /// </param>
+    /// <param name="recovery">Null when nothing newer than the save taken was damaged; otherwise what was done about it.</param>
     public static bool LoadValidFromFileWithBackups(out SaveData saveData, out SaveRecovery? recovery)
     {
-        List<string> passedOver = [];
-        (SaveData Data, string Name)? incomplete = null;
+        List<string> damaged = [];
+        (SaveData Data, string Name)? inPart = null;
         foreach (var name in Generations.Where(Files.Exists))
         {
-            if (!LoadFromFile(name, out var json) || !TryParse(json, out var data, out var hadNulls))
+            var (data, damage) = LoadFromFile(name, out var json) ? Parse(json) : (null, "it cannot be read");
+            if (data != null && damage == null && IsValid(data))
             {
-                passedOver.Add(name);
-            }
-            else if (IsValid(data) && !hadNulls)
-            {
-                Took(data, name, passedOver, out saveData, out recovery);
+                Took(data, name, damaged, inPart: false, out saveData, out recovery);
                 return true;
             }
-            else if (IsValid(data))
+
+            if (damage != null)
             {
-                incomplete ??= (data, name);
-                passedOver.Add(name);
+                Log.Warning($"The save {name} is damaged: {damage}.");
+                damaged.Add(name);
+                inPart ??= data != null && IsValid(data) ? (data, name) : null;
             }
         }
 
         var copy = Outside.Preferences.GetString(PreferenceCopyKey);
-        if (IsValidJson(copy, out saveData) || incomplete == null)
+        var (copied, copyDamage) = Parse(copy);
+        if (copied != null && copyDamage == null && IsValid(copied))
         {
-            var isTaken = copy != "";
-            Took(saveData, isTaken ? PreferenceCopyKey : null, passedOver, out saveData, out recovery);
-            return isTaken;
+            Took(copied, PreferenceCopyKey, damaged, inPart: false, out saveData, out recovery);
+            return true;
         }
 
-        passedOver.Remove(incomplete.Value.Name);
-        Took(incomplete.Value.Data, incomplete.Value.Name, passedOver, out saveData, out recovery);
-        return true;
+        inPart ??= copied != null && IsValid(copied) ? (copied, PreferenceCopyKey) : null;
+        if (inPart is { } part)
+        {
+            Took(part.Data, part.Name, damaged, inPart: true, out saveData, out recovery);
+            return true;
+        }
+
+        Took(copied ?? new SaveData(), copy != "" ? PreferenceCopyKey : null, damaged, inPart: false, out saveData, out recovery);
+        return copy != "";
     }
 
     /// <summary>Whether the text is a save from the end of the tutorial or later. The record is a fresh one when the text does not parse.</summary>
-    public static bool IsValidJson(string json, out SaveData validData) => TryParse(json, out validData, out _) && IsValid(validData);
+    public static bool IsValidJson(string json, out SaveData validData)
+    {
+        validData = Parse(json).Data ?? new SaveData();
+        return IsValid(validData);
+    }
 
     private static bool IsValid(SaveData data) =>
         data is { hasPlayedBefore: true, currentTutorialStep: >= FirstValidTutorialStep, decorationOwnershipList: [{ isItemSet: true }, ..] };
 
-    private static bool TryParse(string json, out SaveData data, out bool hadNulls)
+    /// <summary>The record, or null for a text that is no record at all; and why it is not whole, if it is not.</summary>
+    private static (SaveData? Data, string? Damage) Parse(string json)
     {
         try
         {
-            data = SaveJson.Read(json, out hadNulls);
-            return true;
+            return (SaveJson.Read(json, out var damage), damage);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
             // The reader reports half of an escaped surrogate pair as an invalid operation, and a key given twice as an argument.
             Log.Error($"JSON failed to load with exception {error}");
-            (data, hadNulls) = (new SaveData(), false);
-            return false;
+            return (null, "it is no save");
         }
     }
 
-    private static void Took(SaveData data, string? name, List<string> passedOver, out SaveData saveData, out SaveRecovery? recovery)
+    private static void Took(SaveData data, string? name, List<string> damaged, bool inPart, out SaveData saveData, out SaveRecovery? recovery)
     {
         saveData = data;
-        recovery = passedOver.Count == 0 ? null : new SaveRecovery(
-            [.. passedOver.Select(SetAside)],
-            name,
-            name != null && Files.Exists(name) ? Files.LastWriteUtc(name) : null);
+        if (damaged.Count == 0 && !inPart)
+        {
+            recovery = null;
+            return;
+        }
+
+        var setAside = damaged.Select(SetAside).ToList();
+        var at = name == null ? -1 : damaged.IndexOf(name);
+        var takenFrom = at >= 0 ? setAside[at] : name;
+        recovery = new SaveRecovery(setAside, takenFrom, takenFrom != null && Files.Exists(takenFrom) ? Files.LastWriteUtc(takenFrom) : null, inPart);
     }
 
     /// <summary>Keeps a file that somebody may yet repair out of the way of the saves that follow, bytes and all.</summary>
     private static string SetAside(string name)
     {
-        var number = 1;
-        while (Files.Exists($"{name}.damaged{number}"))
+        var target = name;
+        if (Attempt(() => target = Files.SetAside(name), () => $"set {Files.PathOf(name)} aside") == null)
         {
-            number++;
+            Log.Warning($"The save {name} was kept as {target}.");
         }
 
-        var target = $"{name}.damaged{number}";
-        Move(name, target);
-        Log.Warning($"The save {name} could not be read; it was kept as {target}.");
         return target;
-    }
-
-    // Through a file beside it, so that a write cut short leaves the last save whole.
-    private static Exception? WriteMainFile(string contents, Action beforeReplacing, bool logsFailure)
-    {
-        if (WriteToFile(PendingFileName, contents, logsFailure) is { } failure)
-        {
-            return failure;
-        }
-
-        beforeReplacing();
-        return Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
     }
 
     private static Exception? WriteToFile(string name, string contents, bool logsFailure = true) =>
         Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(name)}", logsFailure);
 
-    private static void MoveGenerationsOn()
+    /// <summary>The moves that put the new text in place, oldest first, of the files that are there.</summary>
+    private static List<(string From, string To)> Rotation()
     {
+        List<(string From, string To)> steps = Files.Exists(Generations[^2]) && Files.Exists(Generations[^1]) ? [(Generations[^1], HeldOldestName)] : [];
         for (var older = Generations.Count - 1; older > 0; older--)
         {
             if (Files.Exists(Generations[older - 1]))
             {
-                Move(Generations[older - 1], Generations[older]);
+                steps.Add((Generations[older - 1], Generations[older]));
             }
+        }
+
+        steps.Add((PendingFileName, MAIN_FILE_NAME));
+        return steps;
+    }
+
+    private static void Undo(Stack<(string From, string To)> done, bool logsFailure)
+    {
+        while (done.TryPop(out var step))
+        {
+            Move(step.To, step.From, logsFailure);
         }
     }
 

@@ -16,19 +16,26 @@ internal sealed partial class SaveJson : JsonSerializerContext
     public static SaveData Read(string json) => Read(json, out _);
 
     /// <summary>
-    /// The game never writes a null, so one tells that something was lost from the text. A value that does not fit its field,
-    /// such as a number beyond its range, costs that field alone: it keeps its fresh value.
+    /// Reads what can be read. A null or a value that does not fit its field, such as a number beyond its range, costs that
+    /// field alone: it keeps its fresh value.
     /// </summary>
-    public static SaveData Read(string json, out bool hadNulls)
+    /// <param name="damage">Why the text is not a whole save, as <see cref="SaveDamage"/> tells; null for a whole one.</param>
+    /// <exception cref="JsonException">The text is not JSON, or not a record.</exception>
+    public static SaveData Read(string json, out string? damage)
     {
-        hadNulls = false;
         if (string.IsNullOrEmpty(json))
         {
+            damage = "it is empty";
             return new SaveData();
         }
 
-        var root = JsonNode.Parse(json) ?? throw new JsonException("The text holds no record.");
-        hadNulls = RemoveNulls(root);
+        if (JsonNode.Parse(json) is not JsonObject root)
+        {
+            throw new JsonException("The text holds no record.");
+        }
+
+        damage = SaveDamage.Find(json, root);
+        RemoveNulls(root);
         while (true)
         {
             try
@@ -51,28 +58,39 @@ internal sealed partial class SaveJson : JsonSerializerContext
         }
     }
 
-    private static bool RemoveNulls(JsonNode node)
+    private static void RemoveNulls(JsonNode node)
     {
-        var hadNulls = false;
         switch (node)
         {
             case JsonObject record:
                 foreach (var (name, value) in record.ToList())
                 {
-                    hadNulls |= value == null ? record.Remove(name) : RemoveNulls(value);
+                    if (value == null)
+                    {
+                        record.Remove(name);
+                    }
+                    else
+                    {
+                        RemoveNulls(value);
+                    }
                 }
 
                 break;
             case JsonArray list:
                 for (var i = list.Count - 1; i >= 0; i--)
                 {
-                    hadNulls |= list[i] is { } item ? RemoveNulls(item) : Removed(list, i);
+                    if (list[i] is { } item)
+                    {
+                        RemoveNulls(item);
+                    }
+                    else
+                    {
+                        list.RemoveAt(i);
+                    }
                 }
 
                 break;
         }
-
-        return hadNulls;
     }
 
     private static bool Removed(JsonArray list, int index)

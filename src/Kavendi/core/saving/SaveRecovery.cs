@@ -4,4 +4,5 @@ namespace Kavendi;
 /// <param name="SetAside">The new names of the damaged files, newest first.</param>
 /// <param name="TakenFrom">The file or preference from which the game was loaded instead; null for a new game.</param>
 /// <param name="TakenWrittenAt">When that was saved, where its file tells.</param>
-public sealed record SaveRecovery(IReadOnlyList<string> SetAside, string? TakenFrom, DateTime? TakenWrittenAt);
+/// <param name="TakenInPart">Nothing whole was left, so what could be read of a damaged save was taken.</param>
+public sealed record SaveRecovery(IReadOnlyList<string> SetAside, string? TakenFrom, DateTime? TakenWrittenAt, bool TakenInPart = false);

@@ -50,13 +50,17 @@ public sealed class SavingNotice : Component, IUpdatable
     {
         var kept = $"The damaged {(recovery.SetAside.Count == 1 ? "file is" : "files are")} kept in the data directory as "
             + string.Join(", ", recovery.SetAside) + ".";
-        if (recovery.TakenFrom == null)
+        if (recovery.TakenInPart)
+        {
+            Tell("Save damaged", "The saved game was damaged and no older save was whole, so what could be read of it was loaded.", kept);
+        }
+        else if (recovery.TakenFrom == null)
         {
             Tell("Save damaged", "The saved game could not be read, so a new game has begun.", kept);
         }
         else
         {
-            Tell("Older save loaded", $"The newest save could not be read, so the save {WhenWritten(recovery.TakenWrittenAt)} was loaded.", kept);
+            Tell("Older save loaded", $"The newest save is damaged, so the save {WhenWritten(recovery.TakenWrittenAt)} was loaded.", kept);
         }
     }
 

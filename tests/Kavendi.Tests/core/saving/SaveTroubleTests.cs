@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kavendi.Tests;
 
 /// <summary>A disk that fills, a save that is damaged, and a first start: what the player is told, and what is kept.</summary>
@@ -41,7 +43,7 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
-    public void ASaveThatKeepsFailingIsLoggedOnceAndNotAgainByEachRetry()
+    public void ASaveThatKeepsFailingIsLoggedOnceAndNotAgainByEachRetryOrLaterSave()
     {
         var folder = Directory.CreateTempSubdirectory("kavendi-saving-").FullName;
         try
@@ -53,11 +55,14 @@ public sealed class SaveTroubleTests
             Directory.CreateDirectory(Path.Combine(folder, "PlayerStatsSaveData.tmp"));
             Serve(game, until: () => game.IsShown(Notice));
 
-            // Three retries fail in this time and log nothing: each failure in the log is that of a save that was also reported.
+            // Three retries and a save of the player's own fail in this time: each of the player's is reported, the first in full.
             game.Wait(16);
+            game.Tap(Notice + "/Play on");
+            Earn(game);
             Assert.NotEqual("", GameController.failedSaveReason);
             var log = computer.Files.ReadText(PlatformServices.LogFile);
-            Assert.Equal(Occurrences(log, "Warning: Save Failed"), Occurrences(log, "Failed to write to"));
+            Assert.True(Occurrences(log, "Warning: Save Failed") >= 2, log);
+            Assert.Equal(1, Occurrences(log, "Failed to write to"));
         }
         finally
         {
@@ -65,8 +70,12 @@ public sealed class SaveTroubleTests
         }
     }
 
-    [Fact]
-    public void ADamagedNewestSaveIsKeptAsideAndTheOneBeforeIsLoadedAndTold()
+    /// <summary>What can happen to the newest save: cut short by a crash, one bit flipped, or left empty by a power cut.</summary>
+    public static TheoryData<string> NewestDamages => ["cut short", "one bit", "empty"];
+
+    [Theory]
+    [MemberData(nameof(NewestDamages))]
+    public void ADamagedNewestSaveIsKeptAsideAndTheOneBeforeIsLoadedToldAndKept(string damage)
     {
         var computer = new Computer();
         var disk = computer.Files;
@@ -78,8 +87,8 @@ public sealed class SaveTroubleTests
         }
 
         var (older, olderTime) = (SaveData.FromJson(disk.ReadText(FileManager.Generations[1])), disk.LastWriteUtc(FileManager.Generations[1]));
-        var damaged = disk.ReadText(FileManager.MAIN_FILE_NAME)[..5000];
-        disk.WriteText(FileManager.MAIN_FILE_NAME, damaged);
+        var damaged = Damaged(disk.ReadBytes(FileManager.MAIN_FILE_NAME), damage);
+        disk.WriteBytes(FileManager.MAIN_FILE_NAME, damaged);
         using (var game = GameDriver.Start(computer: computer))
         {
             Assert.Equal(older.playerTotalCafeCash, PlayerModel.totalCafeCash);
@@ -87,34 +96,39 @@ public sealed class SaveTroubleTests
             Assert.Contains($"the save from {olderTime:HH:mm} today was loaded", game.TextOf(Notice));
             Assert.Contains("PlayerStatsSaveData.dat.damaged1", game.TextOf(Notice + "/Reason"));
             game.Tap(Notice + "/Play on");
-            for (var save = 0; save < 6; save++)
+            for (var save = 0; save < 3; save++)
             {
                 Earn(game);
             }
         }
 
-        Assert.Equal(damaged, disk.ReadText("PlayerStatsSaveData.dat.damaged1"));
+        // Play went on from the balance loaded in the damaged one's place, and the damaged one is kept.
+        Assert.Equal(damaged, disk.ReadBytes("PlayerStatsSaveData.dat.damaged1"));
+        Assert.True(SaveData.FromJson(disk.ReadText(FileManager.MAIN_FILE_NAME)).playerTotalCafeCash > older.playerTotalCafeCash);
         using var again = GameDriver.Start(computer: computer);
         Assert.False(again.IsShown(Notice));
     }
 
-    [Fact]
-    public void ADamagedSaveWithNoOtherToResumeIsToldAsANewGame()
+    [Theory]
+    [InlineData("{\"hasPlayedBefore\":tr")]
+    [InlineData("")]
+    public void ADamagedSaveWithNoOtherToResumeIsToldAsANewGame(string newest)
     {
         var computer = new Computer();
         var tutorial = Saves.PastTutorial();
         tutorial.currentTutorialStep = 34;
-        computer.Files.WriteText(FileManager.Generations[1], tutorial.ToJson());
-        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, "{\"hasPlayedBefore\":tr");
+        computer.Files.WriteText(FileManager.Generations[1], newest == "" ? "" : tutorial.ToJson());
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, newest);
 
         using var game = GameDriver.Start(computer: computer);
 
+        Assert.Contains("Save damaged", game.TextOf(Notice));
         Assert.Contains("a new game has begun", game.TextOf(Notice));
-        Assert.Equal("{\"hasPlayedBefore\":tr", computer.Files.ReadText("PlayerStatsSaveData.dat.damaged1"));
+        Assert.Equal(newest, computer.Files.ReadText("PlayerStatsSaveData.dat.damaged1"));
     }
 
     [Fact]
-    public void AnAbsurdOrNegativeBalanceCostsThatBalanceAlone()
+    public void WithNothingElseToLoadAnAbsurdOrNegativeBalanceCostsThatBalanceAloneAndIsTold()
     {
         var save = Saves.Middle();
         (save.playerTotalCafeGems, save.playerTotalCafeStars, save.playerTotalCafeSkipAdTickets) = (-5, -1, -2);
@@ -126,7 +140,7 @@ public sealed class SaveTroubleTests
 
         Assert.Equal((0, 0, 0, 0), (PlayerModel.totalCafeCash, PlayerModel.totalCafeGems, PlayerModel.totalCafeStars, PlayerModel.totalCafeSkipAdTickets));
         Assert.Equal(26, DrinkModel.GetAllSetCafeDrinks().Count);
-        Assert.False(game.IsShown(Notice));
+        Assert.Contains("what could be read of it was loaded", game.TextOf(Notice));
         game.Restart();
         Assert.Contains("playerTotalCafeCash could not be read", computer.Files.ReadText(PlatformServices.LogFile));
         Assert.Equal(0, game.Saved.playerTotalCafeGems);
@@ -153,6 +167,15 @@ public sealed class SaveTroubleTests
     }
 
     private static int Occurrences(string text, string words) => text.Split(words).Length - 1;
+
+    private static byte[] Damaged(byte[] save, string damage) => damage switch
+    {
+        "cut short" => save[..5000],
+
+        // "playerTotalCafeCash" becomes "playerTotalCafeCasi".
+        "one bit" => [.. save.Select((value, at) => at == Encoding.UTF8.GetString(save).IndexOf("Cash\"", StringComparison.Ordinal) + 3 ? (byte)(value ^ 1) : value)],
+        _ => [],
+    };
 
     /// <summary>Serves until the cash grows, which saves.</summary>
     private static void Earn(GameDriver game)

@@ -131,7 +131,7 @@ public sealed class WholeGameSaveTests
         game.Cafe.Game.LoadFromSaveData(other);
 
         Assert.False(PlayerModel.dailyFreeGems.hasCollectedDailyGems);
-        Assert.Equal(before, game.Saved.ToJson());
+        Assert.Equal(before, game.Computer.Files.ReadText(FileManager.MAIN_FILE_NAME));
     }
 
     [Fact]

@@ -9,6 +9,7 @@ internal sealed class StartupTour : ITour
         ShowFailedCafe();
         ShowSavingOff();
         ShowSavingFailing();
+        ShowSaveReadInPart();
         ShowOlderSaveLoaded();
         ShowIntermission();
     }
@@ -70,6 +71,16 @@ internal sealed class StartupTour : ITour
         using var game = GameDriver.Start(computer: computer);
         game.Wait(0.5);
         game.Shot("older-save-loaded");
+    }
+
+    private static void ShowSaveReadInPart()
+    {
+        var computer = new Computer();
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, Saves.PastTutorial().ToJson().Replace("\"playerTotalCafeStars\"", "\"playerTotalCafeStari\""));
+        computer.Preferences[PreferencesHasReceivedGemsGiftRepository.Key] = 1;
+        using var game = GameDriver.Start(computer: computer);
+        game.Wait(0.5);
+        game.Shot("save-read-in-part");
     }
 
     private static void ShowIntermission()

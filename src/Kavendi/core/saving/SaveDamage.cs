@@ -1,0 +1,125 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Kavendi;
+
+/// <summary>
+/// Tells a save that lost something from one that merely lacks keys, as a save from an older version or one typed by hand
+/// does. The files that the game writes end in a check of their text, which any changed byte breaks. A text without it is
+/// damaged when it holds a null, a value that does not fit its field (numbers are whole and from 0 up), an unknown key
+/// beside a missing one whose name is near it (a flipped bit or a typo), or a list entry that lacks a key its siblings carry.
+/// </summary>
+internal static class SaveDamage
+{
+    public const string CheckKey = "saveCheck";
+
+    private const int NearEdits = 2;
+
+    /// <summary>The text with the check of it as its last key. Readers that do not know the key pass over it.</summary>
+    public static string Sealed(string json) =>
+        json.Length > 2 && json[^1] == '}' ? $"{json[..^1]},\"{CheckKey}\":\"{Check(json)}\"}}" : json;
+
+    /// <summary>What shows that the save is not the one written; null for a whole one.</summary>
+    public static string? Find(string json, JsonObject root)
+    {
+        if (root.ContainsKey(CheckKey))
+        {
+            var at = json.LastIndexOf($",\"{CheckKey}\":", StringComparison.Ordinal);
+            return at > 0 && Sealed(json[..at] + "}") == json ? null : "its text does not match its check";
+        }
+
+        return root.Any(entry => IsKeyOf(SaveJson.Default.SaveData, entry.Key))
+            ? InRecord(root, SaveJson.Default.SaveData, "$")
+            : "it holds no key of a save";
+    }
+
+    private static string Check(string json) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json))[..8]);
+
+    private static string? In(JsonNode? node, JsonTypeInfo info, string path) => node switch
+    {
+        null => $"{path} is null",
+        _ when info.Kind == JsonTypeInfoKind.Object => node is JsonObject record ? InRecord(record, info, path) : $"{path} is not a record",
+        _ when info.Kind == JsonTypeInfoKind.Enumerable => node is JsonArray list ? InList(list, info, path) : $"{path} is not a list",
+        _ => Fits(node, info.Type) ? null : $"{path} does not fit its field",
+    };
+
+    private static string? InRecord(JsonObject record, JsonTypeInfo info, string path)
+    {
+        var missing = info.Properties.Select(field => field.Name).Where(name => !record.ContainsKey(name)).ToList();
+        if (info.Type == typeof(SaveData) && !record.ContainsKey(CheckKey))
+        {
+            missing.Add(CheckKey);
+        }
+
+        foreach (var (name, value) in record)
+        {
+            var field = info.Properties.FirstOrDefault(field => field.Name == name);
+            var damage = field != null
+                ? In(value, SaveJson.Default.GetTypeInfo(field.PropertyType)!, $"{path}.{name}")
+                : missing.Find(known => IsNear(name, known)) is { } known ? $"{path}.{name} looks like a damaged {known}" : null;
+            if (damage != null)
+            {
+                return damage;
+            }
+        }
+
+        return null;
+    }
+
+    private static string? InList(JsonArray list, JsonTypeInfo info, string path)
+    {
+        var element = SaveJson.Default.GetTypeInfo(info.ElementType!)!;
+        var carried = list.OfType<JsonObject>().SelectMany(record => record.Select(entry => entry.Key)).Where(key => IsKeyOf(element, key)).ToHashSet();
+        for (var i = 0; i < list.Count; i++)
+        {
+            var damage = In(list[i], element, $"{path}[{i}]")
+                ?? (list[i] is JsonObject record && carried.FirstOrDefault(key => !record.ContainsKey(key)) is { } lacking
+                    ? $"{path}[{i}] lacks {lacking}, which the others carry"
+                    : null);
+            if (damage != null)
+            {
+                return damage;
+            }
+        }
+
+        return null;
+    }
+
+    private static bool IsKeyOf(JsonTypeInfo info, string key) =>
+        info.Kind == JsonTypeInfoKind.Object && info.Properties.Any(field => field.Name == key);
+
+    private static bool Fits(JsonNode node, Type type) => node.GetValueKind() switch
+    {
+        JsonValueKind.Number => (type == typeof(int) || type.IsEnum) && node.AsValue().TryGetValue(out int number) && number >= 0,
+        JsonValueKind.True or JsonValueKind.False => type == typeof(bool),
+        JsonValueKind.String => type == typeof(string),
+        _ => false,
+    };
+
+    /// <summary>Whether a few letters changed, put in or taken out turn one name into the other.</summary>
+    private static bool IsNear(string name, string known)
+    {
+        if (Math.Abs(name.Length - known.Length) > NearEdits)
+        {
+            return false;
+        }
+
+        var previous = Enumerable.Range(0, known.Length + 1).ToArray();
+        for (var i = 1; i <= name.Length; i++)
+        {
+            var current = new int[known.Length + 1];
+            current[0] = i;
+            for (var j = 1; j <= known.Length; j++)
+            {
+                current[j] = Math.Min(Math.Min(previous[j] + 1, current[j - 1] + 1), previous[j - 1] + (name[i - 1] == known[j - 1] ? 0 : 1));
+            }
+
+            previous = current;
+        }
+
+        return previous[known.Length] <= NearEdits;
+    }
+}
