@@ -5,14 +5,18 @@ source "$(dirname "$0")/common.sh"
 install_missing zip
 [ $# -gt 0 ] || set -- win-x64 osx-arm64 osx-x64 linux-x64
 version=$(dotnet msbuild src/Kavendi.Desktop -getProperty:Version)
+epoch=${SOURCE_DATE_EPOCH:-$(git log -1 --format=%ct)}
 # The tools write the notices and seal the macOS apps; they are built once, before the program is published for any system.
 log=$(dotnet build tools/Kavendi.Tools -c Release -v quiet 2>&1) || { echo "$log"; exit 1; }
 tools=(dotnet tools/Kavendi.Tools/bin/Release/net10.0/Kavendi.Tools.dll)
 
 # Publishes into the folder given, and names the program after the game: the launcher knows its library by its own path.
+# The libraries are compiled as every Release build compiles them, so that the ones the tools' build has just made are
+# the same whichever build came first; only their debug files stay behind.
 publish() {
   local system=$1 folder=$2 program=$3
-  dotnet publish src/Kavendi.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -p:DebugType=none -o "$folder" -v quiet
+  dotnet publish src/Kavendi.Desktop -c Release -r "$system" --self-contained -p:PublishReadyToRun=true -o "$folder" -v quiet \
+    -p:CopyOutputSymbolsToPublishDirectory=false -p:AllowedReferenceRelatedFileExtensions=none
   mv "$folder/$program" "$folder/${program/Kavendi.Desktop/Kavendi}"
 }
 
@@ -41,6 +45,20 @@ mac_app() {
   "${tools[@]}" sign-mac-app "$2"
 }
 
+# One commit packs into the same bytes in any folder, at any time and by any builder: every entry has the commit's time,
+# or the one SOURCE_DATE_EPOCH gives, modes that do not depend on the builder's umask, no owner, and its place in name order.
+# Zip keeps the run bits of the macOS program, and tar those of the Linux one; -X leaves out the extra attributes a Mac
+# would add as AppleDouble files, and the owners and exact times. Zip writes times in the local zone, so it is given UTC.
+pack() {
+  local stage=$1 archive=$PWD/$2
+  chmod -R u+rwX,go+rX,go-w "$stage"
+  find "$stage" -exec touch -h -d "@$epoch" {} +
+  case $archive in
+    *.zip) (cd "$stage" && find . -mindepth 1 | sed 's|^\./||' | LC_ALL=C sort | TZ=UTC zip -qy -X -@ "$archive") ;;
+    *) tar --sort=name --format=gnu --owner=0 --group=0 --numeric-owner -cf - -C "$stage" Kavendi | gzip -n > "$archive" ;;
+  esac
+}
+
 for system in "$@"; do
   stage=out/$system
   rm -rf "$stage"
@@ -64,10 +82,6 @@ for system in "$@"; do
     *) echo "Cannot package for $system." >&2; exit 2 ;;
   esac
   rm -f "out/$archive"
-  # Zip keeps the run bits of the macOS program, and tar those of the Linux one; -X leaves out the extra attributes a Mac would add as AppleDouble files.
-  case $archive in
-    *.zip) (cd "$stage" && zip -qry -X "../$archive" .) ;;
-    *) tar -czf "out/$archive" -C "$stage" Kavendi ;;
-  esac
+  pack "$stage" "out/$archive"
   echo "out/$archive"
 done

@@ -2,7 +2,8 @@
 # Runs the tests, those in a real window on a virtual screen. Arguments go to dotnet test.
 set -euo pipefail
 source "$(dirname "$0")/common.sh"
-# The menu entry's tests check it as the desktop's own validator does.
-install_missing desktop-file-utils
+# The menu entry's tests check it as the desktop's own validator does and start it as GLib's menus do; the window's
+# class is read as a dock reads it.
+install_missing desktop-file-utils libglib2.0-bin x11-utils
 dotnet build -c Release -v quiet
 on_virtual_screen dotnet test -c Release --no-build "$@"

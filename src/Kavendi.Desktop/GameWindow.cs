@@ -62,6 +62,9 @@ public sealed class GameWindow : Xna.Game
             if (OperatingSystem.IsLinux())
             {
                 Sdl.SDL_SetHint("SDL_VIDEODRIVER", "x11,wayland");
+                // Docks group the window with the menu entry that names this class, whatever the program file is called.
+                // The library takes the class from its environment alone, and one that the player set there is kept.
+                _ = Sdl.SDL_setenv("SDL_VIDEO_X11_WMCLASS", "Kavendi", 0);
             }
 
             return new GameWindow(height);

@@ -132,6 +132,10 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SDL_SetHint(string name, string value);
 
+    /// <summary>Sets a variable in the process's own environment, where the window library reads some settings instead of its hints.</summary>
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial int SDL_setenv(string name, string value, int overwrite);
+
     [LibraryImport(Library)]
     public static partial void SDL_SetWindowSize(nint window, int width, int height);
 

@@ -29,6 +29,7 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("<supportedOS|<unknownOS", "Kavendi/Kavendi.exe's manifest names no version of Windows that it is made for")]
     [InlineData("Kavendi.exe|Kavendi.Desk", "Kavendi/Kavendi.exe's version resource names the project, not the game, in InternalName, OriginalFilename")]
     [InlineData("Copyright © 2026 Kavendi|", "Kavendi/Kavendi.exe's version resource lacks LegalCopyright")]
+    [InlineData("1.0.0|1.0.1", "Kavendi/Kavendi.exe's version resource gives \"1.0.1\" as the product's version, not 1.0.0")]
     public void TheWindowsProgramIsWindowedAndNamedAsTheGameAndDrawsAtTheDisplaysPixels(string change, string faults)
     {
         // The game's own library carries the same resources as its program, which is made from it.
@@ -44,7 +45,7 @@ public sealed class PackageChecksTests : IDisposable
             files["Kavendi/resources/Models/Drinks.json"] = (Plain, [1]);
         }
 
-        Assert.Equal(faults, string.Join("; ", PackageChecks.Windows(Packed(files, ".zip"))));
+        Assert.Equal(faults, string.Join("; ", PackageChecks.Windows(Packed(files, ".zip"), "1.0.0")));
     }
 
     [Theory]
@@ -147,6 +148,7 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("Type=Application=Type=Link", "Kavendi/kavendi.desktop is missing or lacks its type, name, program or icon")]
     [InlineData("Game;Simulation;=Game;SimulationGame;", "Kavendi/kavendi.desktop: SimulationGame is not a registered category")]
     [InlineData("Game;Simulation;=Simulation;", "Kavendi/kavendi.desktop does not put the game among the games")]
+    [InlineData("StartupWMClass=Kavendi\n=", "Kavendi/kavendi.desktop names no window class, so docks would not group the game's window with it")]
     [InlineData("script not runnable", "Kavendi/add-to-menu.sh, which adds the game to the menu, is missing or cannot be run")]
     public void TheLinuxFolderKeepsTheRunBitAndHasItsMenuEntry(string change, string faults)
     {
@@ -166,6 +168,18 @@ public sealed class PackageChecksTests : IDisposable
         };
         files.Remove(change == "no entry" ? "Kavendi/kavendi.desktop" : "");
         Assert.Equal(faults, string.Join("; ", PackageChecks.Linux(Packed(files, ".tar.gz"))));
+    }
+
+    /// <summary>The game's own libraries as the tests were built with them, beside one that spells the folder as Windows stores texts.</summary>
+    [Fact]
+    public void AFileThatTellsTheFolderItWasBuiltInIsNamed()
+    {
+        var project = PackageChecks.ProjectFolder();
+        var files = new[] { "Kavendi.dll", "Kavendi.Engine.dll", "Kavendi.Platform.dll", "Kavendi.Desktop.dll" }
+            .ToDictionary(name => $"Kavendi/{name}", name => (Plain, Built(name)));
+        files["Kavendi/Kavendi.exe"] = (Plain, Encoding.Unicode.GetBytes($"{project}/src/Kavendi.Desktop/obj/Release/net10.0/Kavendi.pdb"));
+        files["Kavendi/README.txt"] = (Plain, Encoding.UTF8.GetBytes(Path.GetDirectoryName(project)!));
+        Assert.Equal(["Kavendi/Kavendi.exe holds the path of the folder it was built in"], PackageChecks.BuildFolder(Packed(files, ".zip"), project));
     }
 
     /// <summary>The real OpenAL library asks for the newest of both, beside a program that asks for older ones.</summary>

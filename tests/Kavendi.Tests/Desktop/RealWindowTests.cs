@@ -44,6 +44,16 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Exception", folder.Read(PlatformServices.CrashesFile));
     }
 
+    /// <summary>Docks group the running window with the menu entry that names its class.</summary>
+    [Fact]
+    public void TheWindowHasTheClassThatTheMenuEntryNames()
+    {
+        var entry = File.ReadAllLines(Path.Combine(AppContext.BaseDirectory, "packaging", "kavendi.desktop"));
+        using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        using var program = saved.StartProgram();
+        Assert.Equal(Assert.Single(entry, line => line.StartsWith("StartupWMClass="))["StartupWMClass=".Length..], program.WindowClass);
+    }
+
     [Fact]
     public void TheVersionIsPrintedWithoutOpeningTheGame()
     {

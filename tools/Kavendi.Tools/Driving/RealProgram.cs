@@ -76,6 +76,9 @@ public sealed class RealProgram : IDisposable
 
     private string WindowId => FindWindow().Id;
 
+    /// <summary>The class that the window gives the window manager, the second of its WM_CLASS names.</summary>
+    public string WindowClass => display.Run("xprop", "-id", WindowId, "WM_CLASS").Split('"') is [_, _, _, var name, ..] ? name : "";
+
     /// <summary>A click at a canvas position whose press and release come together, well within one frame.</summary>
     public void Click(Vector2 canvas)
     {

@@ -52,9 +52,12 @@ public sealed class XDisplay : IDisposable
     }
 
     /// <summary>Runs xdotool on this display, and returns what it printed.</summary>
-    public string Xdotool(params string[] arguments)
+    public string Xdotool(params string[] arguments) => Run("xdotool", arguments);
+
+    /// <summary>Runs one of the X tools on this display, and returns what it printed.</summary>
+    public string Run(string program, params string[] arguments)
     {
-        var start = new ProcessStartInfo("timeout", ["60", "xdotool", .. arguments]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("timeout", ["60", program, .. arguments]) { RedirectStandardOutput = true };
         Show(start);
         using var tool = Process.Start(start)!;
         return tool.StandardOutput.ReadToEnd();

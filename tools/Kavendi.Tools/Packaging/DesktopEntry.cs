@@ -31,5 +31,10 @@ public static class DesktopEntry
         {
             yield return $"{path} does not put the game among the games";
         }
+
+        if (keys.GetValueOrDefault("StartupWMClass", "") == "")
+        {
+            yield return $"{path} names no window class, so docks would not group the game's window with it";
+        }
     }
 }

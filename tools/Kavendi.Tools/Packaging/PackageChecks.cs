@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Reflection.PortableExecutable;
+using System.Text;
 
 namespace Kavendi.Tools;
 
@@ -9,7 +10,7 @@ public static class PackageChecks
     public const uint Arm64 = 0x0100000C;
     public const uint X64 = 0x01000007;
 
-    public static IEnumerable<string> Windows(PackedFiles files)
+    public static IEnumerable<string> Windows(PackedFiles files, string version)
     {
         const string Program = "Kavendi/Kavendi.exe";
         if (!files.Has(Program))
@@ -31,7 +32,7 @@ public static class PackageChecks
         }
 
         foreach (var fault in WindowsProgramChecks.Manifest(Program, resources.ReadManifest())
-            .Concat(WindowsProgramChecks.Version(Program, resources.ReadVersionTexts())).Concat(Resources(files, "Kavendi")))
+            .Concat(WindowsProgramChecks.Version(Program, resources.ReadVersionTexts(), version)).Concat(Resources(files, "Kavendi")))
         {
             yield return fault;
         }
@@ -103,6 +104,28 @@ public static class PackageChecks
         {
             yield return fault;
         }
+    }
+
+    /// <summary>The project folder that the tools were built in, from which the archives are published.</summary>
+    public static string ProjectFolder()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(folder.FullName, "Kavendi.slnx")))
+        {
+            folder = folder.Parent ?? throw new InvalidOperationException("The tools are not in the project that they were built in.");
+        }
+
+        return folder.FullName;
+    }
+
+    /// <summary>No file tells the folder that it was built in, as UTF-8 or as UTF-16, whatever system it is for.</summary>
+    public static IEnumerable<string> BuildFolder(PackedFiles files, string folder)
+    {
+        var path = Path.TrimEndingDirectorySeparator(folder);
+        byte[][] spellings = [Encoding.UTF8.GetBytes(path), Encoding.Unicode.GetBytes(path)];
+        return files.Paths.Order(StringComparer.Ordinal)
+            .Where(name => spellings.Any(spelling => files.Read(name).AsSpan().IndexOf(spelling) >= 0))
+            .Select(name => $"{name} holds the path of the folder it was built in");
     }
 
     /// <summary>The Linux note names the glibc and the C++ library that the shipped programs ask for at the least.</summary>

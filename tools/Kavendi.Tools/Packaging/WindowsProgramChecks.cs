@@ -36,9 +36,14 @@ public static partial class WindowsProgramChecks
         }
     }
 
-    /// <summary>The texts that Windows shows in the program's properties and in the task manager name the game.</summary>
-    public static IEnumerable<string> Version(string program, Dictionary<string, string> texts)
+    /// <summary>The texts that Windows shows in the program's properties and in the task manager name the game and its version.</summary>
+    public static IEnumerable<string> Version(string program, Dictionary<string, string> texts, string version)
     {
+        if (texts.GetValueOrDefault("ProductVersion") is var shown && shown != version)
+        {
+            yield return $"{program}'s version resource gives \"{shown}\" as the product's version, not {version}";
+        }
+
         var missing = VersionFields.Where(field => texts.GetValueOrDefault(field) is not { } text || text.Trim() == "").ToList();
         if (missing.Count > 0)
         {
