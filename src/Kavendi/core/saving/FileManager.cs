@@ -125,8 +125,23 @@ public static class FileManager
             return true;
         }
 
+        if (copy != "" && copyDamage != null)
+        {
+            KeepDamagedCopy(copy, copyDamage, damaged);
+        }
+
         Took(copied ?? new SaveData(), copy != "" ? PreferenceCopyKey : null, damaged, inPart: false, out saveData, out recovery);
         return copy != "";
+    }
+
+    /// <summary>The next save writes over the preference copy, so a damaged one is kept as a file, to be set aside and told as the others.</summary>
+    private static void KeepDamagedCopy(string copy, string damage, List<string> damaged)
+    {
+        Log.Warning($"The save's copy in the preferences is damaged: {damage}.");
+        if (WriteToFile(PreferenceCopyKey, copy) == null)
+        {
+            damaged.Add(PreferenceCopyKey);
+        }
     }
 
     /// <summary>Whether the text is a save from the end of the tutorial or later. The record is a fresh one when the text does not parse.</summary>

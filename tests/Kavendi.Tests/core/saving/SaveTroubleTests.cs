@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 
 namespace Kavendi.Tests;
 
@@ -201,6 +202,21 @@ public sealed class SaveTroubleTests
         Assert.Contains("Save damaged", game.TextOf(Notice));
         Assert.Contains("a new game has begun", game.TextOf(Notice));
         Assert.Equal(newest, computer.Files.ReadText("PlayerStatsSaveData.dat.damaged1"));
+    }
+
+    /// <summary>With no save file left, the copy in the preferences is all there is; the next save writes over it, so a damaged one is kept as a file.</summary>
+    [Fact]
+    public void ADamagedPreferenceCopyWithNoSaveFileIsKeptAndToldAsANewGame()
+    {
+        var computer = new Computer();
+        var damaged = Saves.PastTutorial().ToJson()[..200];
+        computer.Files.WriteText(PreferenceFile.FileName, new JsonObject { [FileManager.PreferenceCopyKey] = damaged }.ToJsonString());
+
+        using var game = GameDriver.Start(computer: computer);
+
+        Assert.Contains("a new game has begun", game.TextOf(Notice));
+        Assert.Contains("SaveFileBackup.damaged1", game.TextOf(Notice));
+        Assert.Equal(damaged, computer.Files.ReadText("SaveFileBackup.damaged1"));
     }
 
     [Fact]
