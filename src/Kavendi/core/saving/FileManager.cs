@@ -91,6 +91,7 @@ public static class FileManager
     /// <param name="recovery">Null when nothing newer than the save taken was damaged; otherwise what was done about it.</param>
     public static bool LoadValidFromFileWithBackups(out SaveData saveData, out SaveRecovery? recovery)
     {
+        FinishCutRotation();
         List<string> damaged = [];
         (SaveData Data, string Name)? inPart = null;
         foreach (var name in Generations.Where(Files.Exists))
@@ -141,6 +142,20 @@ public static class FileManager
         if (WriteToFile(PreferenceCopyKey, copy) == null)
         {
             damaged.Add(PreferenceCopyKey);
+        }
+    }
+
+    /// <summary>
+    /// A save cut short after the main file moved on, by a kill or a power cut, left no main file and the new text whole
+    /// beside it; that text is the newest save. A text beside a main file that is still there may be half written, and is
+    /// passed over, as is one that does not read whole.
+    /// </summary>
+    private static void FinishCutRotation()
+    {
+        if (!Files.Exists(MAIN_FILE_NAME) && Files.Exists(PendingFileName) && LoadFromFile(PendingFileName, out var json) && Parse(json) is { Data: not null, Damage: null })
+        {
+            Log.Warning($"The last save was cut short before it took the place of {MAIN_FILE_NAME}; it does so now.");
+            Move(PendingFileName, MAIN_FILE_NAME);
         }
     }
 

@@ -67,6 +67,23 @@ public sealed class FileManagerTests : IDisposable
         Assert.Equal(disk.ReadText(FileManager.MAIN_FILE_NAME), Outside.Preferences.GetString("SaveFileBackup"));
     }
 
+    /// <summary>A kill between moving the main file on and putting the new one in its place leaves the new text beside them.</summary>
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 2)]
+    public void ASaveCutShortInTheMiddleOfItsRotationIsFinishedWhenWhole(bool isWhole, int cashLoaded)
+    {
+        SaveWithCash(1, 2, 3);
+        disk.Move(FileManager.MAIN_FILE_NAME, "PlayerStatsSaveData.tmp");
+        if (!isWhole)
+        {
+            disk.WriteText("PlayerStatsSaveData.tmp", disk.ReadText("PlayerStatsSaveData.tmp")[..100]);
+        }
+
+        Assert.Equal(cashLoaded, Load().playerTotalCafeCash);
+        Assert.Equal(isWhole, disk.Exists(FileManager.MAIN_FILE_NAME));
+    }
+
     [Fact]
     public void AFullDiskCostsNoGeneration()
     {
