@@ -214,16 +214,17 @@ public static class FileManager
     private static Exception? WriteToFile(string name, string contents, bool logsFailure = true) =>
         Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(name)}", logsFailure);
 
-    /// <summary>The moves that put the new text in place, oldest first, of the files that are there.</summary>
+    /// <summary>
+    /// The moves that put the new text in place, oldest first. The generations move on only as far as the first one missing,
+    /// such as one set aside as damaged, so that the gap is filled and costs none of those older than it.
+    /// </summary>
     private static List<(string From, string To)> Rotation()
     {
-        List<(string From, string To)> steps = Files.Exists(Generations[^2]) && Files.Exists(Generations[^1]) ? [(Generations[^1], HeldOldestName)] : [];
-        for (var older = Generations.Count - 1; older > 0; older--)
+        var firstMissing = Generations.TakeWhile(Files.Exists).Count();
+        List<(string From, string To)> steps = firstMissing == Generations.Count ? [(Generations[^1], HeldOldestName)] : [];
+        for (var older = Math.Min(firstMissing, Generations.Count - 1); older > 0; older--)
         {
-            if (Files.Exists(Generations[older - 1]))
-            {
-                steps.Add((Generations[older - 1], Generations[older]));
-            }
+            steps.Add((Generations[older - 1], Generations[older]));
         }
 
         steps.Add((PendingFileName, MAIN_FILE_NAME));

@@ -84,6 +84,21 @@ public sealed class FileManagerTests : IDisposable
         Assert.Equal(isWhole, disk.Exists(FileManager.MAIN_FILE_NAME));
     }
 
+    /// <summary>A generation set aside as damaged leaves a gap, which the next save fills rather than carry it on.</summary>
+    [Theory]
+    [InlineData(0, new[] { 6, 4, 3, 2, 1 })]
+    [InlineData(2, new[] { 6, 5, 4, 2, 1 })]
+    [InlineData(4, new[] { 6, 5, 4, 3, 2 })]
+    public void ASaveFillsTheGapOfAMissingGenerationAndKeepsTheOlderOnes(int missing, int[] cashAfter)
+    {
+        SaveWithCash(1, 2, 3, 4, 5);
+        disk.Delete(FileManager.Generations[missing]);
+
+        SaveWithCash(6);
+
+        Assert.Equal(cashAfter, CashOfGenerations());
+    }
+
     [Fact]
     public void AFullDiskCostsNoGeneration()
     {
