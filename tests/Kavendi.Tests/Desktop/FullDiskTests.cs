@@ -75,7 +75,7 @@ public sealed class FullDiskTests
             Assert.Contains("Older save loaded", game.TextOf("SavingNotice"));
             game.Tap("SavingNotice/Play on");
             PlayerModel.AddCafeCash(5, 1, Vector2.Zero);
-            Assert.Equal(("", 1005), (GameController.failedSaveReason, game.Saved.playerTotalCafeCash));
+            Assert.Equal((null, 1005), (GameController.failedSave, game.Saved.playerTotalCafeCash));
         }
 
         Assert.Equal(100 << 20, files.LengthOf("PlayerStatsSaveData.dat.damaged1"));
@@ -85,7 +85,7 @@ public sealed class FullDiskTests
         disk.Fill(leave: needed / 2);
         using var full = GameDriver.Start(computer: new Computer { Files = files });
         Assert.Equal(1005, PlayerModel.totalCafeCash);
-        Assert.Contains("The disk is full", GameController.failedSaveReason);
+        Assert.Contains("The disk is full", GameController.failedSave?.Reason);
         Assert.Contains("Saving is failing", full.TextOf("SavingNotice"));
     }
 

@@ -24,9 +24,6 @@ public sealed partial class GameController : Component, ISaveable
     /// <summary>Why the last save failed, for the player to read; null while the newest progress is on disk.</summary>
     public static SaveFailure? failedSave;
 
-    /// <summary>The reason of <see cref="failedSave"/>; empty while the newest progress is on disk.</summary>
-    public static string failedSaveReason => failedSave?.Reason ?? "";
-
     private const float SecondsBetweenTimedSaves = 90;
     private const float SecondsBetweenRetries = 5;
 

@@ -136,7 +136,7 @@ public sealed class SaveTroubleTests
             game.Wait(16);
             game.Tap(Notice + "/Play on");
             Earn(game);
-            Assert.NotEqual("", GameController.failedSaveReason);
+            Assert.NotNull(GameController.failedSave);
             var log = computer.Files.ReadText(PlatformServices.LogFile);
             Assert.True(Occurrences(log, "Warning: Save Failed") >= 2, log);
             Assert.Equal(1, Occurrences(log, "Failed to write to"));
