@@ -70,7 +70,7 @@ public sealed class PreferenceFile : IPreferences
         {
             if (!lastWriteFailed)
             {
-                tell($"Cannot write the preferences: {error.Message}");
+                tell($"Cannot write the preferences. {FileStores.InASentence(error)}");
             }
 
             lastWriteFailed = true;

@@ -80,4 +80,27 @@ public sealed class SavingNoticeTests
             Assert.False(game.IsShown(Notice));
         }
     }
+
+    /// <summary>A data directory on a disk that was mounted read-only, whose newest save is damaged.</summary>
+    [SmallDiskFact]
+    public void OnAReadOnlyDiskSavingOffIsToldInFullSentencesAndThenTheOlderSave()
+    {
+        using var disk = new SmallDisk(megabytes: 8);
+        var folder = new FolderFileStore(disk.Path);
+        folder.WriteText(FileManager.Generations[1], Saves.PastTutorial().ToJson());
+        folder.WriteText(FileManager.MAIN_FILE_NAME, "{\"hasPlayedBefore\":tr");
+        disk.MakeReadOnly();
+        using var platform = PlatformServices.OpenDesktop(disk.Path, new PlatformOptions())!;
+        var computer = new Computer { Files = platform.Files, SavingOffReason = platform.SavingOffReason, Preferences = { [PreferencesHasReceivedGemsGiftRepository.Key] = 1 } };
+
+        using var game = GameDriver.Start(computer: computer);
+
+        Assert.Contains("Saving is off", game.TextOf(Notice));
+        Assert.Matches(@"will not be kept\. Read-only file system \(/.*\)\.$", game.TextOf(Notice + "/Reason"));
+        game.Tap(Notice + "/Play on");
+        Assert.Contains("Older save loaded", game.TextOf(Notice));
+        game.Tap(Notice + "/Play on");
+        Assert.False(game.IsShown(Notice));
+        Assert.Equal(100, PlayerModel.totalCafeCash);
+    }
 }

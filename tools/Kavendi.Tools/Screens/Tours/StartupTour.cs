@@ -46,7 +46,7 @@ internal sealed class StartupTour : ITour
 
     private static void ShowSavingOff()
     {
-        const string Reason = "Cannot write to the data directory /home/player/.local/share/Kavendi; progress will not be kept. Read-only file system";
+        const string Reason = "Cannot write to the data directory /home/player/.local/share/Kavendi; progress will not be kept. Read-only file system (/home/player/.local/share/Kavendi/probe-4242.new).";
         using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { SavingOffReason = Reason });
         game.Wait(0.5);
         game.Shot("saving-off");
