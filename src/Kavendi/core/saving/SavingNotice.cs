@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Kavendi;
 
 /// <summary>
-/// Tells the player what became of their progress: as the cafe opens, that the data directory takes no writes or that a
-/// damaged save was passed over; during play, that saving fails. One is told at a time, and each that comes meanwhile
-/// waits its turn. While nothing is being kept, a mark says so over every view, until a save works again; a tap on it
-/// tells why. Play goes on in every case.
+/// Tells the player what became of their progress: as the cafe opens, that the data directory takes no writes, that a
+/// damaged save was passed over, or that the preferences were found damaged and begun afresh; during play, that saving
+/// fails. One is told at a time, and each that comes meanwhile waits its turn. While nothing is being kept, a mark says so
+/// over every view, until a save works again; a tap on it tells why. Play goes on in every case.
 /// </summary>
 public sealed class SavingNotice : Component, IUpdatable
 {
@@ -80,6 +80,11 @@ public sealed class SavingNotice : Component, IUpdatable
         {
             TellOf(recovery);
         }
+
+        if (Outside.DamagedPreferencesKeptAs is { } keptAs)
+        {
+            TellOfFreshPreferences(keptAs);
+        }
     }
 
     private void TellOfFailure() => Tell(
@@ -107,6 +112,11 @@ public sealed class SavingNotice : Component, IUpdatable
             Tell("Older save loaded", $"The newest save is damaged, so the save {WhenWritten(recovery.TakenWrittenAt)} was loaded.", kept);
         }
     }
+
+    private void TellOfFreshPreferences(string keptAs) => Tell(
+        "Settings reset",
+        "The file that keeps your settings was damaged, so Kavendi began a new one: sound and music are on again, and it asked your age afresh.",
+        keptAs == "" ? "The damaged file could not be kept." : $"The damaged file is kept in the data directory as {keptAs}.");
 
     private static string WhenWritten(DateTime? utc)
     {

@@ -103,4 +103,46 @@ public sealed class SavingNoticeTests
         Assert.False(game.IsShown(Notice));
         Assert.Equal(100, PlayerModel.totalCafeCash);
     }
+
+    /// <summary>The preferences are all that the age and the gift were kept in; the save knows of the gift as well.</summary>
+    [Fact]
+    public void DamagedPreferencesAreToldOnceAndTheGiftIsNotGivenAgain()
+    {
+        var computer = new Computer { Age = null };
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, Saves.PastTutorial().ToJson());
+        using (var game = StartAnsweringTheAge(computer))
+        {
+            game.WaitUntil(() => game.IsShown("GemsGift/OK"));
+            game.Tap("GemsGift/OK");
+            Assert.False(game.IsShown(Notice));
+        }
+
+        var gems = SaveData.FromJson(computer.Files.ReadText(FileManager.MAIN_FILE_NAME)).playerTotalCafeGems;
+        computer.Files.WriteText(PreferenceFile.FileName, "{\"received_gems_gift\": 1, \"user_age_v2\"");
+        using (var game = StartAnsweringTheAge(computer))
+        {
+            Assert.Contains("Settings reset", game.TextOf(Notice));
+            Assert.Contains("age", game.TextOf(Notice));
+            Assert.Contains("preferences.json.damaged1", game.TextOf(Notice + "/Reason"));
+            game.Tap(Notice + "/Play on");
+            game.Wait(5);
+            Assert.False(game.IsShown("GemsGift"));
+            Assert.Equal(gems, PlayerModel.totalCafeGems);
+        }
+
+        using var again = GameDriver.Launch(computer);
+        again.WaitForCafe();
+        again.Wait(5);
+        Assert.False(again.IsShown(Notice) || again.IsShown("GemsGift"));
+    }
+
+    private static GameDriver StartAnsweringTheAge(Computer computer)
+    {
+        var game = GameDriver.Launch(computer);
+        game.WaitUntil(() => game.IsShown("AgePanel/Confirm"), 5);
+        game.Tap("AgePanel/AgeSlider");
+        game.Tap("AgePanel/Confirm");
+        game.WaitForCafe();
+        return game;
+    }
 }
