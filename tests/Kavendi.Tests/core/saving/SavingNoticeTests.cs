@@ -110,8 +110,9 @@ public sealed class SavingNoticeTests
     {
         var computer = new Computer { Age = null };
         computer.Files.WriteText(FileManager.MAIN_FILE_NAME, Saves.PastTutorial().ToJson());
-        using (var game = StartAnsweringTheAge(computer))
+        using (var game = GameDriver.Launch(computer))
         {
+            game.AnswerTheAge();
             game.WaitUntil(() => game.IsShown("GemsGift/OK"));
             game.Tap("GemsGift/OK");
             Assert.False(game.IsShown(Notice));
@@ -119,8 +120,9 @@ public sealed class SavingNoticeTests
 
         var gems = SaveData.FromJson(computer.Files.ReadText(FileManager.MAIN_FILE_NAME)).playerTotalCafeGems;
         computer.Files.WriteText(PreferenceFile.FileName, "{\"received_gems_gift\": 1, \"user_age_v2\"");
-        using (var game = StartAnsweringTheAge(computer))
+        using (var game = GameDriver.Launch(computer))
         {
+            game.AnswerTheAge();
             Assert.Contains("Settings reset", game.TextOf(Notice));
             Assert.Contains("age", game.TextOf(Notice));
             Assert.Contains("preferences.json.damaged1", game.TextOf(Notice + "/Reason"));
@@ -134,15 +136,5 @@ public sealed class SavingNoticeTests
         again.WaitForCafe();
         again.Wait(5);
         Assert.False(again.IsShown(Notice) || again.IsShown("GemsGift"));
-    }
-
-    private static GameDriver StartAnsweringTheAge(Computer computer)
-    {
-        var game = GameDriver.Launch(computer);
-        game.WaitUntil(() => game.IsShown("AgePanel/Confirm"), 5);
-        game.Tap("AgePanel/AgeSlider");
-        game.Tap("AgePanel/Confirm");
-        game.WaitForCafe();
-        return game;
     }
 }

@@ -91,10 +91,7 @@ internal sealed class StartupTour : ITour
         computer.Files.WriteText(FileManager.MAIN_FILE_NAME, "{\"hasPlayedBefore\":tr");
         computer.Files.WriteText(PreferenceFile.FileName, "{\"user_age_v2\": 3");
         using var game = GameDriver.Launch(computer);
-        game.Wait(0.5);
-        game.Tap("AgePanel/AgeSlider");
-        game.Tap("AgePanel/Confirm");
-        game.WaitForCafe();
+        game.AnswerTheAge();
         foreach (var shot in (string[])["in-turn-saving-off", "in-turn-older-save", "in-turn-settings-reset"])
         {
             game.Wait(0.5);
