@@ -92,6 +92,11 @@ public sealed class SavingNotice : Component, IUpdatable
         $"Your progress could not be saved. Kavendi keeps trying, and shows \u201c{UnsavedMarkText}\u201d until a save works.",
         GameController.failedSave!.Told);
 
+    private void TellOfFreshPreferences(string keptAs) => Tell(
+        "Settings reset",
+        "The file that keeps your settings was damaged, so Kavendi began a new one: sound and music are on again, and it asked your age afresh.",
+        keptAs == "" ? "The damaged file could not be kept." : $"The damaged file is kept in the data directory as {keptAs}.");
+
     private void TellSavingOff() =>
         Tell("Saving is off", "Kavendi cannot write to its data directory, so nothing will be kept once you close the game.", Outside.SavingOffReason);
 
@@ -112,11 +117,6 @@ public sealed class SavingNotice : Component, IUpdatable
             Tell("Older save loaded", $"The newest save is damaged, so the save {WhenWritten(recovery.TakenWrittenAt)} was loaded.", kept);
         }
     }
-
-    private void TellOfFreshPreferences(string keptAs) => Tell(
-        "Settings reset",
-        "The file that keeps your settings was damaged, so Kavendi began a new one: sound and music are on again, and it asked your age afresh.",
-        keptAs == "" ? "The damaged file could not be kept." : $"The damaged file is kept in the data directory as {keptAs}.");
 
     private static string WhenWritten(DateTime? utc)
     {
