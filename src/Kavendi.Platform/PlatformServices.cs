@@ -73,6 +73,12 @@ public sealed class PlatformServices : IDisposable
     public string SavingOffReason => options.SavingOffReason;
 
     /// <summary>
+    /// Null while the preferences were read whole; else where the damaged file is kept, or empty if nowhere. A data
+    /// directory that takes no writes still holds it under its own name.
+    /// </summary>
+    public string? DamagedPreferencesKeptAs => preferences.KeptAs != null && SavingOffReason != "" ? PreferenceFile.FileName : preferences.KeptAs;
+
+    /// <summary>
     /// The services of a real computer: the options' stores, network and browser are replaced by the system's.
     /// Returns null, having said why, when another copy of the game holds the data directory.
     /// </summary>

@@ -19,7 +19,7 @@ internal sealed class ShareSheet(IFileStore temp, IFileStore pictures, Action<st
         }
         catch (Exception error) when (FileStores.IsFileError(error))
         {
-            tell($"Cannot save the picture: {error.Message}");
+            tell($"Cannot save the picture. {FileStores.InASentence(error)}");
             return null;
         }
     }

@@ -35,7 +35,7 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
         }
         catch (Exception error) when (FileStores.IsFileError(error))
         {
-            var reason = $"Cannot write to the data directory {path}; progress will not be kept. {error.Message}";
+            var reason = $"Cannot write to the data directory {path}; progress will not be kept. {FileStores.InASentence(error)}";
             tell(reason);
             return new DataDirectory(CopyToMemory(folder), null, reason);
         }

@@ -1,8 +1,9 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Kavendi.Platform;
 
-public static class FileStores
+public static partial class FileStores
 {
     /// <summary>Drops the byte order mark that some editors put before a hand-edited file.</summary>
     public static string ReadText(this IFileStore store, string name) => Encoding.UTF8.GetString(store.ReadBytes(name)).TrimStart('\uFEFF');
@@ -38,6 +39,22 @@ public static class FileStores
     public static bool IsDiskFull(Exception error) =>
         error is IOException { HResult: DiskFullCode or unchecked((int)0x80070070) or unchecked((int)0x80070027) };
 
+    /// <summary>
+    /// The system's own words for a file error, as a sentence that can follow another: with a capital and a full stop.
+    /// Linux and macOS give a bare phrase with the path after a colon, such as "Read-only file system : '/media/save.dat'".
+    /// </summary>
+    public static string InASentence(Exception error)
+    {
+        var words = UnixPath().Replace(error.Message.Trim(), " ($1)");
+        if (words == "")
+        {
+            return "";
+        }
+
+        words = char.ToUpperInvariant(words[0]) + words[1..];
+        return words[^1] is '.' or '!' or '?' ? words : words + ".";
+    }
+
     internal static bool IsFileOrJsonError(Exception error) => IsFileError(error) || error is System.Text.Json.JsonException;
 
     private static List<int> DamagedCopyNumbers(IFileStore store, string name) =>
@@ -51,4 +68,7 @@ public static class FileStores
         name is "" or "." or ".." || name.AsSpan().ContainsAny('/', '\\', ':')
             ? throw new ArgumentException($"\"{name}\" is not a plain file name.", nameof(name))
             : name;
+
+    [GeneratedRegex(@" : '([^']*)'$")]
+    private static partial Regex UnixPath();
 }

@@ -31,9 +31,15 @@ public sealed class PreferenceFile : IPreferences
         catch (Exception error) when (FileStores.IsFileOrJsonError(error))
         {
             tell($"The preference file {store.PathOf(FileName)} is damaged; starting with fresh preferences.");
-            SetAside();
+            KeptAs = SetAside();
         }
     }
+
+    /// <summary>
+    /// Where the file that was found damaged at the start is kept, as the preferences began afresh: its new name, or empty
+    /// when it could not be moved. Null when the preferences were read whole.
+    /// </summary>
+    public string? KeptAs { get; }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -70,7 +76,7 @@ public sealed class PreferenceFile : IPreferences
         {
             if (!lastWriteFailed)
             {
-                tell($"Cannot write the preferences: {error.Message}");
+                tell($"Cannot write the preferences. {FileStores.InASentence(error)}");
             }
 
             lastWriteFailed = true;
@@ -130,15 +136,16 @@ public sealed class PreferenceFile : IPreferences
     }
 
     // The file holds a copy of the saved game, which someone may want to rescue.
-    private void SetAside()
+    private string SetAside()
     {
         try
         {
-            store.SetAside(FileName);
+            return store.SetAside(FileName);
         }
         catch (Exception error) when (FileStores.IsFileError(error))
         {
             // The next write replaces it instead.
+            return "";
         }
     }
 }

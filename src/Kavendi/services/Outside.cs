@@ -41,6 +41,9 @@ public static class Outside
     /// <summary>Why nothing saved in this run will be kept; empty while the data directory takes writes.</summary>
     public static string SavingOffReason => platform.SavingOffReason;
 
+    /// <inheritdoc cref="PlatformServices.DamagedPreferencesKeptAs"/>
+    public static string? DamagedPreferencesKeptAs => platform.DamagedPreferencesKeptAs;
+
     /// <summary>Starts a run on these services and forgets whatever was created over those of the last one.</summary>
     public static void Use(PlatformServices services)
     {

@@ -84,6 +84,14 @@ public sealed partial class GameDriver : IDisposable
         Step();
     }
 
+    /// <summary>Answers the question that a start with no age stored asks, and waits until the cafe is open.</summary>
+    public void AnswerTheAge()
+    {
+        TapWhenShown("AgePanel/AgeSlider");
+        Tap("AgePanel/Confirm");
+        WaitForCafe();
+    }
+
     /// <summary>For a start that downloads something, which takes real time however fast the frames go.</summary>
     public void WaitForCafeInRealTime()
     {

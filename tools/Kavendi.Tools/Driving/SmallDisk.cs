@@ -46,6 +46,15 @@ public sealed class SmallDisk : IDisposable
     /// <summary>Gives back the room that <see cref="Fill"/> took.</summary>
     public void Empty() => File.Delete(FillerPath);
 
+    /// <summary>Mounts it again so that it takes no more writes, as a disk that the system found faulty.</summary>
+    public void MakeReadOnly()
+    {
+        if (Run("mount", "-o", "remount,ro", Path) is (not 0, var said))
+        {
+            throw new InvalidOperationException($"The disk cannot be made read-only: {said}");
+        }
+    }
+
     public void Dispose()
     {
         Run("umount", "-l", Path);

@@ -98,6 +98,7 @@ public sealed partial class GameController : Component, ISaveable
         saveData.playerTotalCafeGems = PlayerModel.totalCafeGems;
         saveData.playerTotalCafeSkipAdTickets = PlayerModel.totalCafeSkipAdTickets;
         saveData.hasUnlockedSecondToppings = PlayerModel.hasUnlocked2ndToppings;
+        saveData.hasReceivedGemsGift = GemsGiftPopUp.HasAlreadyReceivedGemsGift();
 
         Node.Get<PlayerModel>().PopulateSaveData(saveData);
         Node.Get<BadgeProgressModel>().PopulateSaveData(saveData);
@@ -262,6 +263,10 @@ public sealed partial class GameController : Component, ISaveable
         PlayerModel.SetCafeSkipAdTickets(Balance(saveData.playerTotalCafeSkipAdTickets));
         PlayerModel.SetHasCollectedDailyGems(saveData.dailyGemsOwnership);
         PlayerModel.hasUnlocked2ndToppings = saveData.hasUnlockedSecondToppings;
+        if (saveData.hasReceivedGemsGift)
+        {
+            GemsGiftPopUp.RegisterHasReceivedGemsGift();
+        }
 
         Node.Get<PlayerModel>().LoadFromSaveData(saveData);
         Node.Get<BadgeProgressModel>().LoadFromSaveData(saveData);

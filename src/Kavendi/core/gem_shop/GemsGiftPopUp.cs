@@ -30,8 +30,10 @@ public sealed class GemsGiftPopUp : Component
         ShowView();
         await okButton.NextClick();
         HideView();
-        GrantGemsGift();
+
+        // First, so that the save that holds the gems also tells that they were given.
         RegisterHasReceivedGemsGift();
+        GrantGemsGift();
     }
 
     public void ShowAmountOfGiftedGemsInText() => description.Text = description.Text.Replace(amountTextKey, $"{GetAmountOfGiftedGems()}");

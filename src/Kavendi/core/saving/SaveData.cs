@@ -52,6 +52,9 @@ public sealed partial class SaveData
     public List<BadgeStageProgressOwnership> BadgeStageProgressOwnershipList = [];
     public bool hasUnlockedSecondToppings;
 
+    /// <summary>Beside the preference of that name, so that preferences begun afresh do not give the gift again.</summary>
+    public bool hasReceivedGemsGift;
+
     /// <summary>A missing key or a null leaves the fresh value, and so does an empty text.</summary>
     /// <exception cref="JsonException">The text is not JSON, or a value has the wrong type.</exception>
     public static SaveData FromJson(string json) => SaveJson.Read(json);

@@ -19,7 +19,7 @@ public sealed record SaveFailure(string Reason, string Remedy)
         UnauthorizedAccessException or IOException { HResult: ReadOnlyFileSystem or WriteProtected } =>
             new($"Kavendi may not write its save in {folder}: the folder or a save file in it is read-only or locked.",
                 "Make them writable again (a backup or sync program may hold them)"),
-        _ => new(failure.Message, ""),
+        _ => new(FileStores.InASentence(failure), ""),
     };
 
     /// <summary>The reason followed by the remedy, for the notice over the cafe, which saves again by itself.</summary>

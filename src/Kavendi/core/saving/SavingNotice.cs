@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Kavendi;
 
 /// <summary>
-/// Tells the player what became of their progress: as the cafe opens, that the data directory takes no writes or that a
-/// damaged save was passed over; during play, that saving fails. While nothing is being kept, a mark says so over every
-/// view, until a save works again; a tap on it tells why. Play goes on in every case.
+/// Tells the player what became of their progress: as the cafe opens, that the data directory takes no writes, that a
+/// damaged save was passed over, or that the preferences were found damaged and begun afresh; during play, that saving
+/// fails. One is told at a time, and each that comes meanwhile waits its turn. While nothing is being kept, a mark says so
+/// over every view, until a save works again; a tap on it tells why. Play goes on in every case.
 /// </summary>
 public sealed class SavingNotice : Component, IUpdatable
 {
@@ -19,9 +20,24 @@ public sealed class SavingNotice : Component, IUpdatable
     /// <summary>The words of the mark that stays on screen while nothing is being kept.</summary>
     public const string UnsavedMarkText = "Not saved";
 
+    private const string FailingTitle = "Saving is failing";
+
+    /// <summary>What is to be told once the player has read what is shown, in the order in which it came.</summary>
+    private readonly List<(string Title, string Message, string Reason)> waiting = [];
+
     private bool hasToldOfFailure;
 
-    public void Close() => container.Hide();
+    /// <summary>Puts the notice away, and shows the next one that waits, if any.</summary>
+    public void Close()
+    {
+        container.Hide();
+        if (waiting.Count > 0)
+        {
+            var next = waiting[0];
+            waiting.RemoveAt(0);
+            Show(next.Title, next.Message, next.Reason);
+        }
+    }
 
     public void Update()
     {
@@ -32,8 +48,8 @@ public sealed class SavingNotice : Component, IUpdatable
         }
         else if (!isFailing && hasToldOfFailure)
         {
-            // Once a save has worked, the next failure is told afresh.
-            Close();
+            // A save has worked, so the failure is no longer true; the next one is told afresh.
+            Withdraw(FailingTitle);
         }
 
         hasToldOfFailure = isFailing;
@@ -59,16 +75,27 @@ public sealed class SavingNotice : Component, IUpdatable
         {
             TellSavingOff();
         }
-        else if (game.saveRecovery is { } recovery)
+
+        if (game.saveRecovery is { } recovery)
         {
             TellOf(recovery);
+        }
+
+        if (Outside.DamagedPreferencesKeptAs is { } keptAs)
+        {
+            TellOfFreshPreferences(keptAs);
         }
     }
 
     private void TellOfFailure() => Tell(
-        "Saving is failing",
+        FailingTitle,
         $"Your progress could not be saved. Kavendi keeps trying, and shows \u201c{UnsavedMarkText}\u201d until a save works.",
         GameController.failedSave!.Told);
+
+    private void TellOfFreshPreferences(string keptAs) => Tell(
+        "Settings reset",
+        "The file that keeps your settings was damaged, so Kavendi began a new one: sound and music are on again, and it asked your age afresh.",
+        keptAs == "" ? "The damaged file could not be kept." : $"The damaged file is kept in the data directory as {keptAs}.");
 
     private void TellSavingOff() =>
         Tell("Saving is off", "Kavendi cannot write to its data directory, so nothing will be kept once you close the game.", Outside.SavingOffReason);
@@ -105,7 +132,28 @@ public sealed class SavingNotice : Component, IUpdatable
 
     private void Tell(string title, string message, string reason)
     {
+        if (container.ActiveSelf)
+        {
+            waiting.Add((title, message, reason));
+        }
+        else
+        {
+            Show(title, message, reason);
+        }
+    }
+
+    private void Show(string title, string message, string reason)
+    {
         (titleText.Text, messageText.Text, reasonText.Text) = (title, message, reason);
         container.Show();
+    }
+
+    private void Withdraw(string title)
+    {
+        waiting.RemoveAll(told => told.Title == title);
+        if (container.ActiveSelf && titleText.Text == title)
+        {
+            Close();
+        }
     }
 }

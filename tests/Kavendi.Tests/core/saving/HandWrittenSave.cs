@@ -62,7 +62,7 @@ internal static class HandWrittenSave
             { "trinketType": 13, "trinketAmount": 5, "gemCost": 3, "purchased": false }],
           "rotatingTrinketsByDayOwnership": { "timestampLastRefresh": "5250214418427387904" },
           "BadgeStageProgressOwnershipList": [{ "badgeKey": "cafe_0", "hasCollectedAward": true }],
-          "hasUnlockedSecondToppings": true
+          "hasUnlockedSecondToppings": true, "hasReceivedGemsGift": true
         }
         """;
 

@@ -2,10 +2,12 @@ namespace Kavendi.Tests;
 
 public sealed class SavingNoticeTests
 {
+    private const string Notice = "SavingNotice";
+
     [Fact]
     public void AnUnwritableDataDirectoryIsToldOverTheCafeAndPlayGoesOn()
     {
-        const string Reason = "Cannot write to the data directory /media/stick/Kavendi; progress will not be kept. Read-only file system";
+        const string Reason = "Cannot write to the data directory /media/stick/Kavendi; progress will not be kept. Read-only file system (/media/stick/Kavendi/probe-4242.new).";
         using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { SavingOffReason = Reason });
 
         Assert.Contains("Saving is off", game.TextOf("SavingNotice"));
@@ -40,5 +42,99 @@ public sealed class SavingNoticeTests
         Assert.Equal(older, FileManager.Generations.Skip(1).Where(files.Exists).ToDictionary(name => name, files.ReadText));
         Assert.Equal(copy, Outside.Preferences.GetString(FileManager.PreferenceCopyKey));
         Assert.NotEmpty(older);
+    }
+
+    /// <summary>
+    /// The newest save is damaged, and the disk has no room left for the one loaded in its place, so saving fails from the
+    /// start. If room comes back before the failure's turn, it is no longer true and is not told.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFailureWaitsUntilTheOlderSaveHasBeenReadAndIsDroppedIfSavingWorksMeanwhile(bool roomAgainBeforeItsTurn)
+    {
+        var disk = new MemoryFileStore();
+        disk.WriteText(FileManager.Generations[1], Saves.PastTutorial().ToJson());
+        disk.WriteText(FileManager.MAIN_FILE_NAME, "{\"hasPlayedBefore\":tr");
+        disk.IsFull = true;
+        using var game = GameDriver.Start(computer: new Computer { Files = disk, Preferences = { [PreferencesHasReceivedGemsGiftRepository.Key] = 1 } });
+
+        game.Wait(1);
+        Assert.NotNull(GameController.failedSave);
+        Assert.Contains("Older save loaded", game.TextOf(Notice));
+        Assert.Contains("PlayerStatsSaveData.dat.damaged1", game.TextOf(Notice + "/Reason"));
+
+        if (roomAgainBeforeItsTurn)
+        {
+            disk.IsFull = false;
+            game.WaitUntil(() => GameController.failedSave == null, 10);
+        }
+
+        game.Tap(Notice + "/Play on");
+        Assert.Equal(!roomAgainBeforeItsTurn, game.IsShown(Notice));
+        if (!roomAgainBeforeItsTurn)
+        {
+            Assert.Contains("Saving is failing", game.TextOf(Notice));
+            Assert.Contains("The disk is full", game.TextOf(Notice + "/Reason"));
+            game.Tap(Notice + "/Play on");
+            Assert.False(game.IsShown(Notice));
+        }
+    }
+
+    /// <summary>A data directory on a disk that was mounted read-only, whose newest save is damaged.</summary>
+    [SmallDiskFact]
+    public void OnAReadOnlyDiskSavingOffIsToldInFullSentencesAndThenTheOlderSave()
+    {
+        using var disk = new SmallDisk(megabytes: 8);
+        var folder = new FolderFileStore(disk.Path);
+        folder.WriteText(FileManager.Generations[1], Saves.PastTutorial().ToJson());
+        folder.WriteText(FileManager.MAIN_FILE_NAME, "{\"hasPlayedBefore\":tr");
+        disk.MakeReadOnly();
+        using var platform = PlatformServices.OpenDesktop(disk.Path, new PlatformOptions())!;
+        var computer = new Computer { Files = platform.Files, SavingOffReason = platform.SavingOffReason, Preferences = { [PreferencesHasReceivedGemsGiftRepository.Key] = 1 } };
+
+        using var game = GameDriver.Start(computer: computer);
+
+        Assert.Contains("Saving is off", game.TextOf(Notice));
+        Assert.Matches(@"will not be kept\. Read-only file system \(/.*\)\.$", game.TextOf(Notice + "/Reason"));
+        game.Tap(Notice + "/Play on");
+        Assert.Contains("Older save loaded", game.TextOf(Notice));
+        game.Tap(Notice + "/Play on");
+        Assert.False(game.IsShown(Notice));
+        Assert.Equal(100, PlayerModel.totalCafeCash);
+    }
+
+    /// <summary>The preferences are all that the age and the gift were kept in; the save knows of the gift as well.</summary>
+    [Fact]
+    public void DamagedPreferencesAreToldOnceAndTheGiftIsNotGivenAgain()
+    {
+        var computer = new Computer { Age = null };
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, Saves.PastTutorial().ToJson());
+        using (var game = GameDriver.Launch(computer))
+        {
+            game.AnswerTheAge();
+            game.WaitUntil(() => game.IsShown("GemsGift/OK"));
+            game.Tap("GemsGift/OK");
+            Assert.False(game.IsShown(Notice));
+        }
+
+        var gems = SaveData.FromJson(computer.Files.ReadText(FileManager.MAIN_FILE_NAME)).playerTotalCafeGems;
+        computer.Files.WriteText(PreferenceFile.FileName, "{\"received_gems_gift\": 1, \"user_age_v2\"");
+        using (var game = GameDriver.Launch(computer))
+        {
+            game.AnswerTheAge();
+            Assert.Contains("Settings reset", game.TextOf(Notice));
+            Assert.Contains("age", game.TextOf(Notice));
+            Assert.Contains("preferences.json.damaged1", game.TextOf(Notice + "/Reason"));
+            game.Tap(Notice + "/Play on");
+            game.Wait(5);
+            Assert.False(game.IsShown("GemsGift"));
+            Assert.Equal(gems, PlayerModel.totalCafeGems);
+        }
+
+        using var again = GameDriver.Launch(computer);
+        again.WaitForCafe();
+        again.Wait(5);
+        Assert.False(again.IsShown(Notice) || again.IsShown("GemsGift"));
     }
 }

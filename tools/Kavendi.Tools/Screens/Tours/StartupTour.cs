@@ -11,6 +11,7 @@ internal sealed class StartupTour : ITour
         ShowSavingFailing();
         ShowSaveReadInPart();
         ShowOlderSaveLoaded();
+        ShowNoticesInTurn();
         ShowIntermission();
     }
 
@@ -44,10 +45,12 @@ internal sealed class StartupTour : ITour
         game.Shot("cafe-failed");
     }
 
+    private const string ReadOnly =
+        "Cannot write to the data directory /home/player/.local/share/Kavendi; progress will not be kept. Read-only file system (/home/player/.local/share/Kavendi/probe-4242.new).";
+
     private static void ShowSavingOff()
     {
-        const string Reason = "Cannot write to the data directory /home/player/.local/share/Kavendi; progress will not be kept. Read-only file system";
-        using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { SavingOffReason = Reason });
+        using var game = GameDriver.Start(Saves.PastTutorial(), new Computer { SavingOffReason = ReadOnly });
         game.Wait(0.5);
         game.Shot("saving-off");
     }
@@ -78,6 +81,23 @@ internal sealed class StartupTour : ITour
         using var game = GameDriver.Start(computer: computer);
         game.Wait(0.5);
         game.Shot("older-save-loaded");
+    }
+
+    /// <summary>A read-only data directory whose newest save and preferences are both damaged: each is told in turn.</summary>
+    private static void ShowNoticesInTurn()
+    {
+        var computer = new Computer { Age = null, SavingOffReason = ReadOnly };
+        computer.Files.WriteText(FileManager.Generations[1], Saves.PastTutorial().ToJson());
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, "{\"hasPlayedBefore\":tr");
+        computer.Files.WriteText(PreferenceFile.FileName, "{\"user_age_v2\": 3");
+        using var game = GameDriver.Launch(computer);
+        game.AnswerTheAge();
+        foreach (var shot in (string[])["in-turn-saving-off", "in-turn-older-save", "in-turn-settings-reset"])
+        {
+            game.Wait(0.5);
+            game.Shot(shot);
+            game.Tap("SavingNotice/Play on");
+        }
     }
 
     private static void ShowSaveReadInPart()
