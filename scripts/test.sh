@@ -6,4 +6,5 @@ source "$(dirname "$0")/common.sh"
 # class is read as a dock reads it.
 install_missing desktop-file-utils libglib2.0-bin x11-utils
 dotnet build -c Release -v quiet
-on_virtual_screen dotnet test -c Release --no-build "$@"
+# The progress logger, built beside the tests, names each class as it finishes and the slowest tests at the end.
+on_virtual_screen dotnet test -c Release --no-build --logger progress "$@"

@@ -4,11 +4,19 @@ namespace Kavendi.Tests;
 public sealed class WindowManagerTests
 {
     [Fact]
-    public void ABareScreenHasNoneAndOneWithOpenboxHasOne()
+    public void ABareScreenHasNoneAndOneWithOpenboxHasOneThatLeavesNothingBehind()
     {
         Assert.False(Desktop.WindowManager.RunsOn(XDisplay.Ambient.Name));
-        using var managed = XDisplay.WithWindowManager();
-        Assert.True(Desktop.WindowManager.RunsOn(managed.Name));
-        Assert.False(Desktop.WindowManager.RunsOn(XDisplay.Ambient.Name));
+        string socket;
+        using (var managed = XDisplay.WithWindowManager())
+        {
+            socket = $"/tmp/.X11-unix/X{managed.Name![1..]}";
+            Assert.True(Path.Exists(socket), socket);
+            Assert.True(Desktop.WindowManager.RunsOn(managed.Name));
+            Assert.False(Desktop.WindowManager.RunsOn(XDisplay.Ambient.Name));
+        }
+
+        Assert.False(Path.Exists(socket), socket);
+        Assert.False(Path.Exists($"/tmp/.X{socket[16..]}-lock"));
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Kavendi.Tools;
 
@@ -6,8 +7,10 @@ namespace Kavendi.Tools;
 /// An X display for the real program: the one that DISPLAY names, or a virtual screen of its own as large, with a
 /// window manager on it, which ends with this.
 /// </summary>
-public sealed class XDisplay : IDisposable
+public sealed partial class XDisplay : IDisposable
 {
+    private const int Terminate = 15;
+
     private readonly Process[] servers;
 
     private XDisplay(string? name, params Process[] servers) => (Name, this.servers) = (name, servers);
@@ -76,10 +79,22 @@ public sealed class XDisplay : IDisposable
     {
         foreach (var server in servers.Reverse())
         {
-            server.Kill();
-            server.WaitForExit();
+            Stop(server);
             server.Dispose();
         }
+    }
+
+
+    // Xvfb killed outright leaves its socket and lock file behind, and asked to end it removes them.
+    private static void Stop(Process server)
+    {
+        if (server.HasExited || (Kill(server.Id, Terminate) == 0 && server.WaitForExit(TimeSpan.FromSeconds(10))))
+        {
+            return;
+        }
+
+        server.Kill();
+        server.WaitForExit();
     }
 
     /// <summary>Starts a server whose complaints about what it lacks of a desktop go nowhere.</summary>
@@ -90,4 +105,7 @@ public sealed class XDisplay : IDisposable
         server.BeginErrorReadLine();
         return server;
     }
+
+    [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]
+    private static partial int Kill(int process, int signal);
 }

@@ -140,7 +140,7 @@ public sealed class BuildDrinkGameController : Component
     {
         var (finalScore, value, videoMultiplier) = (GetScore(), DrinkModel.GetValueOfDrink(Order), GetVideoRewardMultiplier());
         finalMultiplier = CalculateMultiplier(finalScore);
-        var payout = Money.Times(finalMultiplier, value);
+        var payout = DrinkModel.PayoutOf(Order, CollectedMultiplier(1));
 
         finishedDrink.SetDrinkOrder(Order);
         originalDrinkValueText.Text = value.ToString("G7");
@@ -148,7 +148,7 @@ public sealed class BuildDrinkGameController : Component
         multiplierText.Text = finalMultiplier.ToString("G7");
         finalDrinkValueText.Text = payout.ToString();
         regularEarnRewardButtonText.Text = $"Collect {payout}";
-        adEarnRewardButtonText.Text = $"Collect {Money.Times(videoMultiplier, payout)}";
+        adEarnRewardButtonText.Text = $"Collect {DrinkModel.PayoutOf(Order, CollectedMultiplier(videoMultiplier))}";
         adMultiplierText.Text = $"{videoMultiplier}X";
 
         ShowOnly(miniGameScoreUI);
@@ -168,7 +168,7 @@ public sealed class BuildDrinkGameController : Component
         }
 
         currentDrinkOrder = null;
-        OnFinishedManualDrinkBuilding?.Invoke(finalMultiplier * videoRewardMultiplier, shiny);
+        OnFinishedManualDrinkBuilding?.Invoke(CollectedMultiplier(videoRewardMultiplier), shiny);
 
         (chosenGameKey, finalMultiplier) = ("", 0);
         ShowOnly(null);
@@ -195,6 +195,9 @@ public sealed class BuildDrinkGameController : Component
     }
 
     public void HideInstructionsPanel() => instructionsUI.Hide();
+
+    // The video's multiplier goes onto the game's before the drink's value is, so the payout is rounded down once.
+    private float CollectedMultiplier(int videoRewardMultiplier) => finalMultiplier * videoRewardMultiplier;
 
     private List<Candidate> GamesFor(CustomerDrinkOrder order)
     {

@@ -20,6 +20,9 @@ public sealed partial class DrinkModel
         return drinkOrder.hasDrinkBoost ? value * drinkOrder.drinkBoostMultiplier : value;
     }
 
+    /// <summary>The whole cash that a counter pays for the order with a mini-game's multiplier, and that the payout panel offers.</summary>
+    public static int PayoutOf(CustomerDrinkOrder drinkOrder, float multiplier) => Money.Times(multiplier, GetValueOfDrink(drinkOrder));
+
     public static CustomerDrinkOrder CafeDrinkToCustomerDrinkOrder(CafeDrink cafeDrink) => WithPictures(new CustomerDrinkOrder
     {
         id = Rng.NewGuid().ToString(),

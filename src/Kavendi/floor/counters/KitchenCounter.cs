@@ -126,7 +126,7 @@ public sealed class KitchenCounter : Component, IUpdatable, IClickHandler
         ShowMaking(false);
         currentDrinkState = DrinkState.drinkFinished;
         OnDrinkFinished?.Invoke();
-        OnDrinkDelivered?.Invoke(Money.Times(finalDrinkMultiplier, DrinkModel.GetValueOfDrink(currentDrinkOrder)), shiny);
+        OnDrinkDelivered?.Invoke(DrinkModel.PayoutOf(currentDrinkOrder, finalDrinkMultiplier), shiny);
         currentDrinkState = DrinkState.noDrinkToCreate;
     }
 

@@ -41,7 +41,7 @@ public class MiniGameTests
             game.Get<BuildDrinkGameController>().OnFinishedManualDrinkBuilding += (multiplier, shiny) => paid.Add((multiplier, shiny));
             var earned = game.PlayMiniGame() / 20f;
             game.Tap("MiniGames/Next");
-            Assert.Equal($"Collect {prize * (int)(earned * DrinkModel.GetValueOfDrink(order))}", game.TextOf("Payout/" + button));
+            Assert.Equal($"Collect {(int)(earned * prize * DrinkModel.GetValueOfDrink(order))}", game.TextOf("Payout/" + button));
 
             game.Tap("Payout/" + button);
             Assert.Equal(showsVideo, game.IsShown("Video/Close"));
@@ -75,6 +75,27 @@ public class MiniGameTests
             Assert.Equal([(int)(score / 20f * value)], paid);
             Assert.Equal(camera, Camera.Main.Position);
         }
+    }
+
+    /// <summary>A shake left to run a little long scores 70: a drink worth 10 then pays 13.5 plainly and, three times over, 40.5 with the video.</summary>
+    [Theory]
+    [InlineData("Collect", 13)]
+    [InlineData("CollectWithVideo", 40)]
+    public void EachCollectButtonSaysWhatTheCounterPays(string button, int paid)
+    {
+        using var game = GameDriver.Start(Saves.PastTutorial().WithTickets(1));
+        var counter = game.OpenMiniGameAtCounter();
+        counter.currentDrinkOrder.slotValue += 10 - (int)DrinkModel.GetValueOfDrink(counter.currentDrinkOrder);
+        Assert.Equal(("ShakeGame", 70), (game.OpenMiniGame, game.PlayMiniGame(late: 0.45f)));
+        game.Tap("MiniGames/Next");
+        Assert.Equal($"Collect {paid}", game.TextOf("Payout/" + button));
+
+        var spot = game.Cafe.Game.WaitingAreaForCustomer(game.Cafe.Game.stationToCustomerMap[counter])!.coinDrop!;
+        var (heap, cash) = (spot.totalCurrencyValue, PlayerModel.totalCafeCash);
+        game.Tap("Payout/" + button);
+        game.WaitUntil(() => game.IsShown("MainScreen") && spot.canTap, 10);
+        game.Tap(spot);
+        Assert.Equal(cash + heap + paid, game.Saved.playerTotalCafeCash);
     }
 
     [Theory]
