@@ -231,7 +231,7 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("Written offer=Offer", "Kavendi/THIRD-PARTY-NOTICES.txt names OpenAL Soft 1.24.3 without \"Written offer: for at least three years from the day that this version of Kavendi was released, we give anyone\"")]
     [InlineData("    libopenal.so=    lib/libopenal.so", "Kavendi/THIRD-PARTY-NOTICES.txt names OpenAL Soft 1.24.3 without \"libopenal.so\"")]
     [InlineData("Reserved Font Name=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text [11] OFL.txt of the font")]
-    [InlineData(": what it carries from others=", "Kavendi/THIRD-PARTY-NOTICES.txt differs from the notices of what it carries at line 1, which reads \"Kavendi 1.0.0: what it carries from others\" there")]
+    [InlineData(": what it carries from others=", "Kavendi/THIRD-PARTY-NOTICES.txt differs at line 1 from the notices of what the archive carries, which read \"Kavendi 1.0.0: what it carries from others\" there")]
     public void EveryArchiveCarriesItsNoteAndTheNoticesOfWhatItCarries(string change, string faults)
     {
         using var published = new PublishedFixture();

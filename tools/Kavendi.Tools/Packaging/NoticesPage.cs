@@ -46,7 +46,7 @@ public sealed class NoticesPage(IReadOnlyList<NoticesPage.Section> sections)
     private static string LineFault(string[] expected, string[] written)
     {
         var first = Enumerable.Range(0, expected.Length).FirstOrDefault(line => line >= written.Length || expected[line] != written[line], expected.Length);
-        return first < expected.Length ? $"differs from the notices of what it carries at line {first + 1}, which reads \"{expected[first]}\" there"
-            : $"goes on past the end of the notices of what it carries, at line {first + 1}";
+        return first < expected.Length ? $"differs at line {first + 1} from the notices of what the archive carries, which read \"{expected[first]}\" there"
+            : $"goes on at line {first + 1}, past the end of the notices of what the archive carries";
     }
 }

@@ -74,7 +74,7 @@ public sealed class RestoredPackage
 
     private IEnumerable<string> Details()
     {
-        yield return Kavendi.Tools.Notice.PackageLine(Id, Version);
+        yield return $"Package: {Id} {Version}";
         if (metadata("copyright") is { } copyright)
         {
             yield return $"Copyright: {copyright}";

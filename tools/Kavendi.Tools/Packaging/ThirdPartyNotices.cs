@@ -13,13 +13,6 @@ public static class ThirdPartyNotices
     private const string RuntimePack = "runtimepack.";
     private static readonly string Rule = new('-', 100);
 
-    /// <summary>The identifier and version of each package in a dependency file, the runtime's own among them.</summary>
-    public static IEnumerable<(string Id, string Version, bool IsRuntime)> Packages(JsonNode dependencies) =>
-        dependencies["libraries"]!.AsObject()
-            .Where(library => library.Value?["type"]?.GetValue<string>() is "package" or "runtimepack")
-            .Select(library => library.Key.Split('/'))
-            .Select(key => key[0].StartsWith(RuntimePack, StringComparison.Ordinal) ? (key[0][RuntimePack.Length..], key[1], true) : (key[0], key[1], false));
-
     /// <summary>The notices of the program published in the folder, with the packages found in the folders given.</summary>
     /// <param name="notesFolder">Where the notices are written, by default beside the program.</param>
     public static string Of(string programFolder, IReadOnlyList<string> packageFolders, string? notesFolder = null) =>
@@ -64,6 +57,13 @@ public static class ThirdPartyNotices
         return notices;
     }
 
+    // The identifier and version of each package in a dependency file, the runtime's own among them.
+    private static IEnumerable<(string Id, string Version, bool IsRuntime)> Packages(JsonNode dependencies) =>
+        dependencies["libraries"]!.AsObject()
+            .Where(library => library.Value?["type"]?.GetValue<string>() is "package" or "runtimepack")
+            .Select(library => library.Key.Split('/'))
+            .Select(key => key[0].StartsWith(RuntimePack, StringComparison.Ordinal) ? (key[0][RuntimePack.Length..], key[1], true) : (key[0], key[1], false));
+
     // The list of what is carried, and then each text once, in the order of first use.
     private static NoticesPage Write(string version, IReadOnlyList<Notice> notices)
     {
@@ -77,15 +77,14 @@ public static class ThirdPartyNotices
         var sections = new List<NoticesPage.Section> { new(null, opening.ToString()) };
         foreach (var notice in notices)
         {
-            var heading = $"{notice.Name} {notice.Version}".TrimEnd();
-            var entry = new StringBuilder($"\n{heading}\n  Licence: {notice.Licence}\n");
+            var entry = new StringBuilder($"\n{notice.Heading}\n  Licence: {notice.Licence}\n");
             foreach (var detail in notice.Details)
             {
                 entry.Append($"  {detail}\n");
             }
 
             entry.Append($"  Texts: {string.Join(", ", notice.Texts.Select(text => $"[{Number(text)}]"))}\n");
-            sections.Add(new(heading, entry.ToString()));
+            sections.Add(new(notice.Heading, entry.ToString()));
         }
 
         sections.AddRange(texts.Select(text => new NoticesPage.Section($"[{Number(text)}] {text.Title}", $"\n{Rule}\n[{Number(text)}] {text.Title}\n{Rule}\n\n{text.Text}\n", true)));
