@@ -213,7 +213,8 @@ public sealed class PackageChecksTests : IDisposable
     [InlineData("-Kavendi/MonoGame.Framework.dll",
         "MonoGame.Framework.dll of MonoGame.Framework.DesktopGL 3.8.6, which the dependency file names, was not shipped; see BundledPart.")]
     [InlineData("a package more", "ExCSS.dll of Odd 1.0.0 holds code in the namespace ExCSS, which no notice names; see BundledPart.")]
-    [InlineData("+Kavendi/libextra.so", "libextra.so is a library that the dependency file does not name, so no notice says what it carries; see BundledPart.")]
+    [InlineData("+Kavendi/libextra.so", "Kavendi/libextra.so is a library that the dependency file does not name, so no notice says what it carries; see BundledPart.")]
+    [InlineData("+libextra.so", "libextra.so is a library that the dependency file does not name, so no notice says what it carries; see BundledPart.")]
     [InlineData("-Kavendi/resources/fonts/OFL.txt", "Kavendi/resources/fonts holds fonts without their licence.")]
     [InlineData("Package: ExCSS 4.3.1=Package: ExCSS", "Kavendi/THIRD-PARTY-NOTICES.txt names ExCSS 4.3.1 without \"Package: ExCSS 4.3.1\"")]
     [InlineData("Licence: MIT=Licence: GPL-3.0", "Kavendi/THIRD-PARTY-NOTICES.txt names .NET runtime 10.0.1 without \"Licence: MIT\"")]

@@ -70,9 +70,9 @@ public sealed class ThirdPartyNoticesTests : IDisposable
     [InlineData("MonoGame.Library.SDL", "2.34.0.1", "native", "libSDL2-2.0.so.0",
         "the native libraries of MonoGame.Library.SDL 2.34.0.1 have not been searched for code of other projects compiled into them")]
     [InlineData("Odd", "1.0.0", "native", "libodd.so", "the native libraries of Odd 1.0.0 have not been searched for code of other projects compiled into them")]
-    [InlineData("", "", "unlisted", "libodd.so", "libodd.so is a library that the dependency file does not name, so no notice says what it carries")]
+    [InlineData("", "", "unlisted", "libodd.so", "program/libodd.so is a library that the dependency file does not name, so no notice says what it carries")]
     [InlineData("", "", "unlisted", "resources/libodd.dylib", "program/resources/libodd.dylib is a library that the dependency file does not name, so no notice says what it carries")]
-    [InlineData("", "", "unlisted", "Odd.dll", "Odd.dll is a library that the dependency file does not name, so no notice says what it carries")]
+    [InlineData("", "", "unlisted", "Odd.dll", "program/Odd.dll is a library that the dependency file does not name, so no notice says what it carries")]
     public void CodeThatNoNoticeAccountsForStopsTheNotices(string package, string version, string kind, string file, string message)
     {
         var data = file.EndsWith(".dll") ? File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, file.Replace("Odd", "ExCSS"))) : [0x7F, (byte)'E', (byte)'L', (byte)'F'];
