@@ -31,7 +31,7 @@ public static class CarriedCode
         var roots = parts.SelectMany(part => part.Namespaces).Append(OwnRoot(id)).Concat(OwnNamespaces.TryGetValue(id, out var own) ? [own] : []).ToList();
         foreach (var (name, data) in libraries)
         {
-            // Each of the runtime's libraries keeps its texts in a class under its own name, which its build gives every library made alike.
+            // The runtime's build gives each library made with it a class for its texts, under FxResources and the library's name.
             var accounted = roots.Append($"FxResources.{Path.GetFileNameWithoutExtension(name)}").ToList();
             var stray = Namespaces(data).Where(space => !platform.Contains(space) && !accounted.Any(root => IsWithin(space, root))).ToList();
             foreach (var space in stray.Where(space => !stray.Any(other => other != space && IsWithin(space, other))).Order(StringComparer.Ordinal))
