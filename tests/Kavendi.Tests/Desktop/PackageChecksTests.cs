@@ -199,38 +199,47 @@ public sealed class PackageChecksTests : IDisposable
         Assert.Equal(faults, string.Join("; ", PackageChecks.LinuxNeeds(Packed(files, ".tar.gz"))));
     }
 
-    /// <summary>A change adds or removes the file that it names, or replaces a text in the note and the notices.</summary>
+    /// <summary>
+    /// A change adds or removes the file that it names, or replaces the first of a text in the note and the notices. The
+    /// notices are held whole against those written again from the archive's own files and the restored packages.
+    /// </summary>
     [Theory]
     [InlineData("", "")]
     [InlineData("+Kavendi/libSkiaSharp.pdb", "Kavendi/libSkiaSharp.pdb is a debug file, which no player needs")]
     [InlineData("-Kavendi/README.txt", "Kavendi/README.txt is missing")]
     [InlineData("Kavendi 1.0.0 for=Kavendi @VERSION@ for", "Kavendi/README.txt does not give the version 1.0.0")]
     [InlineData("-Kavendi/THIRD-PARTY-NOTICES.txt", "Kavendi/THIRD-PARTY-NOTICES.txt is missing")]
-    [InlineData("-Kavendi/Kavendi.Desktop.deps.json", "Kavendi has no dependency file to check the notices against")]
-    [InlineData("-Kavendi/MonoGame.Framework.dll", "MonoGame.Framework.dll of MonoGame.Framework.DesktopGL 3.8.6, which the dependency file names, was not shipped")]
-    [InlineData("Package: ExCSS 4.3.1=Package: ExCSS", "Kavendi/THIRD-PARTY-NOTICES.txt does not name ExCSS 4.3.1")]
-    [InlineData("OpenAL Soft 1.24.3\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name OpenAL Soft 1.24.3, which MonoGame.Library.OpenAL carries")]
-    [InlineData("That's all there is to it!=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of LGPL-2.0, the licence of OpenAL Soft")]
-    [InlineData("HIDAPI\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name HIDAPI, which MonoGame.Library.SDL carries")]
-    [InlineData("Signal 11 Software\nAll=Signal 11\nAll", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of HIDAPI, the licence of HIDAPI")]
-    [InlineData("is preserved.=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of fdlibm, the licence of fdlibm")]
-    [InlineData("StbImageWriteSharp\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name StbImageWriteSharp, which MonoGame.Framework.DesktopGL carries")]
-    [InlineData("Portions Copyright © The Mono.Xna Team\n\n=",
-        "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole licence of MonoGame.Framework.DesktopGL, kept in packaging/licences")]
-    [InlineData("Copyright (C) 1999-2007 by authors.=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the copyright line of OpenAL Soft")]
-    [InlineData("Written offer=Offer", "Kavendi/THIRD-PARTY-NOTICES.txt does not offer the source of OpenAL Soft or say how to replace it at libopenal.so")]
-    [InlineData("    libopenal.so=    lib/libopenal.so",
-        "Kavendi/THIRD-PARTY-NOTICES.txt does not offer the source of OpenAL Soft or say how to replace it at libopenal.so")]
-    [InlineData("a package more", "Kavendi/THIRD-PARTY-NOTICES.txt does not name Odd 1.0.0; ExCSS.dll of Odd 1.0.0 holds code in the namespace ExCSS, which no notice names")]
-    [InlineData("Reserved Font Name=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text of Kavendi/resources/fonts/OFL.txt")]
-    [InlineData("-Kavendi/resources/fonts/OFL.txt", "the archive holds no font licence to check the notices against")]
+    [InlineData("-Kavendi/Kavendi.Desktop.deps.json", "Kavendi holds no dependency file.")]
+    [InlineData("-Kavendi/MonoGame.Framework.dll",
+        "MonoGame.Framework.dll of MonoGame.Framework.DesktopGL 3.8.6, which the dependency file names, was not shipped; see BundledPart.")]
+    [InlineData("a package more", "ExCSS.dll of Odd 1.0.0 holds code in the namespace ExCSS, which no notice names; see BundledPart.")]
+    [InlineData("+Kavendi/libextra.so", "Kavendi/libextra.so is a library that the dependency file does not name, so no notice says what it carries; see BundledPart.")]
+    [InlineData("+libextra.so", "libextra.so is a library that the dependency file does not name, so no notice says what it carries; see BundledPart.")]
+    [InlineData("-Kavendi/resources/fonts/OFL.txt", "Kavendi/resources/fonts holds fonts without their licence.")]
+    [InlineData("Package: ExCSS 4.3.1=Package: ExCSS", "Kavendi/THIRD-PARTY-NOTICES.txt names ExCSS 4.3.1 without \"Package: ExCSS 4.3.1\"")]
+    [InlineData("Licence: MIT=Licence: GPL-3.0", "Kavendi/THIRD-PARTY-NOTICES.txt names .NET runtime 10.0.1 without \"Licence: MIT\"")]
+    [InlineData("The runtime's MIT licence.=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text [1] LICENSE.TXT of Microsoft.NETCore.App.Runtime.linux-x64 10.0.1")]
+    [InlineData("Portions of this software are licensed under the BSD 3-Clause license.=",
+        "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text [3] LICENSE of MonoGame.Library.OpenAL 1.24.3.4")]
+    [InlineData("OpenAL Soft 1.24.3\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name OpenAL Soft 1.24.3")]
+    [InlineData("That's all there is to it!=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text [4] LGPL-2.0-or-later, the GNU Library General Public License, version 2 or later: the licence of OpenAL Soft")]
+    [InlineData("HIDAPI\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name HIDAPI")]
+    [InlineData("Signal 11 Software\nAll=Signal 11\nAll", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text [6] BSD-3-Clause, the BSD-style licence of the three that HIDAPI may be used under: the licence of HIDAPI")]
+    [InlineData("is preserved.=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text [7] the permissive notice of Sun Microsystems' fdlibm: the licence of fdlibm")]
+    [InlineData("StbImageWriteSharp\n=", "Kavendi/THIRD-PARTY-NOTICES.txt does not name StbImageWriteSharp")]
+    [InlineData("Portions Copyright © The Mono.Xna Team\n\n=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text [8] The licence of MonoGame.Framework.DesktopGL, kept for it as the package carries none")]
+    [InlineData("Copyright (C) 1999-2007 by authors.=", "Kavendi/THIRD-PARTY-NOTICES.txt names OpenAL Soft 1.24.3 without \"Copyright (C) 1999-2007 by authors.\"")]
+    [InlineData("Written offer=Offer", "Kavendi/THIRD-PARTY-NOTICES.txt names OpenAL Soft 1.24.3 without \"Written offer: for at least three years from the day that this version of Kavendi was released, we give anyone\"")]
+    [InlineData("    libopenal.so=    lib/libopenal.so", "Kavendi/THIRD-PARTY-NOTICES.txt names OpenAL Soft 1.24.3 without \"libopenal.so\"")]
+    [InlineData("Reserved Font Name=", "Kavendi/THIRD-PARTY-NOTICES.txt lacks the whole text [11] OFL.txt of the font")]
+    [InlineData(": what it carries from others=", "Kavendi/THIRD-PARTY-NOTICES.txt differs at line 1 from the notices of what the archive carries, which read \"Kavendi 1.0.0: what it carries from others\" there")]
     public void EveryArchiveCarriesItsNoteAndTheNoticesOfWhatItCarries(string change, string faults)
     {
         using var published = new PublishedFixture();
         var (note, notices) = ("Kavendi 1.0.0 for Linux\n", published.Notices());
         if (change.Split('=', 2) is [var from, var to])
         {
-            (note, notices) = (note.Replace(from, to), notices.Replace(from, to));
+            (note, notices) = (ReplacedFirst(note, from, to), ReplacedFirst(notices, from, to));
         }
 
         if (change == "a package more")
@@ -239,18 +248,18 @@ public sealed class PackageChecksTests : IDisposable
             published.Ship("Odd", "1.0.0", "runtime", "ExCSS.dll", Built("ExCSS.dll"));
         }
 
-        // The program's libraries and dependency file lie beside the notes.
-        var files = Directory.GetFiles(published.Program).ToDictionary(file => $"Kavendi/{Path.GetFileName(file)}", file => (Plain, File.ReadAllBytes(file)));
+        // The program's libraries, dependency file and resources lie beside the notes.
+        var files = Directory.GetFiles(published.Program, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => $"Kavendi/{Path.GetRelativePath(published.Program, file)}", file => (Plain, File.ReadAllBytes(file)));
         files["Kavendi/README.txt"] = (Plain, Encoding.UTF8.GetBytes(note));
         files[$"Kavendi/{ThirdPartyNotices.FileName}"] = (Plain, Encoding.UTF8.GetBytes(notices));
-        files["Kavendi/resources/fonts/OFL.txt"] = (Plain, Encoding.UTF8.GetBytes(PublishedFixture.FontLicence));
         if (change.StartsWith('+'))
         {
-            files[change[1..]] = (Plain, [1]);
+            files[change[1..]] = (Plain, change.EndsWith(".so") ? [0x7F, (byte)'E', (byte)'L', (byte)'F'] : [1]);
         }
 
         files.Remove(change.StartsWith('-') ? change[1..] : "");
-        Assert.Equal(faults, string.Join("; ", ArchiveNotes.Check(Packed(files, ".tar.gz"), "Kavendi", "Kavendi", "1.0.0")));
+        Assert.Equal(faults, string.Join("; ", ArchiveNotes.Check(Packed(files, ".tar.gz"), "Kavendi", "Kavendi", "1.0.0", [published.Packages])));
     }
 
     [Theory]
@@ -263,6 +272,9 @@ public sealed class PackageChecksTests : IDisposable
         var files = new Dictionary<string, (int, byte[])> { ["README.txt"] = (Plain, Encoding.UTF8.GetBytes(note)) };
         Assert.Equal(faults, string.Join("; ", ArchiveNotes.MacNote(Packed(files, ".zip"), cpu)));
     }
+
+    private static string ReplacedFirst(string text, string from, string to) =>
+        text.IndexOf(from, StringComparison.Ordinal) is var at and >= 0 ? string.Concat(text.AsSpan(0, at), to, text.AsSpan(at + from.Length)) : text;
 
     private static string Packaging(string name) => File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "packaging", name));
 

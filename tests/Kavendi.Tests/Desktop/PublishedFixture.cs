@@ -3,8 +3,9 @@ using System.Text.Json.Nodes;
 namespace Kavendi.Tests;
 
 /// <summary>
-/// A published program in small: a dependency file naming a few packages, restored beside it as a restore lays them out,
-/// with the licence files such packages carry, some of their libraries, and a font with its licence.
+/// A published program in small: its launcher, a dependency file naming a few packages, restored beside it as a restore
+/// lays them out, with the licence files such packages carry, some of their libraries, and a font with its licence. The
+/// runtime's package holds the runtime's own library of its base types, which the checks read its namespaces from.
 /// </summary>
 public sealed class PublishedFixture : IDisposable
 {
@@ -20,6 +21,9 @@ public sealed class PublishedFixture : IDisposable
     {
         Package("runtimepack.Microsoft.NETCore.App.Runtime.linux-x64", "10.0.1", "<license type=\"expression\">MIT</license>",
             ("LICENSE.TXT", "The runtime's MIT licence."), ("THIRD-PARTY-NOTICES.TXT", SharedNotices));
+        var runtime = Directory.CreateDirectory(Path.Combine(Packages, "microsoft.netcore.app.runtime.linux-x64", "10.0.1", "runtimes", "linux-x64", "lib", "net10.0"));
+        File.CreateSymbolicLink(Path.Combine(runtime.FullName, "System.Private.CoreLib.dll"), typeof(object).Assembly.Location);
+        File.WriteAllBytes(Path.Combine(Program, "Kavendi"), [0x7F, (byte)'E', (byte)'L', (byte)'F', .. "Kavendi.Desktop.dll"u8, 0]);
         Package("MonoGame.Library.OpenAL", "1.24.3.4", "<license type=\"file\">LICENSE</license><repository type=\"git\" url=\"https://example.org/openal-build\" commit=\"abc123\" />",
             ("LICENSE", "Portions of this software are licensed under the BSD 3-Clause license."));
         Ship("MonoGame.Library.OpenAL", "1.24.3.4", "native", openAl, [0x7F, (byte)'E', (byte)'L', (byte)'F']);
@@ -37,7 +41,7 @@ public sealed class PublishedFixture : IDisposable
         File.WriteAllText(Path.Combine(Program, "resources", "fonts", "OFL.txt"), FontLicence);
     }
 
-    public string Program => Path.Combine(root, "program");
+    public string Program => Path.Combine(root, "app", "program");
 
     public string Packages => Path.Combine(root, "packages");
 

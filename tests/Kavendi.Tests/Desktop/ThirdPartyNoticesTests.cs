@@ -60,18 +60,33 @@ public sealed class ThirdPartyNoticesTests : IDisposable
         Assert.Contains($"run {SourceOffer.Seal}\n", notices);
     }
 
-    /// <summary>A package update that brings code no notice names, or libraries that nobody has looked through, stops the notices.</summary>
+    /// <summary>
+    /// A package update that brings code no notice names, under a name of its own or one of the platform's that the runtime
+    /// does not hold, or libraries that nobody has looked through, or a library that no package brings, stops the notices.
+    /// </summary>
     [Theory]
-    [InlineData("Odd", "1.0.0", "runtime", "ExCSS.dll", "ExCSS.dll of Odd 1.0.0 holds code in the namespace ExCSS, which no notice names; see BundledPart.")]
+    [InlineData("Odd", "1.0.0", "runtime", "ExCSS.dll", "ExCSS.dll of Odd 1.0.0 holds code in the namespace ExCSS, which no notice names")]
+    [InlineData("Odd", "1.0.0", "runtime", "System.IO.Hashing.dll", "System.IO.Hashing.dll of Odd 1.0.0 holds code in the namespace System.IO.Hashing, which no notice names")]
     [InlineData("MonoGame.Library.SDL", "2.34.0.1", "native", "libSDL2-2.0.so.0",
-        "the native libraries of MonoGame.Library.SDL 2.34.0.1 have not been searched for code of other projects compiled into them; see BundledPart.")]
-    [InlineData("Odd", "1.0.0", "native", "libodd.so", "the native libraries of Odd 1.0.0 have not been searched for code of other projects compiled into them; see BundledPart.")]
+        "the native libraries of MonoGame.Library.SDL 2.34.0.1 have not been searched for code of other projects compiled into them")]
+    [InlineData("Odd", "1.0.0", "native", "libodd.so", "the native libraries of Odd 1.0.0 have not been searched for code of other projects compiled into them")]
+    [InlineData("", "", "unlisted", "libodd.so", "program/libodd.so is a library that the dependency file does not name, so no notice says what it carries")]
+    [InlineData("", "", "unlisted", "resources/libodd.dylib", "program/resources/libodd.dylib is a library that the dependency file does not name, so no notice says what it carries")]
+    [InlineData("", "", "unlisted", "Odd.dll", "program/Odd.dll is a library that the dependency file does not name, so no notice says what it carries")]
     public void CodeThatNoNoticeAccountsForStopsTheNotices(string package, string version, string kind, string file, string message)
     {
-        published.Package(package, version, "<license type=\"expression\">MIT</license>");
-        var data = kind == "runtime" ? File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, file)) : [0x7F, (byte)'E', (byte)'L', (byte)'F'];
-        published.Ship(package, version, kind, file, data);
-        Assert.Equal(message, Assert.Throws<InvalidOperationException>(() => published.Notices()).Message);
+        var data = file.EndsWith(".dll") ? File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, file.Replace("Odd", "ExCSS"))) : [0x7F, (byte)'E', (byte)'L', (byte)'F'];
+        if (kind == "unlisted")
+        {
+            File.WriteAllBytes(Path.Combine(published.Program, file), file.EndsWith(".dylib") ? [0xCF, 0xFA, 0xED, 0xFE, .. new byte[28]] : data);
+        }
+        else
+        {
+            published.Package(package, version, "<license type=\"expression\">MIT</license>");
+            published.Ship(package, version, kind, file, data);
+        }
+
+        Assert.Equal($"{message}; see BundledPart.", Assert.Throws<InvalidOperationException>(() => published.Notices()).Message);
     }
 
     [Theory]

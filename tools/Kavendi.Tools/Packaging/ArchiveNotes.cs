@@ -11,7 +11,8 @@ public static class ArchiveNotes
 
     /// <param name="folder">Where the notes lie: beside the program, or at the top of the archive ("").</param>
     /// <param name="program">The folder of the program, with its dependency file and resources.</param>
-    public static IEnumerable<string> Check(PackedFiles files, string folder, string program, string version)
+    /// <param name="packageFolders">The folders of the restored packages that the notices are written from.</param>
+    public static IEnumerable<string> Check(PackedFiles files, string folder, string program, string version, IReadOnlyList<string> packageFolders)
     {
         foreach (var debug in files.Paths.Where(path => path.EndsWith(".pdb", StringComparison.OrdinalIgnoreCase)))
         {
@@ -29,7 +30,7 @@ public static class ArchiveNotes
             yield return $"{readme} does not give the version {version}";
         }
 
-        foreach (var fault in Notices(files, In(folder, ThirdPartyNotices.FileName), program, program[folder.Length..].TrimStart('/')))
+        foreach (var fault in Notices(files, In(folder, ThirdPartyNotices.FileName), PublishedProgram.InArchive(files, program, folder), packageFolders))
         {
             yield return fault;
         }
@@ -50,81 +51,21 @@ public static class ArchiveNotes
         }
     }
 
-    // Names each package that the program's dependency file names, and each library that they carry, with the licence texts kept for them.
-    private static IEnumerable<string> Notices(PackedFiles files, string path, string program, string programFromNotes)
+    // The notices are written again from what the archive ships and from the restored packages, and must be the same.
+    private static IEnumerable<string> Notices(PackedFiles files, string path, PublishedProgram program, IReadOnlyList<string> packageFolders)
     {
         if (!files.Has(path))
         {
-            yield return $"{path} is missing";
-            yield break;
+            return [$"{path} is missing"];
         }
 
-        var text = NoticeText.Normalised(files.ReadText(path));
-        var lines = text.Split('\n').Select(line => line.Trim()).ToHashSet();
-        var shipped = ShippedFiles.In(files, program);
-        if (shipped.Dependencies is not { } dependencies)
+        try
         {
-            yield return $"{program} has no dependency file to check the notices against";
-            yield break;
+            return ThirdPartyNotices.Page(program, packageFolders).Differences(files.ReadText(path)).Select(fault => $"{path} {fault}").ToList();
         }
-
-        foreach (var (id, version, isRuntime) in ThirdPartyNotices.Packages(dependencies))
+        catch (InvalidOperationException stopped)
         {
-            if (!lines.Contains(Notice.PackageLine(id, version)))
-            {
-                yield return $"{path} does not name {id} {version}";
-            }
-
-            if (LicenceTexts.Find(id) is { } own && !text.Contains(own, StringComparison.Ordinal))
-            {
-                yield return $"{path} lacks the whole licence of {id}, kept in packaging/licences";
-            }
-
-            var libraries = isRuntime ? [] : shipped.Of(id, version).ToList();
-            foreach (var fault in CarriedCode.Found(id, libraries).SelectMany(part => PartFaults(path, text, lines, id, version, part, libraries, programFromNotes))
-                .Concat(CarriedCode.Unnamed(id, version, libraries)).Concat(isRuntime ? [] : shipped.Missing(id, version)))
-            {
-                yield return fault;
-            }
-        }
-
-        var fontLicences = files.Paths.Where(file => file.Contains("resources/fonts/", StringComparison.Ordinal) && file.EndsWith(".txt", StringComparison.Ordinal)).ToList();
-        if (fontLicences is [])
-        {
-            yield return "the archive holds no font licence to check the notices against";
-        }
-
-        foreach (var licence in fontLicences)
-        {
-            if (!text.Contains(NoticeText.Normalised(files.ReadText(licence)), StringComparison.Ordinal))
-            {
-                yield return $"{path} lacks the whole text of {licence}";
-            }
-        }
-    }
-
-    private static IEnumerable<string> PartFaults(string path, string text, HashSet<string> lines, string id, string version, BundledPart part,
-        IReadOnlyList<(string Name, byte[] Data)> libraries, string program)
-    {
-        if (!lines.Contains(part.Heading(version)))
-        {
-            yield return $"{path} does not name {part.Heading(version)}, which {id} carries";
-        }
-
-        if (part.KeptText is { } kept && !text.Contains(LicenceTexts.Get(kept), StringComparison.Ordinal))
-        {
-            yield return $"{path} lacks the whole text of {kept}, the licence of {part.Name}";
-        }
-
-        if (part.Copyright is { } copyright && !lines.Contains(copyright))
-        {
-            yield return $"{path} lacks the copyright line of {part.Name}";
-        }
-
-        var offer = part.Source != null && libraries is [var (library, _)] ? SourceOffer.Lines(part, part.VersionOf(version), In(program, library), null) : [];
-        if (offer.Any(line => !lines.Contains(line.Trim())))
-        {
-            yield return $"{path} does not offer the source of {part.Name} or say how to replace it at {In(program, libraries[0].Name)}";
+            return [stopped.Message];
         }
     }
 

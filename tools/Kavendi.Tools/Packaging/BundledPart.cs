@@ -60,9 +60,6 @@ public sealed record BundledPart(string PackagePrefix, string Name, string Licen
 
     public static IEnumerable<BundledPart> In(string packageId) => All.Where(part => packageId.StartsWith(part.PackagePrefix, StringComparison.Ordinal));
 
-    /// <summary>The line that heads the part's notice, which the checks look for.</summary>
-    public string Heading(string packageVersion) => $"{Name} {VersionOf(packageVersion)}".TrimEnd();
-
     // These packages number their builds of a library after its release, with one more place of their own.
     private static string Release(string version) => string.Join('.', version.Split('.').Take(3));
 

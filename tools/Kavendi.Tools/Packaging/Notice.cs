@@ -3,10 +3,8 @@ namespace Kavendi.Tools;
 /// <summary>Something made by others that an archive carries: its name and version, its licence, and the texts that apply to it.</summary>
 public sealed record Notice(string Name, string Version, string Licence, IReadOnlyList<string> Details, IReadOnlyList<NoticeText> Texts)
 {
-    private const string PackageLabel = "Package: ";
-
-    /// <summary>The line that names a package by its identifier and version, which the checks look for.</summary>
-    public static string PackageLine(string id, string version) => $"{PackageLabel}{id} {version}";
+    /// <summary>The line that heads its entry in the notices.</summary>
+    public string Heading => $"{Name} {Version}".TrimEnd();
 }
 
 /// <summary>A licence or notice, with the place that it was taken from.</summary>

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Xml.Linq;
 
 namespace Kavendi.Tools;
@@ -29,11 +30,28 @@ public sealed class RestoredPackage
 
     private string? SourceCommit { get; }
 
+    /// <summary>The folders that the program's restore took packages from, as its assets file names them.</summary>
+    /// <param name="assets">The assets file, by default the one that restoring the program writes.</param>
+    public static IReadOnlyList<string> Folders(string? assets = null)
+    {
+        var file = assets ?? Path.Combine(PackageChecks.ProjectFolder(), "src", ShippedFiles.Project, "obj", "project.assets.json");
+        return File.Exists(file) ? [.. JsonNode.Parse(File.ReadAllText(file))!["packageFolders"]!.AsObject().Select(folder => folder.Key)]
+            : throw new InvalidOperationException($"{file} is missing; restore the program first.");
+    }
+
     /// <summary>The package in the first of the folders that holds it, as a restore lays it out.</summary>
     public static RestoredPackage Find(IEnumerable<string> packageFolders, string id, string version) =>
         packageFolders.Select(root => Path.Combine(root, id.ToLowerInvariant(), version.ToLowerInvariant())).FirstOrDefault(Directory.Exists) is { } folder
             ? new RestoredPackage(id, version, folder)
             : throw new InvalidOperationException($"{id} {version} is not among the restored packages; restore the program first.");
+
+    /// <summary>The namespaces that the package's assemblies define types in.</summary>
+    public IEnumerable<string> Namespaces() =>
+        Directory.EnumerateFiles(folder, "*.dll", SearchOption.AllDirectories).SelectMany(file =>
+        {
+            using var library = File.OpenRead(file);
+            return CarriedCode.Namespaces(library);
+        });
 
     /// <summary>The package's notice, under the name given.</summary>
     public Notice Notice(string name) => new(name, Version, Licence, [.. Details()], Texts());
@@ -56,7 +74,7 @@ public sealed class RestoredPackage
 
     private IEnumerable<string> Details()
     {
-        yield return Kavendi.Tools.Notice.PackageLine(Id, Version);
+        yield return $"Package: {Id} {Version}";
         if (metadata("copyright") is { } copyright)
         {
             yield return $"Copyright: {copyright}";

@@ -8,6 +8,9 @@ namespace Kavendi.Tools;
 /// </summary>
 public sealed class ShippedFiles
 {
+    /// <summary>The project that the program is published from, which names its library and its dependency file.</summary>
+    public const string Project = "Kavendi.Desktop";
+
     private readonly Dictionary<string, Func<byte[]>> files = [];
 
     private ShippedFiles(IEnumerable<(string Name, Func<byte[]> Read)> inFolder)
@@ -56,9 +59,23 @@ public sealed class ShippedFiles
     public IEnumerable<string> Missing(string id, string version) =>
         Assets(id, version).Where(name => !files.ContainsKey(name)).Select(name => $"{name} of {id} {version}, which the dependency file names, was not shipped");
 
-    private IEnumerable<string> Assets(string id, string version)
+    /// <summary>
+    /// The libraries shipped that the dependency file names for no package or project, so that no notice would say what
+    /// they carry; the launcher that starts the program, which the runtime gives, is not among them.
+    /// </summary>
+    public IEnumerable<string> Unlisted()
     {
-        var library = Dependencies?["targets"]?.AsObject().Select(target => target.Value?[$"{id}/{version}"]).LastOrDefault(found => found != null);
-        return new[] { "runtime", "native" }.SelectMany(kind => library?[kind]?.AsObject().Select(asset => Path.GetFileName(asset.Key)) ?? []).Distinct();
+        var listed = Dependencies?["targets"]?.AsObject().SelectMany(target => target.Value?.AsObject() ?? []).SelectMany(library => Assets(library.Value)).ToHashSet() ?? [];
+        return files.Where(file => !listed.Contains(file.Key)).Where(file => file.Value() is var data && CarriedCode.IsLibrary(data) && !IsLauncher(data))
+            .Select(file => file.Key).Order(StringComparer.Ordinal);
     }
+
+    // The launcher names the program's library, which it finds beside itself or inside itself.
+    private static bool IsLauncher(byte[] data) => data.AsSpan().IndexOf(System.Text.Encoding.UTF8.GetBytes($"{Project}.dll\0")) >= 0;
+
+    private IEnumerable<string> Assets(string id, string version) =>
+        Assets(Dependencies?["targets"]?.AsObject().Select(target => target.Value?[$"{id}/{version}"]).LastOrDefault(found => found != null));
+
+    private static IEnumerable<string> Assets(JsonNode? library) =>
+        new[] { "runtime", "native" }.SelectMany(kind => library?[kind]?.AsObject().Select(asset => Path.GetFileName(asset.Key)) ?? []).Distinct();
 }
