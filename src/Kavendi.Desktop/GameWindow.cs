@@ -115,7 +115,15 @@ public sealed class GameWindow : Xna.Game
     {
         while (!isEndedBySystem && game != null && !game.SaveBeforeClosing())
         {
-            var choice = Sdl.Choose(Window.Handle, UnsavedTitle, UnsavedQuestion(game.Unsaved!), "Try again", "Quit without saving", "Keep playing");
+            var choice = endOfSession!.Ask(() =>
+                Sdl.Choose(Window.Handle, UnsavedTitle, UnsavedQuestion(game.Unsaved!), "Try again", "Quit without saving", "Keep playing"));
+            if (endOfSession.IsAsked)
+            {
+                SaveAsTheSystemEndsIt();
+                endOfSession.Answer();
+                break;
+            }
+
             if (choice == null)
             {
                 Log.Error($"Cannot ask what to do with the unsaved progress, so the game closes without it: {Sdl.Error()}");
@@ -192,12 +200,17 @@ public sealed class GameWindow : Xna.Game
     {
         if (!isEndedBySystem)
         {
-            isEndedBySystem = true;
-            game!.SaveAsTheSystemEndsIt();
+            SaveAsTheSystemEndsIt();
             Exit();
         }
 
         endOfSession!.Answer();
+    }
+
+    private void SaveAsTheSystemEndsIt()
+    {
+        isEndedBySystem = true;
+        game!.SaveAsTheSystemEndsIt();
     }
 
     protected override bool BeginDraw() => !isMinimised && base.BeginDraw();

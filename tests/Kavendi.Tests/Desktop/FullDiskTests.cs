@@ -156,12 +156,18 @@ public sealed class FullDiskTests
     }
 
     /// <summary>
-    /// A logout or a shutdown ends the game, by a signal or as Windows ends a session: it saves once more, logs how that went,
-    /// and closes. What is left of a session under Wine is ended without a word, so there the exit code tells nothing.
+    /// A logout, a shutdown or Ctrl+C ends the game, by a signal or as Windows ends a session: it saves once more, logs how
+    /// that went, and closes. What is left of a session under Wine is ended without a word, so there the exit code tells nothing.
     /// </summary>
     [SmallDiskTheory]
     [InlineData("TERM", false)]
+    [InlineData("TERM", true)]
+    [InlineData("HUP", false)]
     [InlineData("HUP", true)]
+    [InlineData("INT", false)]
+    [InlineData("INT", true)]
+    [InlineData("QUIT", false)]
+    [InlineData("QUIT", true)]
     public void ASignalToEndTheGameSavesFirstAndLogsWhetherThatWorked(string signal, bool isDiskFull)
     {
         using var disk = new SmallDisk(megabytes: 256);
