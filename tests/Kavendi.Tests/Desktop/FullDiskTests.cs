@@ -195,6 +195,51 @@ public sealed class FullDiskTests
         }
     }
 
+    /// <summary>
+    /// A signal while the question about unsaved progress is open closes the question and its process, tries the last save and
+    /// logs how that went. Nothing is left on the screen, the data directory is free for the next start, and the newest
+    /// progress, which could not take the locked main file's place, still lies beside it.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData(false, "TERM")]
+    [InlineData(true, "INT")]
+    public void ASignalWhileTheQuestionIsOpenClosesItTriesTheLastSaveAndFreesTheDataDirectory(bool underAWindowManager, string signal)
+    {
+        using var display = XDisplay.For(underAWindowManager);
+        using var disk = new SmallDisk(megabytes: 64);
+        var (route, batch) = CookingRoute.Find();
+        using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
+        var stock = StockSaved(folder);
+        using var program = folder.StartProgram(display);
+        route.ForEach(point =>
+        {
+            program.Click(point);
+            Thread.Sleep(700);
+        });
+        program.WaitUntil(() => StockSaved(folder) == stock + batch, "the first batch to be saved");
+        using (new ImmutableFile(folder.Files.PathOf(FileManager.MAIN_FILE_NAME)))
+        {
+            program.Click(route[^1]);
+            program.WaitUntil(() => folder.TimesLogged("Save Failed") > 0, "a save to fail");
+            program.CloseWindow();
+            program.WaitUntil(() => program.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question");
+            var boxes = program.Children;
+            Assert.NotEmpty(boxes);
+
+            program.EndSession(signal);
+            Assert.Equal(0, program.WaitForExit().Code);
+            Assert.False(program.ShowsBox(Desktop.GameWindow.UnsavedTitle));
+            Assert.All(boxes, box => Assert.False(Directory.Exists($"/proc/{box}"), $"The box's process {box} is left."));
+            Assert.Equal(1, folder.TimesLogged("The system ends the game, and the last save failed"));
+            Assert.Equal(0, folder.TimesLogged("Cannot ask"));
+            Assert.Equal(stock + batch, StockSaved(folder));
+            Assert.Equal(stock + 2 * batch, CookingRoute.StockOf(SaveData.FromJson(folder.Read("PlayerStatsSaveData.tmp"))));
+        }
+
+        using var next = PlatformServices.OpenDesktop(folder.Path, new PlatformOptions());
+        Assert.NotNull(next);
+    }
+
     /// <summary>Fills the disk and cooks a batch, whose save then fails; returns the stock on disk.</summary>
     private static int CookUntilASaveFails(RealProgram program, ScratchDataFolder folder, SmallDisk disk)
     {

@@ -71,6 +71,9 @@ public sealed class RealProgram : IDisposable
         }
     }
 
+    /// <summary>The processes that the program has started and that still run, such as the one that shows its box on X11.</summary>
+    public HashSet<int> Children => Desktop.ChildProcesses.Of(process.Id);
+
     /// <summary>Where the window is on the desktop, and how large.</summary>
     public (int X, int Y, int Width, int Height) Window => FindWindow().Geometry;
 
@@ -138,15 +141,26 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>The exit code and what it told the user.</summary>
-    public (int Code, string Told) WaitForExit() =>
-        process.WaitForExit(60_000) ? (process.ExitCode, errorOutput.Result.Trim()) : throw new TimeoutException("The program did not exit.");
+    public (int Code, string Told) WaitForExit()
+    {
+        if (!process.WaitForExit(60_000))
+        {
+            throw new TimeoutException("The program did not exit.");
+        }
+
+        return Told() is { } told ? (process.ExitCode, told) : throw new TimeoutException("The program exited and left a process of its own running.");
+    }
 
     /// <summary>Ends it without warning, and returns what it had told the user.</summary>
     public string Kill()
     {
         process.Kill(entireProcessTree: true);
-        return WaitForExit().Told;
+        process.WaitForExit(60_000);
+        return Told() ?? "";
     }
+
+    // What it told the user is whole once every process that holds its error output has ended, which one left behind never does.
+    private string? Told() => errorOutput.Wait(TimeSpan.FromSeconds(10)) ? errorOutput.Result.Trim() : null;
 
     public void Dispose()
     {
