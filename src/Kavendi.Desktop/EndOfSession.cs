@@ -51,9 +51,9 @@ internal sealed unsafe partial class EndOfSession : IDisposable
     public void Answer() => answered.Set();
 
     /// <summary>
-    /// Shows a box that waits for the player, which a signal closes; null, without a box, once a signal has come. On X11 and
-    /// Wayland the window library shows it from a process of its own, which ignores the signals and holds the data
-    /// directory's lock, so that process is what the signal ends.
+    /// Shows a box that waits for the player, which a signal closes; null, without a box, once a signal has come. On X11 the
+    /// window library shows it from a process of its own, which ignores the signals and holds the data directory's lock, so
+    /// any process started while the box is open is what the signal ends.
     /// </summary>
     public int? Ask(Func<int?> box)
     {

@@ -28,6 +28,7 @@ public sealed class GameWindow : Xna.Game
     private readonly Xna.GraphicsDeviceManager graphics;
     private readonly DrawList drawList = new();
     private long frameBegan = Stopwatch.GetTimestamp();
+    private PlatformServices? platform;
     private KavendiGame? game;
     private Renderer? renderer;
     private FullScreen? fullScreen;
@@ -79,6 +80,7 @@ public sealed class GameWindow : Xna.Game
     /// <summary>Runs the game until the window is closed.</summary>
     public void Play(PlatformServices platform, string? cacheFolder)
     {
+        this.platform = platform;
         var cache = new RasterCache(cacheFolder);
         cache.Trim();
         using (renderer = new Renderer(GraphicsDevice, cache))
@@ -174,6 +176,11 @@ public sealed class GameWindow : Xna.Game
         if (endOfSession!.IsAsked)
         {
             EndForTheSystem();
+        }
+
+        if (platform!.IsAskedToShow())
+        {
+            Sdl.BringForward(Window.Handle);
         }
 
         if (isMinimised != Sdl.IsMinimised(Window.Handle))

@@ -31,12 +31,7 @@ public sealed class FullDiskTests
         using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
         var stock = StockSaved(folder);
         using var program = folder.StartProgram(display);
-        route.ForEach(point =>
-        {
-            program.Click(point);
-            Thread.Sleep(700);
-        });
-        program.WaitUntil(() => StockSaved(folder) == stock + batch, "the first batch to be saved");
+        CookTheFirstBatch(program, folder, route, stock + batch);
 
         disk.Fill();
         program.Click(route[^1]);
@@ -211,12 +206,7 @@ public sealed class FullDiskTests
         using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
         var stock = StockSaved(folder);
         using var program = folder.StartProgram(display);
-        route.ForEach(point =>
-        {
-            program.Click(point);
-            Thread.Sleep(700);
-        });
-        program.WaitUntil(() => StockSaved(folder) == stock + batch, "the first batch to be saved");
+        CookTheFirstBatch(program, folder, route, stock + batch);
         using (new ImmutableFile(folder.Files.PathOf(FileManager.MAIN_FILE_NAME)))
         {
             program.Click(route[^1]);
@@ -238,6 +228,16 @@ public sealed class FullDiskTests
 
         using var next = PlatformServices.OpenDesktop(folder.Path, new PlatformOptions());
         Assert.NotNull(next);
+    }
+
+    private static void CookTheFirstBatch(RealProgram program, ScratchDataFolder folder, List<Vector2> route, int stockThen)
+    {
+        route.ForEach(point =>
+        {
+            program.Click(point);
+            Thread.Sleep(700);
+        });
+        program.WaitUntil(() => StockSaved(folder) == stockThen, "the first batch to be saved");
     }
 
     /// <summary>Fills the disk and cooks a batch, whose save then fails; returns the stock on disk.</summary>
