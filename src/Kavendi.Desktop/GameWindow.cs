@@ -28,6 +28,7 @@ public sealed class GameWindow : Xna.Game
     private readonly Xna.GraphicsDeviceManager graphics;
     private readonly DrawList drawList = new();
     private long frameBegan = Stopwatch.GetTimestamp();
+    private PlatformServices? platform;
     private KavendiGame? game;
     private Renderer? renderer;
     private FullScreen? fullScreen;
@@ -79,6 +80,7 @@ public sealed class GameWindow : Xna.Game
     /// <summary>Runs the game until the window is closed.</summary>
     public void Play(PlatformServices platform, string? cacheFolder)
     {
+        this.platform = platform;
         var cache = new RasterCache(cacheFolder);
         cache.Trim();
         using (renderer = new Renderer(GraphicsDevice, cache))
@@ -115,7 +117,15 @@ public sealed class GameWindow : Xna.Game
     {
         while (!isEndedBySystem && game != null && !game.SaveBeforeClosing())
         {
-            var choice = Sdl.Choose(Window.Handle, UnsavedTitle, UnsavedQuestion(game.Unsaved!), "Try again", "Quit without saving", "Keep playing");
+            var choice = endOfSession!.Ask(() =>
+                Sdl.Choose(Window.Handle, UnsavedTitle, UnsavedQuestion(game.Unsaved!), "Try again", "Quit without saving", "Keep playing"));
+            if (endOfSession.IsAsked)
+            {
+                SaveAsTheSystemEndsIt();
+                endOfSession.Answer();
+                break;
+            }
+
             if (choice == null)
             {
                 Log.Error($"Cannot ask what to do with the unsaved progress, so the game closes without it: {Sdl.Error()}");
@@ -168,6 +178,11 @@ public sealed class GameWindow : Xna.Game
             EndForTheSystem();
         }
 
+        if (platform!.IsAskedToShow())
+        {
+            Sdl.BringForward(Window.Handle);
+        }
+
         if (isMinimised != Sdl.IsMinimised(Window.Handle))
         {
             isMinimised = !isMinimised;
@@ -192,12 +207,17 @@ public sealed class GameWindow : Xna.Game
     {
         if (!isEndedBySystem)
         {
-            isEndedBySystem = true;
-            game!.SaveAsTheSystemEndsIt();
+            SaveAsTheSystemEndsIt();
             Exit();
         }
 
         endOfSession!.Answer();
+    }
+
+    private void SaveAsTheSystemEndsIt()
+    {
+        isEndedBySystem = true;
+        game!.SaveAsTheSystemEndsIt();
     }
 
     protected override bool BeginDraw() => !isMinimised && base.BeginDraw();

@@ -30,6 +30,13 @@ internal static class Program
         });
         if (platform == null)
         {
+            // The player has started the game again to find it, and has been told that it runs.
+            if (OperatingSystem.IsWindows())
+            {
+                WindowsForeground.LetTheRunningCopyComeForward();
+            }
+
+            PlatformServices.AskRunningCopyToShow(options.DataDirectory);
             return 1;
         }
 
@@ -76,13 +83,25 @@ internal static class Program
         }
     }
 
-    /// <summary>Says a line on the console; on Windows, where a windowed program has none, also in a box until the game runs.</summary>
+    /// <summary>
+    /// Says a line on the console, and until the game runs also in a box where nobody may read the console: always on Windows,
+    /// where a windowed program has none, and elsewhere when it was not started in a terminal, as from a menu or a file manager.
+    /// </summary>
     private static void Tell(string line)
     {
         Console.Error.WriteLine("Kavendi: " + line);
-        if (OperatingSystem.IsWindows() && !isPlaying)
+        if (isPlaying)
+        {
+            return;
+        }
+
+        if (OperatingSystem.IsWindows())
         {
             WindowsMessageBox.ShowError("Kavendi", line);
+        }
+        else if (Console.IsErrorRedirected)
+        {
+            _ = Sdl.Tell("Kavendi", line);
         }
     }
 }

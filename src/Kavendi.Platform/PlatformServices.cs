@@ -85,7 +85,7 @@ public sealed class PlatformServices : IDisposable
     /// <param name="dataDirectory">Null for the system's per-user place.</param>
     public static PlatformServices? OpenDesktop(string? dataDirectory, PlatformOptions options)
     {
-        var path = string.IsNullOrEmpty(dataDirectory) ? DataDirectory.DefaultPath : dataDirectory;
+        var path = PathOf(dataDirectory);
         if (DataDirectory.Open(path, options.Tell) is not { } directory)
         {
             return null;
@@ -105,6 +105,13 @@ public sealed class PlatformServices : IDisposable
         };
         return new PlatformServices(onDesktop) { directory = directory };
     }
+
+    /// <summary>Asks the copy of the game that holds the data directory, and so kept this one from opening it, to bring its window forward.</summary>
+    /// <param name="dataDirectory">Null for the system's per-user place.</param>
+    public static void AskRunningCopyToShow(string? dataDirectory) => DataDirectory.AskHolderToShow(PathOf(dataDirectory));
+
+    /// <summary>Whether another copy of the game has asked for this one's window since the last call.</summary>
+    public bool IsAskedToShow() => directory?.TakeShowRequest() == true;
 
     /// <summary>One line for the user and the log.</summary>
     public void Tell(string line)
@@ -134,6 +141,8 @@ public sealed class PlatformServices : IDisposable
         FlushReports();
         directory?.Dispose();
     }
+
+    private static string PathOf(string? dataDirectory) => string.IsNullOrEmpty(dataDirectory) ? DataDirectory.DefaultPath : dataDirectory;
 
     private CappedFile Report(string name)
     {

@@ -7,6 +7,7 @@ internal static unsafe partial class Sdl
 {
     private const string Library = "SDL2";
     private const uint Minimised = 0x40;
+    private const uint ErrorBox = 0x10;
     private const uint WarningBox = 0x20;
     private const uint ButtonsLeftToRight = 0x80;
     private const uint ReturnKeyDefault = 1;
@@ -123,6 +124,20 @@ internal static unsafe partial class Sdl
         }
     }
 
+    /// <summary>Brings the window forward, out of the task bar if it is minimised, as far as the system lets a program that the player is not using.</summary>
+    public static void BringForward(nint window)
+    {
+        if (IsMinimised(window))
+        {
+            SDL_RestoreWindow(window);
+        }
+
+        SDL_RaiseWindow(window);
+    }
+
+    /// <summary>A box with the line and one button, over no window, which returns once it is closed; false when it could not be shown.</summary>
+    public static bool Tell(string title, string line) => SDL_ShowSimpleMessageBox(ErrorBox, title, line, 0) == 0;
+
     [LibraryImport(Library)]
     public static partial void SDL_AddEventWatch(delegate* unmanaged<nint, byte*, int> watch, nint data);
 
@@ -187,6 +202,15 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial void SDL_FreeSurface(nint surface);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_RestoreWindow(nint window);
+
+    [LibraryImport(Library)]
+    private static partial void SDL_RaiseWindow(nint window);
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_ShowSimpleMessageBox(uint flags, string title, string message, nint window);
 
     [LibraryImport(Library)]
     private static partial int SDL_ShowMessageBox(MessageBoxData* data, int* buttonId);

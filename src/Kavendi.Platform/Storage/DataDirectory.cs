@@ -1,9 +1,18 @@
+using System.Diagnostics;
+
 namespace Kavendi.Platform;
 
 /// <summary>The player's data directory, held against a second copy of the game until it is disposed.</summary>
 internal sealed class DataDirectory(IFileStore files, IDisposable? held, string savingOffReason = "") : IDisposable
 {
     private const string LockName = "kavendi.lock";
+
+    /// <summary>
+    /// A second copy of the game leaves this file to ask the one that runs to bring its window forward. It lies in the
+    /// player's own directory, which only they may write to, and only its being there means anything: nothing is read from it.
+    /// </summary>
+    private const string ShowRequestName = "kavendi.show";
+    private static readonly TimeSpan ShowRequestLook = TimeSpan.FromSeconds(0.5);
     /// <summary>
     /// About what a new game writes in its first save, so that the probe finds a disk too full for one. The files found are no
     /// measure: one of them may be damaged, and the game checks the room for its own save once it has loaded.
@@ -12,6 +21,8 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
 
     public static string DefaultPath =>
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kavendi");
+
+    private long lastLook = Stopwatch.GetTimestamp();
 
     public IFileStore Files => files;
 
@@ -26,7 +37,11 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
         {
             folder.WriteBytes($"probe-{Environment.ProcessId}", new byte[FirstSaveLength]);
             folder.Delete($"probe-{Environment.ProcessId}");
-            return new DataDirectory(folder, new FileStream(folder.PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var held = new FileStream(folder.PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+            // A copy that asked while the last one was closing is gone too.
+            folder.Delete(ShowRequestName);
+            return new DataDirectory(folder, held);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
@@ -38,6 +53,44 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
             var reason = $"Cannot write to the data directory {path}; progress will not be kept. {FileStores.InASentence(error)}";
             tell(reason);
             return new DataDirectory(CopyToMemory(folder), null, reason);
+        }
+    }
+
+    /// <summary>Asks the copy of the game that holds the directory to bring its window forward.</summary>
+    public static void AskHolderToShow(string path)
+    {
+        try
+        {
+            new FolderFileStore(path).WriteBytes(ShowRequestName, []);
+        }
+        catch (Exception error) when (FileStores.IsFileError(error))
+        {
+            // The player has been told that a copy runs, and can find it.
+        }
+    }
+
+    /// <summary>Whether another copy of the game has asked for this one's window since the last look; it looks twice a second.</summary>
+    public bool TakeShowRequest()
+    {
+        if (held == null || Stopwatch.GetElapsedTime(lastLook) < ShowRequestLook)
+        {
+            return false;
+        }
+
+        lastLook = Stopwatch.GetTimestamp();
+        try
+        {
+            if (!files.Exists(ShowRequestName))
+            {
+                return false;
+            }
+
+            files.Delete(ShowRequestName);
+            return true;
+        }
+        catch (Exception error) when (FileStores.IsFileError(error))
+        {
+            return false;
         }
     }
 

@@ -31,12 +31,7 @@ public sealed class FullDiskTests
         using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
         var stock = StockSaved(folder);
         using var program = folder.StartProgram(display);
-        route.ForEach(point =>
-        {
-            program.Click(point);
-            Thread.Sleep(700);
-        });
-        program.WaitUntil(() => StockSaved(folder) == stock + batch, "the first batch to be saved");
+        CookTheFirstBatch(program, folder, route, stock + batch);
 
         disk.Fill();
         program.Click(route[^1]);
@@ -156,12 +151,18 @@ public sealed class FullDiskTests
     }
 
     /// <summary>
-    /// A logout or a shutdown ends the game, by a signal or as Windows ends a session: it saves once more, logs how that went,
-    /// and closes. What is left of a session under Wine is ended without a word, so there the exit code tells nothing.
+    /// A logout, a shutdown or Ctrl+C ends the game, by a signal or as Windows ends a session: it saves once more, logs how
+    /// that went, and closes. What is left of a session under Wine is ended without a word, so there the exit code tells nothing.
     /// </summary>
     [SmallDiskTheory]
     [InlineData("TERM", false)]
+    [InlineData("TERM", true)]
+    [InlineData("HUP", false)]
     [InlineData("HUP", true)]
+    [InlineData("INT", false)]
+    [InlineData("INT", true)]
+    [InlineData("QUIT", false)]
+    [InlineData("QUIT", true)]
     public void ASignalToEndTheGameSavesFirstAndLogsWhetherThatWorked(string signal, bool isDiskFull)
     {
         using var disk = new SmallDisk(megabytes: 256);
@@ -187,6 +188,56 @@ public sealed class FullDiskTests
             Assert.Equal(1, folder.TimesLogged("The system ends the game, which saved first."));
             Assert.True(folder.Files.LastWriteUtc(FileManager.MAIN_FILE_NAME) > before);
         }
+    }
+
+    /// <summary>
+    /// A signal while the question about unsaved progress is open closes the question and its process, tries the last save and
+    /// logs how that went. Nothing is left on the screen, the data directory is free for the next start, and the newest
+    /// progress, which could not take the locked main file's place, still lies beside it.
+    /// </summary>
+    [SmallDiskTheory]
+    [InlineData(false, "TERM")]
+    [InlineData(true, "INT")]
+    public void ASignalWhileTheQuestionIsOpenClosesItTriesTheLastSaveAndFreesTheDataDirectory(bool underAWindowManager, string signal)
+    {
+        using var display = XDisplay.For(underAWindowManager);
+        using var disk = new SmallDisk(megabytes: 64);
+        var (route, batch) = CookingRoute.Find();
+        using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
+        var stock = StockSaved(folder);
+        using var program = folder.StartProgram(display);
+        CookTheFirstBatch(program, folder, route, stock + batch);
+        using (new ImmutableFile(folder.Files.PathOf(FileManager.MAIN_FILE_NAME)))
+        {
+            program.Click(route[^1]);
+            program.WaitUntil(() => folder.TimesLogged("Save Failed") > 0, "a save to fail");
+            program.CloseWindow();
+            program.WaitUntil(() => program.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question");
+            var boxes = program.Children;
+            Assert.NotEmpty(boxes);
+
+            program.EndSession(signal);
+            Assert.Equal(0, program.WaitForExit().Code);
+            Assert.False(program.ShowsBox(Desktop.GameWindow.UnsavedTitle));
+            Assert.All(boxes, box => Assert.False(Directory.Exists($"/proc/{box}"), $"The box's process {box} is left."));
+            Assert.Equal(1, folder.TimesLogged("The system ends the game, and the last save failed"));
+            Assert.Equal(0, folder.TimesLogged("Cannot ask"));
+            Assert.Equal(stock + batch, StockSaved(folder));
+            Assert.Equal(stock + 2 * batch, CookingRoute.StockOf(SaveData.FromJson(folder.Read("PlayerStatsSaveData.tmp"))));
+        }
+
+        using var next = PlatformServices.OpenDesktop(folder.Path, new PlatformOptions());
+        Assert.NotNull(next);
+    }
+
+    private static void CookTheFirstBatch(RealProgram program, ScratchDataFolder folder, List<Vector2> route, int stockThen)
+    {
+        route.ForEach(point =>
+        {
+            program.Click(point);
+            Thread.Sleep(700);
+        });
+        program.WaitUntil(() => StockSaved(folder) == stockThen, "the first batch to be saved");
     }
 
     /// <summary>Fills the disk and cooks a batch, whose save then fails; returns the stock on disk.</summary>

@@ -28,11 +28,7 @@ public sealed class RealWindowTests : IDisposable
             Assert.Equal(Desktop.FirstWindowSize.For(null, display.Size.Height, RealProgram.DisplayScale), (window.Width, window.Height));
 
             using var copy = Start(display);
-            if (RealProgram.TellsInABox)
-            {
-                copy.CloseTheBox();
-            }
-
+            copy.CloseTheBox();
             var (code, told) = copy.WaitForExit();
             Assert.Equal(1, code);
             Assert.Contains("already", Assert.Single(told.Split('\n')));
@@ -42,6 +38,40 @@ public sealed class RealWindowTests : IDisposable
         using var second = Start(display, start => start.Environment["ALSOFT_DRIVERS"] = "none");
         second.WaitUntil(() => folder.TimesPlayable == 2, "the cafe without a question");
         Assert.DoesNotContain("Exception", folder.Read(PlatformServices.CrashesFile));
+    }
+
+    /// <summary>
+    /// A copy started while one runs, as from a menu where nobody reads what it prints, says so in a box. Once that is closed
+    /// the window of the one that runs comes to the front, out of the task bar where a window manager keeps one.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondCopySaysInABoxThatOneRunsAndBringsItsWindowToTheFront(bool underAWindowManager)
+    {
+        using var display = XDisplay.For(underAWindowManager);
+        using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        using var first = saved.StartProgram(display);
+        var cover = new System.Diagnostics.ProcessStartInfo("xmessage", ["-geometry", "600x400+0+0", "A window over the game's"]);
+        display.Show(cover);
+        using var over = System.Diagnostics.Process.Start(cover)!;
+        var game = first.WindowId;
+        if (underAWindowManager)
+        {
+            display.Xdotool("windowminimize", game);
+        }
+
+        first.WaitUntil(() => display.WindowsFromTheBottomUp().LastOrDefault() != game, "another window in front of the game's");
+
+        using var copy = new RealProgram(["--data-dir", saved.Path], display: display);
+        copy.CloseTheBox();
+        var (code, told) = copy.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("already running", told);
+        first.WaitUntil(() => display.WindowsFromTheBottomUp().LastOrDefault() == game, "the game's window in front");
+        Assert.Empty(copy.BoxesNamed("Kavendi"));
+        Assert.False(saved.Files.Exists("kavendi.show"));
+        over.Kill();
     }
 
     /// <summary>Docks group the running window with the menu entry that names its class.</summary>
@@ -64,7 +94,7 @@ public sealed class RealWindowTests : IDisposable
         Assert.False(folder.Files.Exists(FileManager.MAIN_FILE_NAME));
     }
 
-    /// <summary>A line said once the data directory is open goes to its log as well.</summary>
+    /// <summary>A line said once the data directory is open goes to its log as well, and in a box where there is a display for one.</summary>
     [Theory]
     [InlineData("--fullscreen", null, "--data-dir", false)]
     [InlineData("--verbose", "", "display", true)]
@@ -73,6 +103,11 @@ public sealed class RealWindowTests : IDisposable
     {
         using var program = new RealProgram(["--data-dir", folder.Path, option], start =>
             (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display ?? start.Environment["DISPLAY"], ""));
+        if (display == null)
+        {
+            program.CloseTheBox();
+        }
+
         var (code, told) = program.WaitForExit();
         Assert.NotEqual(0, code);
         var line = Assert.Single(told.Split('\n'), line => line.StartsWith("Kavendi"));

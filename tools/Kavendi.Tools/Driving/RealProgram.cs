@@ -71,10 +71,14 @@ public sealed class RealProgram : IDisposable
         }
     }
 
+    /// <summary>The processes that the program has started and that still run, such as the one that shows its box on X11.</summary>
+    public HashSet<int> Children => Desktop.ChildProcesses.Of(process.Id);
+
     /// <summary>Where the window is on the desktop, and how large.</summary>
     public (int X, int Y, int Width, int Height) Window => FindWindow().Geometry;
 
-    private string WindowId => FindWindow().Id;
+    /// <summary>The X window that the game draws in, as xdotool names it.</summary>
+    public string WindowId => FindWindow().Id;
 
     /// <summary>The class that the window gives the window manager, the second of its WM_CLASS names.</summary>
     public string WindowClass => display.Run("xprop", "-id", WindowId, "WM_CLASS").Split('"') is [_, _, _, var name, ..] ? name : "";
@@ -99,6 +103,10 @@ public sealed class RealProgram : IDisposable
 
     /// <summary>Whether the program shows a box of this title.</summary>
     public bool ShowsBox(string title) => X11.WindowsNamed(display.Name, title).Count > 0;
+
+    /// <summary>The boxes of this title on the display: the window library's dialogs, not a game window of the same name.</summary>
+    public List<ulong> BoxesNamed(string title) =>
+        [.. X11.WindowsNamed(display.Name, title).Where(window => display.Run("xprop", "-id", $"{window}", "_NET_WM_WINDOW_TYPE").Contains("_DIALOG"))];
 
     /// <summary>
     /// Closes the box of this title without pressing any of its buttons: through the window manager where one runs, as its
@@ -128,25 +136,46 @@ public sealed class RealProgram : IDisposable
     }
 
     /// <summary>Presses keys as xdotool names them in the box of this title: Return for its first button, Escape for its last.</summary>
-    public void AnswerBox(string title, string keys) => display.Xdotool("key", "--window", $"{X11.WindowsNamed(display.Name, title)[0]}", keys);
+    public void AnswerBox(string title, string keys) => display.Xdotool("key", "--window", $"{BoxesNamed(title)[0]}", keys);
 
-    /// <summary>Presses the one button of the box that the program shows, in the middle of its bottom edge.</summary>
+    /// <summary>
+    /// Presses the one button of the box in which the program says why it stops: the Windows build's, which is its only window,
+    /// in the middle of its bottom edge; elsewhere the window library's, which a process of the program's own shows, with Return.
+    /// </summary>
     public void CloseTheBox()
     {
+        if (!TellsInABox)
+        {
+            WaitUntil(() => BoxesNamed("Kavendi").Count > 0, "the box");
+            AnswerBox("Kavendi", "Return");
+            return;
+        }
+
         var (window, box) = FindWindow();
         display.Xdotool("mousemove", "--window", window, $"{box.Width / 2}", $"{box.Height - 16}", "click", "1");
     }
 
     /// <summary>The exit code and what it told the user.</summary>
-    public (int Code, string Told) WaitForExit() =>
-        process.WaitForExit(60_000) ? (process.ExitCode, errorOutput.Result.Trim()) : throw new TimeoutException("The program did not exit.");
+    public (int Code, string Told) WaitForExit()
+    {
+        if (!process.WaitForExit(60_000))
+        {
+            throw new TimeoutException("The program did not exit.");
+        }
+
+        return Told() is { } told ? (process.ExitCode, told) : throw new TimeoutException("The program exited and left a process of its own running.");
+    }
 
     /// <summary>Ends it without warning, and returns what it had told the user.</summary>
     public string Kill()
     {
         process.Kill(entireProcessTree: true);
-        return WaitForExit().Told;
+        process.WaitForExit(60_000);
+        return Told() ?? "";
     }
+
+    // What it told the user is whole once every process that holds its error output has ended, which one left behind never does.
+    private string? Told() => errorOutput.Wait(TimeSpan.FromSeconds(10)) ? errorOutput.Result.Trim() : null;
 
     public void Dispose()
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
 
 namespace Kavendi.Tools;
 
@@ -52,6 +53,18 @@ public sealed partial class XDisplay : IDisposable
         }
 
         return display;
+    }
+
+    /// <summary>
+    /// The windows shown on the display from the bottom up, as xdotool names them: as the window manager stacks those that it
+    /// looks after where one runs, and else the root window's own children, which xwininfo lists from the top down.
+    /// </summary>
+    public List<string> WindowsFromTheBottomUp()
+    {
+        var windows = Desktop.WindowManager.RunsOn(Name)
+            ? Regex.Matches(Run("xprop", "-root", "_NET_CLIENT_LIST_STACKING"), "0x[0-9a-f]+").Select(found => found.Value)
+            : Regex.Matches(Run("xwininfo", "-root", "-children"), @"^\s+(0x[0-9a-f]+)", RegexOptions.Multiline).Select(found => found.Groups[1].Value).Reverse();
+        return [.. windows.Select(hex => $"{Convert.ToUInt64(hex, 16)}").Where(window => Run("xwininfo", "-id", window).Contains("IsViewable"))];
     }
 
     /// <summary>Runs xdotool on this display, and returns what it printed.</summary>
