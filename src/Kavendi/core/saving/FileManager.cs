@@ -90,7 +90,7 @@ public static class FileManager
         var inPart = taken == null ? SaveCopy.Newest(valid.Where(copy => copy.Name != PendingFileName)) : null;
         var loaded = taken ?? inPart ?? copies.Find(copy => copy.Name == PreferenceCopyKey);
         saveData = loaded?.Data ?? new SaveData();
-        recovery = Recovery(loaded, DamagedSince(taken ?? inPart, copies), isInPart: inPart != null);
+        recovery = Recovery(loaded, DamagedSince(taken, copies), isInPart: inPart != null);
         if (taken != null && !Generations.Contains(taken.Name) && Outside.SavingOffReason == "")
         {
             PutInPlace(taken);
@@ -100,8 +100,8 @@ public static class FileManager
     }
 
     /// <summary>
-    /// The damaged copies that are not older than the one taken, which are told. The text beside the generations is no copy
-    /// of its own until it is whole: a save that was cut short while it wrote it lost nothing.
+    /// The damaged copies that are not older than the whole one taken, or all of them when none is whole, which are told. The
+    /// text beside the generations is no copy of its own until it is whole: a save that was cut short while it wrote it lost nothing.
     /// </summary>
     private static List<SaveCopy> DamagedSince(SaveCopy? taken, List<SaveCopy> copies)
     {

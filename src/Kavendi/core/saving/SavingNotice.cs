@@ -88,7 +88,7 @@ public sealed class SavingNotice : Component, IUpdatable
         }
         else if (recovery.LostNothing)
         {
-            Tell("Save damaged", $"A copy of the saved game was damaged, so a whole copy of the same save, {WhenWritten(recovery.TakenWrittenAt)}, was loaded.", kept);
+            Tell("Save damaged", $"A save file is damaged, so the save {WhenWritten(recovery.TakenWrittenAt)} was loaded from a whole copy of the same save: nothing is lost.", kept);
         }
         else
         {
