@@ -17,17 +17,39 @@ public static partial class FileStores
     /// Moves a damaged file out of the way as <c>NAME.damagedN</c>, numbered on from the newest copy, and deletes the copies
     /// older than the few kept. Returns the new name.
     /// </summary>
+    /// <exception cref="IOException">The file could be neither moved nor copied.</exception>
     public static string SetAside(this IFileStore store, string name)
     {
         var numbers = DamagedCopyNumbers(store, name);
         var target = $"{name}.damaged{(numbers.Count == 0 ? 1 : numbers[^1] + 1)}";
-        store.Move(name, target);
+        try
+        {
+            store.Move(name, target);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            // A program that holds the file, such as a backup, may still let it be read.
+            store.WriteBytes(target, store.ReadBytes(name));
+        }
+
         foreach (var number in numbers.SkipLast(DamagedCopiesKept - 1))
         {
-            store.Delete($"{name}.damaged{number}");
+            DeleteIfAble(store, $"{name}.damaged{number}");
         }
 
         return target;
+    }
+
+    /// <summary>An older damaged copy that cannot go yet costs some room, and is deleted by a later set-aside.</summary>
+    private static void DeleteIfAble(IFileStore store, string name)
+    {
+        try
+        {
+            store.Delete(name);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+        }
     }
 
     /// <summary>What Linux and macOS report for a full disk (ENOSPC).</summary>

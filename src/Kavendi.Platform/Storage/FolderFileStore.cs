@@ -15,9 +15,11 @@ public sealed class FolderFileStore(string folder) : IFileStore
 
     public byte[] ReadBytes(string name) => File.ReadAllBytes(PathOf(name));
 
+    public string DraftOf(string name) => name + ".new";
+
     public void WriteBytes(string name, ReadOnlySpan<byte> content)
     {
-        var draft = name + ".new";
+        var draft = DraftOf(name);
         Directory.CreateDirectory(root);
         try
         {

@@ -19,6 +19,9 @@ public interface IFileStore
 
     byte[] ReadBytes(string name);
 
+    /// <summary>The file that a write of the named one puts its bytes in first, which is where a full disk stops it.</summary>
+    string DraftOf(string name) => name;
+
     /// <summary>Creates or replaces the file and flushes it. A failed write leaves the old content.</summary>
     void WriteBytes(string name, ReadOnlySpan<byte> content);
 

@@ -14,6 +14,9 @@ public sealed class MemoryFileStore(TimeProvider? time = null) : IFileStore
     /// <summary>Files that cannot be replaced, moved or deleted, as a file made immutable or held open by another program.</summary>
     public HashSet<string> Fixed { get; } = [];
 
+    /// <summary>Moves that fail once each, from and to these names, as while a backup or sync program holds a file.</summary>
+    public List<(string From, string To)> FailingOnce { get; } = [];
+
     public string PathOf(string name) => "memory/" + FileStores.Checked(name);
 
     public bool Exists(string name) => files.ContainsKey(name);
@@ -35,6 +38,11 @@ public sealed class MemoryFileStore(TimeProvider? time = null) : IFileStore
 
     public void Move(string name, string targetName)
     {
+        if (FailingOnce.Remove((name, targetName)))
+        {
+            throw new IOException($"The process cannot access the file '{PathOf(name)}' because it is being used by another process.");
+        }
+
         Changeable(name);
         Changeable(targetName);
         var (content, written) = (Existing(name), writeTimes[name]);

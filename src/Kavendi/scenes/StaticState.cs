@@ -22,6 +22,7 @@ internal static class StaticState
 
         DestroyCustomer.Reset();
         GameController.Reset();
+        FileManager.Reset();
         LostProgressController.Reset();
         RequestReviewProvider.Reset();
     }

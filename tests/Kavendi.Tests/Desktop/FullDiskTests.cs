@@ -105,18 +105,43 @@ public sealed class FullDiskTests
 
         program.WaitUntil(() => StockSaved(folder) == stock + 6 * batch, "the sixth batch to be saved");
         var generations = Generations(folder);
+        var failures = folder.TimesLogged("Save Failed");
+        var mainFileStuck = $"Failed to move from {folder.Files.PathOf(FileManager.MAIN_FILE_NAME)} to";
         using (new ImmutableFile(folder.Files.PathOf(FileManager.MAIN_FILE_NAME)))
         {
             // Cooked, saved, failed; retried twice in this time, and failed again.
             program.Click(route[^1]);
             Thread.Sleep(11_000);
             Assert.Equal(generations, Generations(folder));
+            Assert.Equal(failures + 1, folder.TimesLogged("Save Failed"));
+            Assert.Equal(1, folder.TimesLogged(mainFileStuck));
+            Assert.Equal(0, folder.TimesLogged("Saving works again"));
         }
 
         program.WaitUntil(() => StockSaved(folder) == stock + 7 * batch, "the retry to save the seventh batch");
         Assert.Equal(generations[..^1], Generations(folder)[1..]);
+        Assert.Equal(1, folder.TimesLogged("Saving works again"));
         program.CloseWindow();
         Assert.Equal(0, program.WaitForExit().Code);
+    }
+
+    /// <summary>The start writes the save that it loaded beside it, to learn whether there is room for it, and takes it away again.</summary>
+    [SmallDiskFact]
+    public void TheRoomThatTheStartFindsForASaveIsLeftToTheSave()
+    {
+        using var disk = new SmallDisk(megabytes: 8);
+        var files = new FolderFileStore(Path.Combine(disk.Path, "kavendi"));
+        using (GameDriver.Start(Saves.Late(), new Computer { Files = files }))
+        {
+        }
+
+        disk.Fill(leave: files.LengthOf(FileManager.MAIN_FILE_NAME) * 3 / 2);
+        using var game = GameDriver.Start(computer: new Computer { Files = files });
+        Assert.Null(GameController.failedSave);
+        PlayerModel.AddCafeCash(5, 1, Vector2.Zero);
+
+        Assert.Null(GameController.failedSave);
+        Assert.Equal(PlayerModel.totalCafeCash, game.Saved.playerTotalCafeCash);
     }
 
     private static List<string> Generations(ScratchDataFolder folder) => [.. FileManager.Generations.Select(folder.Read)];

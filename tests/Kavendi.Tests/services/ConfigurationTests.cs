@@ -254,6 +254,6 @@ public sealed class ConfigurationTests
     private static string SaveNow(GameDriver game)
     {
         GameController.SaveJsonData(game.Cafe.Game);
-        return game.Computer.Files.ReadText(FileManager.MAIN_FILE_NAME);
+        return game.Saved.ToJson();
     }
 }

@@ -36,7 +36,8 @@ internal static class KillsVerb
     /// <summary>Returns the number of saves that the program had reported as finished.</summary>
     private static int CookUntilKilled(ScratchDataFolder folder, List<Vector2> route, Random random)
     {
-        folder.Files.List().Where(IsDraft).ToList().ForEach(folder.Files.Delete);
+        // A store's draft holds nothing that a start reads; the text beside the main file is a copy of the save that it weighs.
+        folder.Files.List().Where(name => Path.GetExtension(name) == ".new").ToList().ForEach(folder.Files.Delete);
         using var program = folder.StartProgram("--verbose");
         foreach (var point in route[..^1])
         {

@@ -52,7 +52,7 @@ public sealed partial class GameController : Component, ISaveable
         // What was taken in the place of a damaged save may still be one that starts a new game.
         if (gameController.saveRecovery is { TakenFrom: not null } recovery && !IsResumable(saveData))
         {
-            gameController.saveRecovery = recovery with { TakenFrom = null, TakenWrittenAt = null, TakenInPart = false };
+            gameController.saveRecovery = recovery with { TakenFrom = null, TakenWrittenAt = null, TakenInPart = false, LostNothing = false };
         }
     }
 
@@ -202,6 +202,11 @@ public sealed partial class GameController : Component, ISaveable
         }
         else
         {
+            if (failedSave != null)
+            {
+                Log.Info("Saving works again: the game is saved.");
+            }
+
             SavesWritten++;
             failedSave = null;
             Log.Debug("Save successful");

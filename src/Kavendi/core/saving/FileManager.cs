@@ -26,6 +26,12 @@ public static class FileManager
 
     private static IFileStore Files => Outside.Files;
 
+    /// <summary>When the newest save that this run wrote or found was written.</summary>
+    private static DateTime lastSavedAt;
+
+    /// <summary>A new game learns from its own load when the saves that it finds were written.</summary>
+    internal static void Reset() => lastSavedAt = DateTime.MinValue;
+
     public static bool WriteToFile(string a_FileName, string a_FileContents, out string errorInfo) =>
         Told(WriteToFile(a_FileName, a_FileContents), out errorInfo);
 
@@ -42,120 +48,142 @@ public static class FileManager
 
     /// <summary>
     /// Writes the new text beside the main file, and only once it is whole there moves the generations on by one and puts it
-    /// in the main file's place. The oldest generation is held aside until then, so that a move that fails is undone whole:
-    /// a save that fails, however often, leaves every generation as it was.
+    /// in the main file's place. The oldest generation is held aside until then, so that a move that fails is undone:
+    /// a save that fails, however often, leaves every generation on the disk.
     /// </summary>
     /// <param name="logsFailure">False for a write that repeats one whose failure is in the log already.</param>
     /// <returns>What kept the text from the disk; null once it is there.</returns>
     public static Exception? WriteToFileWithCopies(string a_FileContents, bool logsFailure = true)
     {
-        var text = SaveDamage.Sealed(a_FileContents);
+        var text = SaveDamage.Sealed(a_FileContents, NextSaveTime());
         Outside.Preferences.SetString(PreferenceCopyKey, text);
-        if (WriteToFile(PendingFileName, text, logsFailure) is { } failure)
-        {
-            return failure;
-        }
-
-        var done = new Stack<(string From, string To)>();
-        foreach (var step in Rotation())
-        {
-            if (Move(step.From, step.To, logsFailure) is { } failed)
-            {
-                Undo(done, logsFailure);
-                return failed;
-            }
-
-            done.Push(step);
-        }
-
-        Attempt(() => Files.Delete(HeldOldestName), () => $"delete {Files.PathOf(HeldOldestName)}", logsFailure);
-        return null;
+        return WriteToFile(PendingFileName, text, logsFailure) ?? Rotate(logsFailure);
     }
 
     /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
     /// <inheritdoc cref="WriteToFileWithCopies"/>
     public static Exception? WriteMainFileOnly(string a_FileContents, bool logsFailure = true) =>
-        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents), logsFailure) ?? Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
+        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents, NextSaveTime()), logsFailure) ?? Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
 
-    /// <summary>Writes the text beside the save and takes it away again, to learn whether a save of it would fit.</summary>
+    /// <summary>
+    /// Writes the text beside the save and takes it away again, to learn whether a save of it would fit. Left there, it would
+    /// take the room of a save from the next one, which writes its text beside it before it replaces it.
+    /// </summary>
     public static Exception? CheckRoomFor(string a_FileContents) =>
-        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents)) is { } failure
+        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents, lastSavedAt)) is { } failure
             ? failure
             : Attempt(() => Files.Delete(PendingFileName), () => $"delete {Files.PathOf(PendingFileName)}");
 
     /// <summary>
-    /// Takes the newest generation that is whole and valid, or else the preference copy when it is. A damaged generation is
-    /// set aside, so that the next saves do not rotate it away; the newest valid one among them is taken, for what of it can
-    /// be read, only when nothing whole is left. Without any of these, the preference copy is taken, valid or not.
+    /// Takes the newest whole and valid save among the generations, the text beside them and the preference copy, and puts
+    /// one that is not a generation in the main file's place. A damaged copy newer than the one taken is set aside, so that
+    /// the next saves do not rotate it away; the newest valid one among them is taken, for what of it can be read, only when
+    /// nothing whole is left. Without any of these, the preference copy is taken, valid or not.
     /// </summary>
     /// <param name="recovery">Null when nothing newer than the save taken was damaged; otherwise what was done about it.</param>
     public static bool LoadValidFromFileWithBackups(out SaveData saveData, out SaveRecovery? recovery)
     {
-        FinishCutRotation();
-        List<string> damaged = [];
-        (SaveData Data, string Name)? inPart = null;
-        foreach (var name in Generations.Where(Files.Exists))
+        var copies = ReadCopies();
+        lastSavedAt = copies.Where(copy => copy.IsWhole).Max(copy => copy.SavedAt) is { } newest && newest > lastSavedAt ? newest : lastSavedAt;
+        var valid = copies.Where(copy => copy.Data != null && IsValid(copy.Data)).ToList();
+        var taken = SaveCopy.Newest(valid.Where(copy => copy.IsWhole));
+        var inPart = taken == null ? SaveCopy.Newest(valid.Where(copy => copy.Name != PendingFileName)) : null;
+        var loaded = taken ?? inPart ?? copies.Find(copy => copy.Name == PreferenceCopyKey);
+        saveData = loaded?.Data ?? new SaveData();
+        recovery = Recovery(loaded, DamagedSince(taken, copies), isInPart: inPart != null);
+        if (taken != null && !Generations.Contains(taken.Name) && Outside.SavingOffReason == "")
         {
-            var (data, damage) = LoadFromFile(name, out var json) ? Parse(json) : (null, "it cannot be read");
-            if (data != null && damage == null && IsValid(data))
-            {
-                Took(data, name, damaged, inPart: false, out saveData, out recovery);
-                return true;
-            }
-
-            if (damage != null)
-            {
-                Log.Warning($"The save {name} is damaged: {damage}.");
-                damaged.Add(name);
-                inPart ??= data != null && IsValid(data) ? (data, name) : null;
-            }
+            PutInPlace(taken);
         }
 
-        var copy = Outside.Preferences.GetString(PreferenceCopyKey);
-        var (copied, copyDamage) = Parse(copy);
-        if (copied != null && copyDamage == null && IsValid(copied))
-        {
-            Took(copied, PreferenceCopyKey, damaged, inPart: false, out saveData, out recovery);
-            return true;
-        }
-
-        inPart ??= copied != null && IsValid(copied) ? (copied, PreferenceCopyKey) : null;
-        if (inPart is { } part)
-        {
-            Took(part.Data, part.Name, damaged, inPart: true, out saveData, out recovery);
-            return true;
-        }
-
-        if (copy != "" && copyDamage != null)
-        {
-            KeepDamagedCopy(copy, copyDamage, damaged);
-        }
-
-        Took(copied ?? new SaveData(), copy != "" ? PreferenceCopyKey : null, damaged, inPart: false, out saveData, out recovery);
-        return copy != "";
-    }
-
-    /// <summary>The next save writes over the preference copy, so a damaged one is kept as a file, to be set aside and told as the others.</summary>
-    private static void KeepDamagedCopy(string copy, string damage, List<string> damaged)
-    {
-        Log.Warning($"The save's copy in the preferences is damaged: {damage}.");
-        if (WriteToFile(PreferenceCopyKey, copy) == null)
-        {
-            damaged.Add(PreferenceCopyKey);
-        }
+        return loaded != null;
     }
 
     /// <summary>
-    /// A save cut short after the main file moved on, by a kill or a power cut, left no main file and the new text whole
-    /// beside it; that text is the newest save. A text beside a main file that is still there may be half written, and is
-    /// passed over, as is one that does not read whole.
+    /// The damaged copies that are not older than the whole one taken, or all of them when none is whole, which are told. The
+    /// text beside the generations is no copy of its own until it is whole: a save that was cut short while it wrote it lost nothing.
     /// </summary>
-    private static void FinishCutRotation()
+    private static List<SaveCopy> DamagedSince(SaveCopy? taken, List<SaveCopy> copies)
     {
-        if (!Files.Exists(MAIN_FILE_NAME) && Files.Exists(PendingFileName) && LoadFromFile(PendingFileName, out var json) && Parse(json) is { Data: not null, Damage: null })
+        var damaged = copies.Where(copy => copy.Damage != null && copy.Name != PendingFileName).ToLookup(copy => taken?.IsNewerThan(copy) == true);
+        foreach (var older in damaged[true])
         {
-            Log.Warning($"The last save was cut short before it took the place of {MAIN_FILE_NAME}; it does so now.");
-            Move(PendingFileName, MAIN_FILE_NAME);
+            Log.Warning($"The save {older.Name} is damaged: {older.Damage}. A newer one is whole.");
+        }
+
+        return [.. damaged[false]];
+    }
+
+    /// <summary>Every copy of the save that there is, in the order that ranks those that tell no time.</summary>
+    private static List<SaveCopy> ReadCopies()
+    {
+        List<SaveCopy> copies = [];
+        foreach (var name in Generations.Where(Files.Exists))
+        {
+            copies.Add(Read(name, LoadFromFile(name, out var json) ? json : null, copies.Count));
+        }
+
+        // Ranked after the generations, a text beside them that tells no time, such as one from a save cut short long ago, yields to them.
+        if (Files.Exists(PendingFileName) && LoadFromFile(PendingFileName, out var pending))
+        {
+            copies.Add(Read(PendingFileName, pending, copies.Count));
+        }
+
+        if (Outside.Preferences.GetString(PreferenceCopyKey) is { Length: > 0 } text)
+        {
+            copies.Add(Read(PreferenceCopyKey, text, copies.Count));
+        }
+
+        return copies;
+    }
+
+    private static SaveCopy Read(string name, string? text, int order)
+    {
+        if (text == null)
+        {
+            return new SaveCopy(name, "", null, "it cannot be read", null, order);
+        }
+
+        var (data, damage, savedAt) = Parse(text);
+        return new SaveCopy(name, text, data, damage, savedAt, order);
+    }
+
+    /// <summary>Sets the damaged copies aside and tells what became of them; null when none was newer than the save taken.</summary>
+    private static SaveRecovery? Recovery(SaveCopy? taken, List<SaveCopy> damaged, bool isInPart)
+    {
+        if (damaged.Count == 0)
+        {
+            return null;
+        }
+
+        var writtenAt = taken == null ? null : Files.Exists(taken.Name) ? Files.LastWriteUtc(taken.Name) : taken.SavedAt;
+        var setAside = damaged.ToDictionary(copy => copy, Keep);
+        var lostNothing = taken is { SavedAt: { } savedAt } && damaged.All(copy => copy.SavedAt <= savedAt);
+        var takenFrom = taken == null ? null : setAside.GetValueOrDefault(taken) ?? taken.Name;
+        return new SaveRecovery([.. setAside.Values.OfType<string>()], takenFrom, writtenAt, isInPart, lostNothing && !isInPart);
+    }
+
+    /// <summary>Keeps a damaged copy out of the way of the saves that follow, bytes and all; the name it is kept under, or null.</summary>
+    private static string? Keep(SaveCopy damaged)
+    {
+        Log.Warning($"The save {(damaged.Name == PreferenceCopyKey ? "'s copy in the preferences" : damaged.Name)} is damaged: {damaged.Damage}.");
+
+        // The next save writes over the preference copy, so a damaged one is kept as a file, to be set aside as the others.
+        if (damaged.Name == PreferenceCopyKey && WriteToFile(PreferenceCopyKey, damaged.Text) != null)
+        {
+            return null;
+        }
+
+        return SetAside(damaged.Name);
+    }
+
+    /// <summary>A newer save than the generations hold goes into the main file's place by the rotation of a save, which costs none of them.</summary>
+    private static void PutInPlace(SaveCopy newest)
+    {
+        Log.Warning($"The newest save is {newest.Name}, which was not yet in the place of {MAIN_FILE_NAME}; it takes it now.");
+        if (newest.Name == PendingFileName || WriteToFile(PendingFileName, newest.Text) == null)
+        {
+            Rotate(logsFailure: true);
         }
     }
 
@@ -170,39 +198,23 @@ public static class FileManager
         data is { hasPlayedBefore: true, currentTutorialStep: >= FirstValidTutorialStep, decorationOwnershipList: [{ isItemSet: true }, ..] };
 
     /// <summary>The record, or null for a text that is no record at all; and why it is not whole, if it is not.</summary>
-    private static (SaveData? Data, string? Damage) Parse(string json)
+    private static (SaveData? Data, string? Damage, DateTime? SavedAt) Parse(string json)
     {
         try
         {
-            return (SaveJson.Read(json, out var damage), damage);
+            return (SaveJson.Read(json, out var damage, out var savedAt), damage, savedAt);
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
             // The reader reports half of an escaped surrogate pair as an invalid operation, and a key given twice as an argument.
             Log.Error($"JSON failed to load with exception {error}");
-            return (null, "it is no save");
+            return (null, "it is no save", null);
         }
     }
 
-    private static void Took(SaveData data, string? name, List<string> damaged, bool inPart, out SaveData saveData, out SaveRecovery? recovery)
+    private static string? SetAside(string name)
     {
-        saveData = data;
-        if (damaged.Count == 0 && !inPart)
-        {
-            recovery = null;
-            return;
-        }
-
-        var setAside = damaged.Select(SetAside).ToList();
-        var at = name == null ? -1 : damaged.IndexOf(name);
-        var takenFrom = at >= 0 ? setAside[at] : name;
-        recovery = new SaveRecovery(setAside, takenFrom, takenFrom != null && Files.Exists(takenFrom) ? Files.LastWriteUtc(takenFrom) : null, inPart);
-    }
-
-    /// <summary>Keeps a file that somebody may yet repair out of the way of the saves that follow, bytes and all.</summary>
-    private static string SetAside(string name)
-    {
-        var target = name;
+        string? target = null;
         if (Attempt(() => target = Files.SetAside(name), () => $"set {Files.PathOf(name)} aside") == null)
         {
             Log.Warning($"The save {name} was kept as {target}.");
@@ -211,8 +223,11 @@ public static class FileManager
         return target;
     }
 
+    /// <summary>A new save is stamped later than any save known, so that it ranks above them even after the clock was turned back.</summary>
+    private static DateTime NextSaveTime() => lastSavedAt = Clock.UtcNow > lastSavedAt ? Clock.UtcNow : lastSavedAt.AddTicks(1);
+
     private static Exception? WriteToFile(string name, string contents, bool logsFailure = true) =>
-        Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(name)}", logsFailure);
+        Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(Files.DraftOf(name))}", logsFailure);
 
     /// <summary>
     /// The moves that put the new text in place, oldest first. The generations move on only as far as the first one missing,
@@ -231,11 +246,33 @@ public static class FileManager
         return steps;
     }
 
+    /// <summary>Puts the text beside the main file in its place, and moves back what it moved if a move fails.</summary>
+    private static Exception? Rotate(bool logsFailure)
+    {
+        var done = new Stack<(string From, string To)>();
+        foreach (var step in Rotation())
+        {
+            if (Move(step.From, step.To, logsFailure) is { } failed)
+            {
+                Undo(done, logsFailure);
+                return failed;
+            }
+
+            done.Push(step);
+        }
+
+        Attempt(() => Files.Delete(HeldOldestName), () => $"delete {Files.PathOf(HeldOldestName)}", logsFailure);
+        return null;
+    }
+
+    /// <summary>
+    /// Moves back, newest first, until a move fails or would replace a file. What that leaves, a gap and perhaps the oldest
+    /// generation held aside, holds every generation still; the next save fills the gap, and the next one that works deletes the held one.
+    /// </summary>
     private static void Undo(Stack<(string From, string To)> done, bool logsFailure)
     {
-        while (done.TryPop(out var step))
+        while (done.TryPop(out var step) && !Files.Exists(step.From) && Move(step.To, step.From, logsFailure) == null)
         {
-            Move(step.To, step.From, logsFailure);
         }
     }
 

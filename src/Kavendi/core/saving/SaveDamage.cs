@@ -16,11 +16,18 @@ internal static class SaveDamage
 {
     public const string CheckKey = "saveCheck";
 
+    /// <summary>When the save was written, as a <see cref="PointInTime"/>; it ranks the copies of one save against each other.</summary>
+    public const string TimeKey = "saveTime";
+
     private const int NearEdits = 2;
 
-    /// <summary>The text with the check of it as its last key. Readers that do not know the key pass over it.</summary>
-    public static string Sealed(string json) =>
-        json.Length > 2 && json[^1] == '}' ? $"{json[..^1]},\"{CheckKey}\":\"{Check(json)}\"}}" : json;
+    /// <summary>The text with the time of the save and the check of both as its last keys. Readers that do not know them pass over them.</summary>
+    public static string Sealed(string json, DateTime savedAt) =>
+        json.Length > 2 && json[^1] == '}' ? Sealed($"{json.AsSpan(0, json.Length - 1)},\"{TimeKey}\":\"{PointInTime.From(savedAt)}\"}}") : json;
+
+    /// <summary>The time that the text carries, or null for a text from before saves carried one.</summary>
+    public static DateTime? SavedAt(JsonObject root) =>
+        root[TimeKey] is JsonValue value && value.TryGetValue(out string? text) ? PointInTime.Read(text) : null;
 
     /// <summary>What shows that the save is not the one written; null for a whole one.</summary>
     public static string? Find(string json, JsonObject root)
@@ -35,6 +42,8 @@ internal static class SaveDamage
             ? InRecord(root, SaveJson.Default.SaveData, "$")
             : "it holds no key of a save";
     }
+
+    private static string Sealed(string json) => $"{json.AsSpan(0, json.Length - 1)},\"{CheckKey}\":\"{Check(json)}\"}}";
 
     private static string Check(string json) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json))[..8]);
 

@@ -21,8 +21,13 @@ internal sealed partial class SaveJson : JsonSerializerContext
     /// </summary>
     /// <param name="damage">Why the text is not a whole save, as <see cref="SaveDamage"/> tells; null for a whole one.</param>
     /// <exception cref="JsonException">The text is not JSON, or not a record.</exception>
-    public static SaveData Read(string json, out string? damage)
+    public static SaveData Read(string json, out string? damage) => Read(json, out damage, out _);
+
+    /// <inheritdoc cref="Read(string, out string?)"/>
+    /// <param name="savedAt">When the save was written, where it tells.</param>
+    public static SaveData Read(string json, out string? damage, out DateTime? savedAt)
     {
+        savedAt = null;
         if (string.IsNullOrEmpty(json))
         {
             damage = "it is empty";
@@ -35,6 +40,7 @@ internal sealed partial class SaveJson : JsonSerializerContext
         }
 
         damage = SaveDamage.Find(json, root);
+        savedAt = SaveDamage.SavedAt(root);
         RemoveNulls(root);
         while (true)
         {

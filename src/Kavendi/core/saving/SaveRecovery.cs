@@ -1,8 +1,9 @@
 namespace Kavendi;
 
 /// <summary>What a load did about saves that it could not use.</summary>
-/// <param name="SetAside">The new names of the damaged files, newest first.</param>
+/// <param name="SetAside">The names under which the damaged saves are kept, newest first; one that could be kept nowhere is missing.</param>
 /// <param name="TakenFrom">The file or preference from which the game was loaded instead; null for a new game.</param>
 /// <param name="TakenWrittenAt">When that was saved, where its file tells.</param>
 /// <param name="TakenInPart">Nothing whole was left, so what could be read of a damaged save was taken.</param>
-public sealed record SaveRecovery(IReadOnlyList<string> SetAside, string? TakenFrom, DateTime? TakenWrittenAt, bool TakenInPart = false);
+/// <param name="LostNothing">Each damaged save tells that it was written no later than a whole copy that was taken.</param>
+public sealed record SaveRecovery(IReadOnlyList<string> SetAside, string? TakenFrom, DateTime? TakenWrittenAt, bool TakenInPart = false, bool LostNothing = false);

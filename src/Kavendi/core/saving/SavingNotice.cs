@@ -102,8 +102,9 @@ public sealed class SavingNotice : Component, IUpdatable
 
     private void TellOf(SaveRecovery recovery)
     {
-        var kept = $"The damaged {(recovery.SetAside.Count == 1 ? "file is" : "files are")} kept in the data directory as "
-            + string.Join(", ", recovery.SetAside) + ".";
+        var kept = recovery.SetAside.Count == 0
+            ? "The damaged save could not be kept: Kavendi could neither move nor copy it."
+            : $"The damaged {(recovery.SetAside.Count == 1 ? "file is" : "files are")} kept in the data directory as {string.Join(", ", recovery.SetAside)}.";
         if (recovery.TakenInPart)
         {
             Tell("Save damaged", "The saved game was damaged and no older save was whole, so what could be read of it was loaded.", kept);
@@ -111,6 +112,10 @@ public sealed class SavingNotice : Component, IUpdatable
         else if (recovery.TakenFrom == null)
         {
             Tell("Save damaged", "The saved game could not be read, so a new game has begun.", kept);
+        }
+        else if (recovery.LostNothing)
+        {
+            Tell("Save damaged", $"A save file is damaged, so the save {WhenWritten(recovery.TakenWrittenAt)} was loaded from a whole copy of the same save: nothing is lost.", kept);
         }
         else
         {

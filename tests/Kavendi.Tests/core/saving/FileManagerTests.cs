@@ -67,21 +67,117 @@ public sealed class FileManagerTests : IDisposable
         Assert.Equal(disk.ReadText(FileManager.MAIN_FILE_NAME), Outside.Preferences.GetString("SaveFileBackup"));
     }
 
-    /// <summary>A kill between moving the main file on and putting the new one in its place leaves the new text beside them.</summary>
-    [Theory]
-    [InlineData(true, 3)]
-    [InlineData(false, 2)]
-    public void ASaveCutShortInTheMiddleOfItsRotationIsFinishedWhenWhole(bool isWhole, int cashLoaded)
+    private const string Beside = "PlayerStatsSaveData.tmp";
+    private const string HeldOldest = "PlayerStatsSaveData5.tmp";
+
+    /// <summary>
+    /// After saves of 1 to 5, what befell the copies of the save, the cash that the next start loads, and what the generations
+    /// hold then. A save writes the copy in the preferences first, which reaches the disk at the end of the frame, then the text
+    /// beside the main file, which it then moves into place; a kill can come between any two.
+    /// </summary>
+    private static readonly Dictionary<string, (Action<MemoryFileStore> Befall, int Loaded, int[] Generations)> Befallen = new()
     {
-        SaveWithCash(1, 2, 3);
-        disk.Move(FileManager.MAIN_FILE_NAME, "PlayerStatsSaveData.tmp");
-        if (!isWhole)
+        ["the newest damaged by one byte, its twin in the preferences whole"] = (
+            disk => disk.WriteText(FileManager.MAIN_FILE_NAME, disk.ReadText(FileManager.MAIN_FILE_NAME).Replace("Cash\":5", "Cash\":6")),
+            5, [5, 4, 3, 2, 1]),
+        ["the main file missing"] = (disk => disk.Delete(FileManager.MAIN_FILE_NAME), 5, [5, 4, 3, 2, 1]),
+        ["the main file locked, then a kill before the preferences were written"] = (
+            disk =>
+            {
+                disk.Fixed.Add(FileManager.MAIN_FILE_NAME);
+                Assert.NotNull(FileManager.WriteToFileWithCopies(TextWithCash(6)));
+                Outside.Preferences.DeleteKey(FileManager.PreferenceCopyKey);
+                disk.Fixed.Clear();
+            },
+            6, [6, 5, 4, 3, 2]),
+        ["a kill after the main file moved on"] = (KillBeforeTheLastMove, 5, [5, 4, 3, 2, 1]),
+        ["a kill after the main file moved on, while the text beside it was written"] = (
+            disk =>
+            {
+                KillBeforeTheLastMove(disk);
+                disk.WriteText(Beside, disk.ReadText(Beside)[..100]);
+            },
+            4, [4, 3, 2, 1]),
+        ["the main file missing, a whole text beside it from long ago"] = (
+            disk => LongAgo(disk, SealedText(TextWithCash(0)), mainFileToo: true), 4, [4, 3, 2, 1]),
+        ["the main file missing, a whole text beside it from an older version"] = (
+            disk => LongAgo(disk, TextWithCash(0), mainFileToo: true), 4, [4, 3, 2, 1]),
+        ["the main file whole, a whole text beside it from long ago"] = (
+            disk => LongAgo(disk, SealedText(TextWithCash(0)), mainFileToo: false), 5, [5, 4, 3, 2, 1]),
+    };
+
+    /// <summary>Moves that fail once within one save: the first a move forward, the second a move back of its undo.</summary>
+    private static readonly Dictionary<string, (string From, string To)[]> FailuresWithin = new()
+    {
+        ["the last move, then the first move back"] = [(Beside, FileManager.MAIN_FILE_NAME), (FileManager.Generations[1], FileManager.MAIN_FILE_NAME)],
+        ["the last move, then the second move back"] = [(Beside, FileManager.MAIN_FILE_NAME), (FileManager.Generations[2], FileManager.Generations[1])],
+        ["a middle move, then the last move back"] = [(FileManager.Generations[1], FileManager.Generations[2]), (HeldOldest, FileManager.Generations[4])],
+    };
+
+    public static TheoryData<string> BefallenNames => [.. Befallen.Keys];
+
+    public static TheoryData<string> FailuresWithinNames => [.. FailuresWithin.Keys];
+
+    [Theory]
+    [MemberData(nameof(BefallenNames))]
+    public void TheNewestWholeCopyIsLoadedAndPutInPlaceWithoutCostingAnOlderOne(string befallen)
+    {
+        var (befall, loaded, generations) = Befallen[befallen];
+        SaveWithCash(1, 2, 3, 4, 5);
+        befall(disk);
+
+        Assert.Equal(loaded, Load().playerTotalCafeCash);
+
+        Assert.Equal(generations, CashOfGenerations(FileManager.Generations.Where(disk.Exists)));
+    }
+
+    /// <summary>A move that fails, as while a backup program holds a file, and then a move back that fails too.</summary>
+    [Theory]
+    [MemberData(nameof(FailuresWithinNames))]
+    public void AnUndoThatFailsStopsAndLeavesWhatTheNextSaveFinishes(string failures)
+    {
+        SaveWithCash(1, 2, 3, 4, 5);
+        var before = disk.List().Select(disk.ReadText).ToHashSet();
+
+        for (var attempt = 0; attempt < 3; attempt++)
         {
-            disk.WriteText("PlayerStatsSaveData.tmp", disk.ReadText("PlayerStatsSaveData.tmp")[..100]);
+            disk.FailingOnce.AddRange(FailuresWithin[failures]);
+            Assert.IsType<IOException>(FileManager.WriteToFileWithCopies(TextWithCash(90 + attempt)));
+            Assert.Subset(disk.List().Select(disk.ReadText).ToHashSet(), before);
+            disk.FailingOnce.Clear();
         }
 
-        Assert.Equal(cashLoaded, Load().playerTotalCafeCash);
-        Assert.Equal(isWhole, disk.Exists(FileManager.MAIN_FILE_NAME));
+        SaveWithCash(100);
+        Assert.Equal([100, 5, 4, 3, 2], CashOfGenerations());
+        Assert.Equal(FileManager.Generations, disk.List());
+    }
+
+    /// <summary>What is kept of a damaged save when the move that sets it aside fails, or the deleting of an older copy after it.</summary>
+    [Theory]
+    [InlineData("the move fails once", "PlayerStatsSaveData.dat.damaged1")]
+    [InlineData("an older copy cannot be deleted", "PlayerStatsSaveData.dat.damaged4")]
+    public void ADamagedSaveThatCannotBeSetAsideIsKeptWhereTheLoadSays(string failure, string keptAs)
+    {
+        SaveWithCash(1, 2);
+        var spoilt = disk.ReadText(FileManager.MAIN_FILE_NAME)[..500];
+        disk.WriteText(FileManager.MAIN_FILE_NAME, spoilt);
+        Outside.Preferences.DeleteKey(FileManager.PreferenceCopyKey);
+        if (failure == "the move fails once")
+        {
+            disk.FailingOnce.Add((FileManager.MAIN_FILE_NAME, keptAs));
+        }
+        else
+        {
+            Enumerable.Range(1, 3).ToList().ForEach(number => disk.WriteText($"PlayerStatsSaveData.dat.damaged{number}", "older"));
+            disk.Fixed.Add("PlayerStatsSaveData.dat.damaged1");
+        }
+
+        Assert.True(FileManager.LoadValidFromFileWithBackups(out var save, out var recovery));
+
+        Assert.Equal(1, save.playerTotalCafeCash);
+        Assert.Equal([keptAs], recovery!.SetAside);
+        SaveWithCash(3, 4, 5, 6, 7, 8);
+        Assert.Equal(spoilt, disk.ReadText(keptAs));
     }
 
     /// <summary>A generation set aside as damaged leaves a gap, which the next save fills rather than carry it on.</summary>
@@ -112,8 +208,11 @@ public sealed class FileManagerTests : IDisposable
             Assert.Contains("No space left", failure.ToString());
         }
 
+        // The copy in the preferences holds what the disk refused, and goes into place once there is room.
         Assert.Equal([5, 4, 3, 2, 1], CashOfGenerations());
-        Assert.Equal(5, Load().playerTotalCafeCash);
+        disk.IsFull = false;
+        Assert.Equal(99, Load().playerTotalCafeCash);
+        Assert.Equal([99, 5, 4, 3, 2], CashOfGenerations());
     }
 
     [Theory]
@@ -125,6 +224,7 @@ public sealed class FileManagerTests : IDisposable
         var spoilt = spoil(TextWithCash(4));
         disk.WriteText(FileManager.MAIN_FILE_NAME, spoilt);
         disk.Delete(FileManager.Generations[1]);
+        Outside.Preferences.DeleteKey(FileManager.PreferenceCopyKey);
 
         Assert.True(FileManager.LoadValidFromFileWithBackups(out var save, out var recovery));
 
@@ -190,7 +290,7 @@ public sealed class FileManagerTests : IDisposable
 
             Assert.True(FileManager.LoadValidFromFileWithBackups(out var save, out var recovery));
 
-            Assert.Equal(older, save.ToJson());
+            Assert.Equal(newest, save.ToJson());
             Assert.Equal(["PlayerStatsSaveData.dat.damaged1"], recovery!.SetAside);
             Assert.Equal(flipped, disk.ReadBytes("PlayerStatsSaveData.dat.damaged1"));
         }
@@ -234,6 +334,7 @@ public sealed class FileManagerTests : IDisposable
         disk.Delete(FileManager.MAIN_FILE_NAME);
         Assert.Equal(8, Load().playerTotalCafeCash);
 
+        disk.Delete(FileManager.MAIN_FILE_NAME);
         Outside.Preferences.SetString("SaveFileBackup", "not JSON");
         Assert.Equal(new SaveData().ToJson(), Load().ToJson());
     }
@@ -265,6 +366,27 @@ public sealed class FileManagerTests : IDisposable
         return text[..at] + to + text[(at + from.Length)..];
     };
 
+    /// <summary>Moves the main file back beside the generations, as a kill between the last two moves of its save leaves it.</summary>
+    private static void KillBeforeTheLastMove(MemoryFileStore disk)
+    {
+        disk.Move(FileManager.MAIN_FILE_NAME, Beside);
+        Outside.Preferences.DeleteKey(FileManager.PreferenceCopyKey);
+    }
+
+    /// <summary>Leaves an old text beside the generations, with the newest one's twin in the preferences lost to a kill.</summary>
+    private static void LongAgo(MemoryFileStore disk, string text, bool mainFileToo)
+    {
+        disk.WriteText(Beside, text);
+        Outside.Preferences.DeleteKey(FileManager.PreferenceCopyKey);
+        if (mainFileToo)
+        {
+            disk.Delete(FileManager.MAIN_FILE_NAME);
+        }
+    }
+
+    /// <summary>The text as a save writes it, a month ago.</summary>
+    private static string SealedText(string text) => SaveDamage.Sealed(text, DateTime.UtcNow.AddDays(-30));
+
     private static string TextWithCash(int cash)
     {
         var save = Saves.PastTutorial().WithCash(cash);
@@ -280,5 +402,7 @@ public sealed class FileManagerTests : IDisposable
         return save;
     }
 
-    private int[] CashOfGenerations() => [.. FileManager.Generations.Select(name => SaveData.FromJson(disk.ReadText(name)).playerTotalCafeCash)];
+    private int[] CashOfGenerations() => CashOfGenerations(FileManager.Generations);
+
+    private int[] CashOfGenerations(IEnumerable<string> names) => [.. names.Select(name => SaveData.FromJson(disk.ReadText(name)).playerTotalCafeCash)];
 }

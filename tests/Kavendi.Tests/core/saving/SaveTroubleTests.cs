@@ -120,7 +120,7 @@ public sealed class SaveTroubleTests
     }
 
     [Fact]
-    public void ASaveThatKeepsFailingIsLoggedOnceAndNotAgainByEachRetryOrLaterSave()
+    public void ASaveThatKeepsFailingIsLoggedOnceAndNotAgainByEachRetryOrLaterSaveUntilOneWorks()
     {
         var folder = Directory.CreateTempSubdirectory("kavendi-saving-").FullName;
         try
@@ -140,6 +140,14 @@ public sealed class SaveTroubleTests
             var log = computer.Files.ReadText(PlatformServices.LogFile);
             Assert.True(Occurrences(log, "Warning: Save Failed") >= 2, log);
             Assert.Equal(1, Occurrences(log, "Failed to write to"));
+
+            // The line names the draft that the store writes first; and a retry that works says so.
+            Assert.Contains($"Failed to write to {computer.Files.PathOf("PlayerStatsSaveData.tmp.new")} with", log);
+            Assert.DoesNotContain("Saving works again", log);
+            Directory.Delete(Path.Combine(folder, "PlayerStatsSaveData.tmp"));
+            game.Wait(6);
+            Assert.Null(GameController.failedSave);
+            Assert.Equal(1, Occurrences(computer.Files.ReadText(PlatformServices.LogFile), "Saving works again"));
         }
         finally
         {
@@ -147,12 +155,17 @@ public sealed class SaveTroubleTests
         }
     }
 
-    /// <summary>What can happen to the newest save: cut short by a crash, one bit flipped, or left empty by a power cut.</summary>
-    public static TheoryData<string> NewestDamages => ["cut short", "one bit", "empty"];
-
+    /// <summary>
+    /// What can happen to the newest save: cut short by a crash, one bit flipped, or left empty by a power cut, in the main file
+    /// or in all five; and whether its twin in the preferences reached the disk whole. What is loaded, and what the notice says.
+    /// </summary>
     [Theory]
-    [MemberData(nameof(NewestDamages))]
-    public void ADamagedNewestSaveIsKeptAsideAndTheOneBeforeIsLoadedToldAndKept(string damage)
+    [InlineData("cut short", 1, false, "Older save loaded")]
+    [InlineData("one bit", 1, false, "Older save loaded")]
+    [InlineData("empty", 1, false, "Older save loaded")]
+    [InlineData("one bit", 1, true, "whole copy of the same save: nothing is lost")]
+    [InlineData("empty", 5, true, "Older save loaded")]
+    public void ADamagedNewestSaveIsKeptAsideAndTheNewestWholeOneIsLoadedToldAndKept(string damage, int filesDamaged, bool isTwinWhole, string told)
     {
         var computer = new Computer();
         var disk = computer.Files;
@@ -163,14 +176,26 @@ public sealed class SaveTroubleTests
             Earn(game);
         }
 
+        var (newest, newestTime) = (SaveData.FromJson(disk.ReadText(FileManager.MAIN_FILE_NAME)), disk.LastWriteUtc(FileManager.MAIN_FILE_NAME));
         var (older, olderTime) = (SaveData.FromJson(disk.ReadText(FileManager.Generations[1])), disk.LastWriteUtc(FileManager.Generations[1]));
+        var (loaded, loadedTime) = isTwinWhole ? (newest, newestTime) : (older, olderTime);
         var damaged = Damaged(disk.ReadBytes(FileManager.MAIN_FILE_NAME), damage);
-        disk.WriteBytes(FileManager.MAIN_FILE_NAME, damaged);
+        foreach (var name in FileManager.Generations.Take(filesDamaged))
+        {
+            disk.WriteBytes(name, damaged);
+        }
+
+        if (!isTwinWhole)
+        {
+            EditPreferences(disk, preferences => preferences.Remove(FileManager.PreferenceCopyKey));
+        }
+
+        computer.Clock.Advance(TimeSpan.FromMinutes(30));
         using (var game = GameDriver.Start(computer: computer))
         {
-            Assert.Equal(older.playerTotalCafeCash, PlayerModel.totalCafeCash);
-            Assert.Contains("Older save loaded", game.TextOf(Notice));
-            Assert.Contains($"the save from {olderTime:HH:mm} today was loaded", game.TextOf(Notice));
+            Assert.Equal(loaded.playerTotalCafeCash, PlayerModel.totalCafeCash);
+            Assert.Contains(told, game.TextOf(Notice));
+            Assert.Contains($"the save from {loadedTime:HH:mm} today", game.TextOf(Notice));
             Assert.Contains("PlayerStatsSaveData.dat.damaged1", game.TextOf(Notice + "/Reason"));
             game.Tap(Notice + "/Play on");
             for (var save = 0; save < 3; save++)
@@ -181,7 +206,7 @@ public sealed class SaveTroubleTests
 
         // Play went on from the balance loaded in the damaged one's place, and the damaged one is kept.
         Assert.Equal(damaged, disk.ReadBytes("PlayerStatsSaveData.dat.damaged1"));
-        Assert.True(SaveData.FromJson(disk.ReadText(FileManager.MAIN_FILE_NAME)).playerTotalCafeCash > older.playerTotalCafeCash);
+        Assert.True(SaveData.FromJson(disk.ReadText(FileManager.MAIN_FILE_NAME)).playerTotalCafeCash > loaded.playerTotalCafeCash);
         using var again = GameDriver.Start(computer: computer);
         Assert.False(again.IsShown(Notice));
     }
@@ -204,19 +229,31 @@ public sealed class SaveTroubleTests
         Assert.Equal(newest, computer.Files.ReadText("PlayerStatsSaveData.dat.damaged1"));
     }
 
-    /// <summary>With no save file left, the copy in the preferences is all there is; the next save writes over it, so a damaged one is kept as a file.</summary>
-    [Fact]
-    public void ADamagedPreferenceCopyWithNoSaveFileIsKeptAndToldAsANewGame()
+    /// <summary>
+    /// The next save writes over the copy in the preferences, so a damaged one is kept as a file, whether it is read in part
+    /// or not at all, and whether or not a save file is read in part beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("cut short", false, "a new game has begun")]
+    [InlineData("one key misspelt", false, "what could be read of it was loaded")]
+    [InlineData("one key misspelt", true, "what could be read of it was loaded")]
+    public void ADamagedPreferenceCopyIsKeptAsAFileAndTold(string damage, bool isMainFileDamagedToo, string told)
     {
         var computer = new Computer();
-        var damaged = Saves.PastTutorial().ToJson()[..200];
+        var text = Saves.PastTutorial().WithCash(70).ToJson();
+        var damaged = damage == "cut short" ? text[..200] : text.Replace("\"playerTotalCafeCash\"", "\"playerTotalCafeCasi\"");
         computer.Files.WriteText(PreferenceFile.FileName, new JsonObject { [FileManager.PreferenceCopyKey] = damaged }.ToJsonString());
+        if (isMainFileDamagedToo)
+        {
+            computer.Files.WriteText(FileManager.MAIN_FILE_NAME, damaged);
+        }
 
         using var game = GameDriver.Start(computer: computer);
 
-        Assert.Contains("a new game has begun", game.TextOf(Notice));
+        Assert.Contains(told, game.TextOf(Notice));
         Assert.Contains("SaveFileBackup.damaged1", game.TextOf(Notice));
         Assert.Equal(damaged, computer.Files.ReadText("SaveFileBackup.damaged1"));
+        Assert.Equal(isMainFileDamagedToo, game.TextOf(Notice).Contains("PlayerStatsSaveData.dat.damaged1"));
     }
 
     [Fact]
@@ -267,6 +304,13 @@ public sealed class SaveTroubleTests
         using var chattr = System.Diagnostics.Process.Start("chattr", [change, path])!;
         chattr.WaitForExit();
         Assert.Equal(0, chattr.ExitCode);
+    }
+
+    private static void EditPreferences(IFileStore disk, Action<JsonObject> edit)
+    {
+        var preferences = JsonNode.Parse(disk.ReadText(PreferenceFile.FileName))!.AsObject();
+        edit(preferences);
+        disk.WriteText(PreferenceFile.FileName, preferences.ToJsonString());
     }
 
     private static int Occurrences(string text, string words) => text.Split(words).Length - 1;

@@ -131,7 +131,7 @@ public sealed class WholeGameSaveTests
         game.Cafe.Game.LoadFromSaveData(other);
 
         Assert.False(PlayerModel.dailyFreeGems.hasCollectedDailyGems);
-        Assert.Equal(before, game.Computer.Files.ReadText(FileManager.MAIN_FILE_NAME));
+        Assert.Equal(before, game.Saved.ToJson());
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public sealed class WholeGameSaveTests
     private static string SaveNow(GameDriver game)
     {
         GameController.SaveJsonData(game.Cafe.Game, true, true);
-        return game.Computer.Files.ReadText(FileManager.MAIN_FILE_NAME);
+        return game.Saved.ToJson();
     }
 
     /// <summary>Fills the records that only play fills: offers, orders, tries, timers and things lying about.</summary>

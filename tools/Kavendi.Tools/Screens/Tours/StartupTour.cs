@@ -12,6 +12,7 @@ internal sealed class StartupTour : ITour
         ShowSaveReadInPart();
         ShowOlderSaveLoaded();
         ShowNoticesInTurn();
+        ShowDamagedSaveWithAWholeTwin();
         ShowIntermission();
     }
 
@@ -98,6 +99,22 @@ internal sealed class StartupTour : ITour
             game.Shot(shot);
             game.Tap("SavingNotice/Play on");
         }
+    }
+
+    private static void ShowDamagedSaveWithAWholeTwin()
+    {
+        var computer = new Computer();
+        computer.Preferences[PreferencesHasReceivedGemsGiftRepository.Key] = 1;
+        using (var first = GameDriver.Start(Saves.PastTutorial(), computer))
+        {
+            GameController.SaveJsonData(first.Cafe.Game);
+        }
+
+        var main = computer.Files.ReadText(FileManager.MAIN_FILE_NAME);
+        computer.Files.WriteText(FileManager.MAIN_FILE_NAME, main.Replace("\"playerTotalCafeStars\"", "\"playerTotalCafeStari\""));
+        using var game = GameDriver.Start(computer: computer);
+        game.Wait(0.5);
+        game.Shot("save-damaged-copy-whole");
     }
 
     private static void ShowSaveReadInPart()
