@@ -102,9 +102,7 @@ public sealed class SavingNotice : Component, IUpdatable
 
     private void TellOf(SaveRecovery recovery)
     {
-        var kept = recovery.SetAside.Count == 0
-            ? "The damaged save could not be kept: Kavendi could neither move nor copy it."
-            : $"The damaged {(recovery.SetAside.Count == 1 ? "file is" : "files are")} kept in the data directory as {string.Join(", ", recovery.SetAside)}.";
+        var kept = WhereKept(recovery.SetAside);
         if (recovery.TakenInPart)
         {
             Tell("Save damaged", "The saved game was damaged and no older save was whole, so what could be read of it was loaded.", kept);
@@ -122,6 +120,12 @@ public sealed class SavingNotice : Component, IUpdatable
             Tell("Older save loaded", $"The newest save is damaged, so the save {WhenWritten(recovery.TakenWrittenAt)} was loaded.", kept);
         }
     }
+
+    /// <summary>Where the damaged saves are; a data directory that takes no writes had them set aside only in the game's own copy of it.</summary>
+    private static string WhereKept(IReadOnlyList<string> setAside) =>
+        Outside.SavingOffReason != "" ? "The damaged save is left as it was in the data directory, where nothing can be written."
+        : setAside.Count == 0 ? "The damaged save could not be kept: Kavendi could neither move nor copy it."
+        : $"The damaged {(setAside.Count == 1 ? "file is" : "files are")} kept in the data directory as {string.Join(", ", setAside)}.";
 
     private static string WhenWritten(DateTime? utc)
     {

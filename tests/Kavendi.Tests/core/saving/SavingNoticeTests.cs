@@ -99,6 +99,10 @@ public sealed class SavingNoticeTests
         Assert.Matches(@"will not be kept\. Read-only file system \(/.*\)\.$", game.TextOf(Notice + "/Reason"));
         game.Tap(Notice + "/Play on");
         Assert.Contains("Older save loaded", game.TextOf(Notice));
+
+        // The files were set aside only in the copy that the game plays on, so the notice names none that is not there.
+        Assert.Contains("left as it was", game.TextOf(Notice + "/Reason"));
+        Assert.True(folder.Exists(FileManager.MAIN_FILE_NAME));
         game.Tap(Notice + "/Play on");
         Assert.False(game.IsShown(Notice));
         Assert.Equal(100, PlayerModel.totalCafeCash);
