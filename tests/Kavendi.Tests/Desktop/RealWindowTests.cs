@@ -44,6 +44,29 @@ public sealed class RealWindowTests : IDisposable
         Assert.DoesNotContain("Exception", folder.Read(PlatformServices.CrashesFile));
     }
 
+    /// <summary>
+    /// Started as a player starts it, without options, three times for a user who never had it: under Wine the first start
+    /// makes the prefix too. Each reaches the cafe, the first once the age is answered.
+    /// </summary>
+    [Fact]
+    public void ItStartsAsAPlayerStartsItEachTime()
+    {
+        var (slider, confirm) = WhereTheAgeIsAnswered();
+        using var home = new NewHome();
+        using var display = XDisplay.WithWindowManager();
+        for (var start = 1; start <= 3; start++)
+        {
+            using var program = new RealProgram([], home.Prepare, display);
+            program.WaitUntil(() => home.TimesPlayable == start, $"the cafe on start {start}", start > 1 ? null : () =>
+            {
+                program.Click(slider);
+                program.Click(confirm);
+            });
+        }
+
+        Assert.DoesNotContain("Exception", home.Read(PlatformServices.CrashesFile));
+    }
+
     /// <summary>Docks group the running window with the menu entry that names its class.</summary>
     [Fact]
     public void TheWindowHasTheClassThatTheMenuEntryNames()

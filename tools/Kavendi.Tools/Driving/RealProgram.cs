@@ -34,7 +34,8 @@ public sealed class RealProgram : IDisposable
 
     private static string? Published => Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED");
 
-    private static bool IsUnderWine => TellsInABox && !OperatingSystem.IsWindows();
+    /// <summary>Whether the program is a Windows build started through Wine.</summary>
+    public static bool IsUnderWine => TellsInABox && !OperatingSystem.IsWindows();
 
     /// <summary>Waits in real time, and does something between the looks.</summary>
     public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null)
@@ -154,11 +155,10 @@ public sealed class RealProgram : IDisposable
         process.Dispose();
     }
 
-    // Wine needs the runtime's code pages writable and executable at once, and sees the root folder as drive Z.
+    // Wine sees the root folder as drive Z.
     private static ProcessStartInfo UnderWine(string executable, string[] arguments)
     {
         var start = new ProcessStartInfo("wine", [executable, .. arguments.Select(word => word.StartsWith('/') ? "Z:" + word.Replace('/', '\\') : word)]);
-        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
         start.Environment.TryAdd("WINEDEBUG", "-all");
         return start;
     }
