@@ -3,7 +3,8 @@ namespace Kavendi.Desktop;
 /// <summary>
 /// An error that nothing caught goes to crashes.log in the data directory, where the notes tell the player to look: through
 /// the game's crash reports once they are open, and before that as a line of its own. On Windows a box says so too, since a
-/// windowed program has no console. It uses none of the game's other libraries, as one of them may be what failed to load.
+/// windowed program has no console. Then the program ends itself, so that no crash dialog of the system's follows. It uses
+/// none of the game's other libraries, as one of them may be what failed to load.
 /// </summary>
 internal static class UncaughtErrors
 {
@@ -26,6 +27,7 @@ internal static class UncaughtErrors
 
     private static void Tell(Exception error)
     {
+        Console.Error.WriteLine($"Kavendi: The game stopped on an error. {error}");
         try
         {
             if (report != null)
@@ -47,5 +49,7 @@ internal static class UncaughtErrors
         {
             WindowsMessageBox.ShowError("Kavendi", $"The game stopped on an error, which is written in {file}: {error.Message}");
         }
+
+        Environment.Exit(1);
     }
 }
