@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Kavendi.Platform;
 
 namespace Kavendi.Desktop;
@@ -15,6 +16,14 @@ internal static class Program
             return 2;
         }
 
+        UncaughtErrors.Catch(options.DataDirectory);
+        return Play(options);
+    }
+
+    // Apart from Main, so that a library of the game's that fails to load fails once its errors are caught.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static int Play(CommandLine options)
+    {
         if (options.AsksForVersion)
         {
             SayVersion();
@@ -39,6 +48,8 @@ internal static class Program
             PlatformServices.AskRunningCopyToShow(options.DataDirectory);
             return 1;
         }
+
+        UncaughtErrors.ReportTo(platform.CrashReporter.LogException);
 
         using var window = GameWindow.TryOpen(options.Height, platform.Tell);
         if (window == null)

@@ -74,6 +74,54 @@ public sealed class RealWindowTests : IDisposable
         over.Kill();
     }
 
+    /// <summary>
+    /// Started as a player starts it, without options, three times for a user who never had it: under Wine the first start
+    /// makes the prefix too. Each reaches the cafe, the first once the age is answered.
+    /// </summary>
+    [Fact]
+    public void ItStartsAsAPlayerStartsItEachTime()
+    {
+        var (slider, confirm) = WhereTheAgeIsAnswered();
+        using var home = new NewHome();
+        using var display = XDisplay.WithWindowManager();
+        for (var start = 1; start <= 3; start++)
+        {
+            using var program = new RealProgram([], home.Prepare, display);
+            program.WaitUntil(() => home.TimesPlayable == start, $"the cafe on start {start}", start > 1 ? null : () =>
+            {
+                program.Click(slider);
+                program.Click(confirm);
+            });
+        }
+
+        Assert.DoesNotContain("Exception", home.Read(PlatformServices.CrashesFile));
+    }
+
+    /// <summary>
+    /// A library that was damaged, as by a download cut short, stops the program: the one that holds the reports before its
+    /// log opens, the window's once the log is open. The error is written where the note tells the player to look, and on
+    /// Windows a box says so.
+    /// </summary>
+    [Theory]
+    [InlineData("Kavendi.Platform")]
+    [InlineData("MonoGame.Framework")]
+    public void AnErrorThatStopsTheProgramIsWrittenToTheCrashLog(string damaged)
+    {
+        var copy = Path.Combine(folder.Path, "program");
+        RealProgram.CopyTo(copy);
+        var library = Path.Combine(copy, damaged + ".dll");
+        File.WriteAllBytes(library, File.ReadAllBytes(library)[..4096]);
+        using var home = new NewHome();
+        using var program = new RealProgram([], home.Prepare, copy: copy);
+        if (RealProgram.TellsInABox)
+        {
+            program.CloseTheBox();
+        }
+
+        Assert.NotEqual(0, program.WaitForExit().Code);
+        Assert.Contains(damaged, Assert.Single(home.Read(PlatformServices.CrashesFile).Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("exception:")));
+    }
+
     /// <summary>Docks group the running window with the menu entry that names its class.</summary>
     [Fact]
     public void TheWindowHasTheClassThatTheMenuEntryNames()

@@ -10,16 +10,18 @@ public sealed class RealProgram : IDisposable
     private readonly XDisplay display;
 
     /// <summary>
-    /// Starts the published build that KAVENDI_PUBLISHED names, or else the one built beside the tools.
-    /// A Windows build runs under Wine elsewhere. It draws on the display given, or else on the one that DISPLAY names.
+    /// Starts the published build that KAVENDI_PUBLISHED names, or else the one built beside the tools; from a copy of its
+    /// folder where one is given. A Windows build runs under Wine elsewhere. It draws on the display given, or else on the
+    /// one that DISPLAY names.
     /// </summary>
-    public RealProgram(string[] arguments, Action<ProcessStartInfo>? prepare = null, XDisplay? display = null)
+    public RealProgram(string[] arguments, Action<ProcessStartInfo>? prepare = null, XDisplay? display = null, string? copy = null)
     {
         this.display = display ?? XDisplay.Ambient;
+        var folder = copy ?? Folder;
         var start = Published is not { Length: > 0 } executable
-            ? new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kavendi.Desktop.dll"), .. arguments])
-            : IsUnderWine ? UnderWine(executable, arguments)
-            : new ProcessStartInfo(executable, arguments);
+            ? new ProcessStartInfo("dotnet", [Path.Combine(folder, "Kavendi.Desktop.dll"), .. arguments])
+            : IsUnderWine ? UnderWine(Path.Combine(folder, Path.GetFileName(executable)), arguments)
+            : new ProcessStartInfo(Path.Combine(folder, Path.GetFileName(executable)), arguments);
         start.RedirectStandardError = true;
         this.display.Show(start);
         prepare?.Invoke(start);
@@ -32,9 +34,24 @@ public sealed class RealProgram : IDisposable
 
     public Process Process => process;
 
+    /// <summary>The folder of the program that starts, with the libraries and resources beside it.</summary>
+    public static string Folder => Published is { Length: > 0 } executable ? Path.GetDirectoryName(executable)! : AppContext.BaseDirectory;
+
+    /// <summary>Copies the program's folder, for a start with something changed in it.</summary>
+    public static void CopyTo(string target)
+    {
+        foreach (var file in Directory.EnumerateFiles(Folder, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(target, Path.GetRelativePath(Folder, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+    }
+
     private static string? Published => Environment.GetEnvironmentVariable("KAVENDI_PUBLISHED");
 
-    private static bool IsUnderWine => TellsInABox && !OperatingSystem.IsWindows();
+    /// <summary>Whether the program is a Windows build started through Wine.</summary>
+    public static bool IsUnderWine => TellsInABox && !OperatingSystem.IsWindows();
 
     /// <summary>Waits in real time, and does something between the looks.</summary>
     public void WaitUntil(Func<bool> condition, string what, Action? meanwhile = null)
@@ -183,11 +200,10 @@ public sealed class RealProgram : IDisposable
         process.Dispose();
     }
 
-    // Wine needs the runtime's code pages writable and executable at once, and sees the root folder as drive Z.
+    // Wine sees the root folder as drive Z.
     private static ProcessStartInfo UnderWine(string executable, string[] arguments)
     {
         var start = new ProcessStartInfo("wine", [executable, .. arguments.Select(word => word.StartsWith('/') ? "Z:" + word.Replace('/', '\\') : word)]);
-        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
         start.Environment.TryAdd("WINEDEBUG", "-all");
         return start;
     }
