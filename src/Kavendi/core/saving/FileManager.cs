@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Kavendi;
@@ -47,10 +48,28 @@ public static class FileManager
     /// </summary>
     /// <param name="logsFailure">False for a write that repeats one whose failure is in the log already.</param>
     /// <returns>What kept the text from the disk; null once it is there.</returns>
-    public static Exception? WriteToFileWithCopies(string a_FileContents, bool logsFailure = true)
+    public static Exception? WriteToFileWithCopies(string a_FileContents, bool logsFailure = true) =>
+        WriteWithCopies(SaveDamage.Sealed(a_FileContents), logsFailure);
+
+    /// <inheritdoc cref="WriteToFileWithCopies(string, bool)"/>
+    public static Exception? WriteToFileWithCopies(SaveData save, bool logsFailure = true) => WriteWithCopies(SaveDamage.Sealed(save), logsFailure);
+
+    /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
+    /// <inheritdoc cref="WriteToFileWithCopies(string, bool)"/>
+    public static Exception? WriteMainFileOnly(string a_FileContents, bool logsFailure = true) => WriteMainFileOnly(SaveDamage.Sealed(a_FileContents), logsFailure);
+
+    /// <inheritdoc cref="WriteMainFileOnly(string, bool)"/>
+    public static Exception? WriteMainFileOnly(SaveData save, bool logsFailure = true) => WriteMainFileOnly(SaveDamage.Sealed(save), logsFailure);
+
+    /// <summary>Writes the text beside the save and takes it away again, to learn whether a save of it would fit.</summary>
+    public static Exception? CheckRoomFor(string a_FileContents) =>
+        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents)) is { } failure
+            ? failure
+            : Attempt(() => Files.Delete(PendingFileName), () => $"delete {Files.PathOf(PendingFileName)}");
+
+    private static Exception? WriteWithCopies(ReadOnlyMemory<byte> text, bool logsFailure)
     {
-        var text = SaveDamage.Sealed(a_FileContents);
-        Outside.Preferences.SetString(PreferenceCopyKey, text);
+        Outside.Preferences.SetString(PreferenceCopyKey, Encoding.UTF8.GetString(text.Span));
         if (WriteToFile(PendingFileName, text, logsFailure) is { } failure)
         {
             return failure;
@@ -72,16 +91,8 @@ public static class FileManager
         return null;
     }
 
-    /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
-    /// <inheritdoc cref="WriteToFileWithCopies"/>
-    public static Exception? WriteMainFileOnly(string a_FileContents, bool logsFailure = true) =>
-        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents), logsFailure) ?? Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
-
-    /// <summary>Writes the text beside the save and takes it away again, to learn whether a save of it would fit.</summary>
-    public static Exception? CheckRoomFor(string a_FileContents) =>
-        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents)) is { } failure
-            ? failure
-            : Attempt(() => Files.Delete(PendingFileName), () => $"delete {Files.PathOf(PendingFileName)}");
+    private static Exception? WriteMainFileOnly(ReadOnlyMemory<byte> text, bool logsFailure) =>
+        WriteToFile(PendingFileName, text, logsFailure) ?? Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
 
     /// <summary>
     /// Takes the newest generation that is whole and valid, or else the preference copy when it is. A damaged generation is
@@ -213,6 +224,9 @@ public static class FileManager
 
     private static Exception? WriteToFile(string name, string contents, bool logsFailure = true) =>
         Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(name)}", logsFailure);
+
+    private static Exception? WriteToFile(string name, ReadOnlyMemory<byte> contents, bool logsFailure = true) =>
+        Attempt(() => Files.WriteBytes(name, contents.Span), () => $"write to {Files.PathOf(name)}", logsFailure);
 
     /// <summary>
     /// The moves that put the new text in place, oldest first. The generations move on only as far as the first one missing,

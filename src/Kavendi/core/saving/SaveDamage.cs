@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -18,9 +20,34 @@ internal static class SaveDamage
 
     private const int NearEdits = 2;
 
-    /// <summary>The text with the check of it as its last key. Readers that do not know the key pass over it.</summary>
-    public static string Sealed(string json) =>
-        json.Length > 2 && json[^1] == '}' ? $"{json[..^1]},\"{CheckKey}\":\"{Check(json)}\"}}" : json;
+    /// <summary>
+    /// Kept between saves: the text of a late game is too long for the small-object heap, and a busy cafe saves about once a
+    /// second, so a new buffer for each save would cost a full collection every few saves.
+    /// </summary>
+    private static readonly ArrayBufferWriter<byte> text = new();
+
+    /// <summary>
+    /// The UTF-8 text with the check of it as its last key, which readers that do not know the key pass over. It lies in a
+    /// buffer that the next call overwrites.
+    /// </summary>
+    public static ReadOnlyMemory<byte> Sealed(string json)
+    {
+        text.ResetWrittenCount();
+        Encoding.UTF8.GetBytes(json, text);
+        return Sealed();
+    }
+
+    /// <inheritdoc cref="Sealed(string)"/>
+    public static ReadOnlyMemory<byte> Sealed(SaveData save)
+    {
+        text.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            JsonSerializer.Serialize(writer, save, SaveJson.Default.SaveData);
+        }
+
+        return Sealed();
+    }
 
     /// <summary>What shows that the save is not the one written; null for a whole one.</summary>
     public static string? Find(string json, JsonObject root)
@@ -28,7 +55,7 @@ internal static class SaveDamage
         if (root.ContainsKey(CheckKey))
         {
             var at = json.LastIndexOf($",\"{CheckKey}\":", StringComparison.Ordinal);
-            return at > 0 && Sealed(json[..at] + "}") == json ? null : "its text does not match its check";
+            return at > 0 && Sealed(json[..at] + "}").Span.SequenceEqual(Encoding.UTF8.GetBytes(json)) ? null : "its text does not match its check";
         }
 
         return root.Any(entry => IsKeyOf(SaveJson.Default.SaveData, entry.Key))
@@ -36,7 +63,21 @@ internal static class SaveDamage
             : "it holds no key of a save";
     }
 
-    private static string Check(string json) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json))[..8]);
+    /// <summary>Puts the check of the text in the buffer in place of its closing brace, followed by it.</summary>
+    private static ReadOnlyMemory<byte> Sealed()
+    {
+        var json = text.WrittenSpan;
+        if (json.Length <= 2 || json[^1] != (byte)'}')
+        {
+            return text.WrittenMemory;
+        }
+
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(json, hash);
+        MemoryMarshal.AsMemory(text.WrittenMemory).Span[^1] = (byte)',';
+        Encoding.UTF8.GetBytes($"\"{CheckKey}\":\"{Convert.ToHexStringLower(hash[..8])}\"}}", text);
+        return text.WrittenMemory;
+    }
 
     private static string? In(JsonNode? node, JsonTypeInfo info, string path) => node switch
     {
