@@ -67,6 +67,29 @@ public sealed class FileManagerTests : IDisposable
         Assert.Equal(disk.ReadText(FileManager.MAIN_FILE_NAME), Outside.Preferences.GetString("SaveFileBackup"));
     }
 
+    /// <summary>Each copy of a save ends in the check of its text, as it has been worked out here apart from the game's code.</summary>
+    [Fact]
+    public void EveryCopyOfASaveEndsInTheCheckOfItsTextAndLoadsWhole()
+    {
+        const string sealedText = """{"hasPlayedBefore":true,"currentTutorialStep":38,"playerTotalCafeCash":4500,"decorationOwnershipList":[{"isItemSet":true,"currentItemKey":"frog_waitingarea"}],"saveCheck":"9f5b6609a5b07fd1"}""";
+
+        Assert.Null(FileManager.WriteToFileWithCopies(sealedText[..sealedText.LastIndexOf(",\"saveCheck\"", StringComparison.Ordinal)] + "}"));
+
+        Assert.Equal(sealedText, disk.ReadText(FileManager.MAIN_FILE_NAME));
+        Assert.Equal(sealedText, Outside.Preferences.GetString("SaveFileBackup"));
+        Assert.True(FileManager.LoadValidFromFileWithBackups(out var save, out var recovery));
+        Assert.Null(recovery);
+        Assert.Equal(4500, save.playerTotalCafeCash);
+
+        // The game writes its record without a text of it in between, and must come out as that text would.
+        var late = Saves.Late();
+        Assert.Null(FileManager.WriteToFileWithCopies(late));
+        var written = disk.ReadText(FileManager.MAIN_FILE_NAME);
+        Assert.Null(FileManager.WriteToFileWithCopies(late.ToJson()));
+        Assert.Equal(written, disk.ReadText(FileManager.MAIN_FILE_NAME));
+        Assert.Equal(written, Outside.Preferences.GetString("SaveFileBackup"));
+    }
+
     /// <summary>A kill between moving the main file on and putting the new one in its place leaves the new text beside them.</summary>
     [Theory]
     [InlineData(true, 3)]
