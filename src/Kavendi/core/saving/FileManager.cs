@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Kavendi;
@@ -54,22 +53,9 @@ public static class FileManager
     /// <inheritdoc cref="WriteToFileWithCopies(string, bool)"/>
     public static Exception? WriteToFileWithCopies(SaveData save, bool logsFailure = true) => WriteWithCopies(SaveDamage.Sealed(save), logsFailure);
 
-    /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
-    /// <inheritdoc cref="WriteToFileWithCopies(string, bool)"/>
-    public static Exception? WriteMainFileOnly(string a_FileContents, bool logsFailure = true) => WriteMainFileOnly(SaveDamage.Sealed(a_FileContents), logsFailure);
-
-    /// <inheritdoc cref="WriteMainFileOnly(string, bool)"/>
-    public static Exception? WriteMainFileOnly(SaveData save, bool logsFailure = true) => WriteMainFileOnly(SaveDamage.Sealed(save), logsFailure);
-
-    /// <summary>Writes the text beside the save and takes it away again, to learn whether a save of it would fit.</summary>
-    public static Exception? CheckRoomFor(string a_FileContents) =>
-        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents)) is { } failure
-            ? failure
-            : Attempt(() => Files.Delete(PendingFileName), () => $"delete {Files.PathOf(PendingFileName)}");
-
     private static Exception? WriteWithCopies(ReadOnlyMemory<byte> text, bool logsFailure)
     {
-        Outside.Preferences.SetString(PreferenceCopyKey, Encoding.UTF8.GetString(text.Span));
+        Outside.Preferences.SetString(PreferenceCopyKey, text.Span);
         if (WriteToFile(PendingFileName, text, logsFailure) is { } failure)
         {
             return failure;
@@ -91,8 +77,21 @@ public static class FileManager
         return null;
     }
 
+    /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
+    /// <inheritdoc cref="WriteToFileWithCopies(string, bool)"/>
+    public static Exception? WriteMainFileOnly(string a_FileContents, bool logsFailure = true) => WriteMainFileOnly(SaveDamage.Sealed(a_FileContents), logsFailure);
+
+    /// <inheritdoc cref="WriteMainFileOnly(string, bool)"/>
+    public static Exception? WriteMainFileOnly(SaveData save, bool logsFailure = true) => WriteMainFileOnly(SaveDamage.Sealed(save), logsFailure);
+
     private static Exception? WriteMainFileOnly(ReadOnlyMemory<byte> text, bool logsFailure) =>
         WriteToFile(PendingFileName, text, logsFailure) ?? Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
+
+    /// <summary>Writes the text beside the save and takes it away again, to learn whether a save of it would fit.</summary>
+    public static Exception? CheckRoomFor(string a_FileContents) =>
+        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents)) is { } failure
+            ? failure
+            : Attempt(() => Files.Delete(PendingFileName), () => $"delete {Files.PathOf(PendingFileName)}");
 
     /// <summary>
     /// Takes the newest generation that is whole and valid, or else the preference copy when it is. A damaged generation is
