@@ -20,6 +20,9 @@ public interface IPreferences
 
     void SetString(string key, string value);
 
+    /// <summary>Stores a text given as UTF-8 without making a string of it, for one that is long and changes often.</summary>
+    void SetString(string key, ReadOnlySpan<byte> utf8);
+
     void DeleteKey(string key);
 
     /// <summary>Writes changes now; otherwise they are written once a frame and at exit.</summary>

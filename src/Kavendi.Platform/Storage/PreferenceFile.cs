@@ -49,13 +49,30 @@ public sealed class PreferenceFile : IPreferences
 
     public string GetString(string key, string fallback = "") => Find(key) as string ?? fallback;
 
-    public object? Find(string key) => values.GetValueOrDefault(key);
+    public object? Find(string key) => values.GetValueOrDefault(key) switch
+    {
+        Utf8Text text => text.ToString(),
+        var value => value,
+    };
 
     public void SetInt(string key, int value) => Set(key, value);
 
     public void SetFloat(string key, float value) => Set(key, float.IsFinite(value) ? value : throw new ArgumentOutOfRangeException(nameof(value)));
 
     public void SetString(string key, string value) => Set(key, value);
+
+    public void SetString(string key, ReadOnlySpan<byte> utf8)
+    {
+        if (values.GetValueOrDefault(key) is Utf8Text text)
+        {
+            changed |= text.Replace(utf8);
+        }
+        else
+        {
+            values[key] = new Utf8Text(utf8);
+            changed = true;
+        }
+    }
 
     public void DeleteKey(string key) => changed |= values.Remove(key);
 
@@ -123,6 +140,10 @@ public sealed class PreferenceFile : IPreferences
             if (value is string text)
             {
                 writer.WriteStringValue(text);
+            }
+            else if (value is Utf8Text utf8)
+            {
+                utf8.WriteTo(writer);
             }
             else
             {

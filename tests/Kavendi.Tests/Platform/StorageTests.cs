@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Logging;
 
 namespace Kavendi.Tests;
@@ -27,6 +28,32 @@ public sealed class StorageTests : IDisposable
         Assert.Equal([-3, 2f, "{\"é\":\n1}", null], new[] { "int", "float", "text", "gone" }.Select(second.Preferences.Find));
         Assert.Equal(7, second.Preferences.GetInt("float", 7));
         Assert.Empty(told);
+    }
+
+    /// <summary>The copy of the save is given as UTF-8; it is stored as the same text given as a string, and reads back as one.</summary>
+    [Theory]
+    [InlineData(" !\"#$%&'()*+,-./0123456789:;<=>?@ABCDEFGHIJKLMNOPQRSTUVWXYZ[\\]^_`abcdefghijklmnopqrstuvwxyz{|}~")]
+    [InlineData("{\"a\":\"\\\"\\\\\"}")]
+    [InlineData("{\"é\":\n1}\u007f")]
+    [InlineData("")]
+    public void ATextGivenAsUtf8IsStoredAsTheSameTextGivenAsAString(string text)
+    {
+        const string older = "{\"a text\":\"longer than any that replaces it, so that what is left of it would show\"}";
+        var (byString, byBytes) = (new MemoryFileStore(), new MemoryFileStore());
+        var asString = new PreferenceFile(byString, told.Add);
+        var asBytes = new PreferenceFile(byBytes, told.Add);
+        foreach (var value in new[] { older, text })
+        {
+            asString.SetString("copy", value);
+            asBytes.SetString("copy", Encoding.UTF8.GetBytes(value));
+        }
+
+        asString.Save();
+        asBytes.Save();
+
+        Assert.Equal(byString.ReadText(PreferenceFile.FileName), byBytes.ReadText(PreferenceFile.FileName));
+        Assert.Equal(text, asBytes.GetString("copy"));
+        Assert.Equal(text, new PreferenceFile(byBytes, told.Add).GetString("copy"));
     }
 
     [Theory]

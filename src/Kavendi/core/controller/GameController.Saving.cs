@@ -231,8 +231,7 @@ public sealed partial class GameController : Component, ISaveable
         {
             var saveData = new SaveData();
             PopulateSaveData(saveData);
-            var json = saveData.ToJson();
-            return backupsave ? FileManager.WriteToFileWithCopies(json, logsFailure) : FileManager.WriteMainFileOnly(json, logsFailure);
+            return backupsave ? FileManager.WriteToFileWithCopies(saveData, logsFailure) : FileManager.WriteMainFileOnly(saveData, logsFailure);
         }
         finally
         {

@@ -53,17 +53,29 @@ public static class FileManager
     /// </summary>
     /// <param name="logsFailure">False for a write that repeats one whose failure is in the log already.</param>
     /// <returns>What kept the text from the disk; null once it is there.</returns>
-    public static Exception? WriteToFileWithCopies(string a_FileContents, bool logsFailure = true)
+    public static Exception? WriteToFileWithCopies(string a_FileContents, bool logsFailure = true) =>
+        WriteWithCopies(SaveDamage.Sealed(a_FileContents, NextSaveTime()), logsFailure);
+
+    /// <inheritdoc cref="WriteToFileWithCopies(string, bool)"/>
+    public static Exception? WriteToFileWithCopies(SaveData save, bool logsFailure = true) =>
+        WriteWithCopies(SaveDamage.Sealed(save, NextSaveTime()), logsFailure);
+
+    private static Exception? WriteWithCopies(ReadOnlyMemory<byte> text, bool logsFailure)
     {
-        var text = SaveDamage.Sealed(a_FileContents, NextSaveTime());
-        Outside.Preferences.SetString(PreferenceCopyKey, text);
+        Outside.Preferences.SetString(PreferenceCopyKey, text.Span);
         return WriteToFile(PendingFileName, text, logsFailure) ?? Rotate(logsFailure);
     }
 
     /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
-    /// <inheritdoc cref="WriteToFileWithCopies"/>
+    /// <inheritdoc cref="WriteToFileWithCopies(string, bool)"/>
     public static Exception? WriteMainFileOnly(string a_FileContents, bool logsFailure = true) =>
-        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents, NextSaveTime()), logsFailure) ?? Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
+        WriteMainFileOnly(SaveDamage.Sealed(a_FileContents, NextSaveTime()), logsFailure);
+
+    /// <inheritdoc cref="WriteMainFileOnly(string, bool)"/>
+    public static Exception? WriteMainFileOnly(SaveData save, bool logsFailure = true) => WriteMainFileOnly(SaveDamage.Sealed(save, NextSaveTime()), logsFailure);
+
+    private static Exception? WriteMainFileOnly(ReadOnlyMemory<byte> text, bool logsFailure) =>
+        WriteToFile(PendingFileName, text, logsFailure) ?? Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
 
     /// <summary>
     /// Writes the text beside the save and takes it away again, to learn whether a save of it would fit. Left there, it would
@@ -228,6 +240,9 @@ public static class FileManager
 
     private static Exception? WriteToFile(string name, string contents, bool logsFailure = true) =>
         Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(Files.DraftOf(name))}", logsFailure);
+
+    private static Exception? WriteToFile(string name, ReadOnlyMemory<byte> contents, bool logsFailure = true) =>
+        Attempt(() => Files.WriteBytes(name, contents.Span), () => $"write to {Files.PathOf(Files.DraftOf(name))}", logsFailure);
 
     /// <summary>
     /// The moves that put the new text in place, oldest first. The generations move on only as far as the first one missing,

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -21,13 +23,37 @@ internal static class SaveDamage
 
     private const int NearEdits = 2;
 
-    /// <summary>The text with the time of the save and the check of both as its last keys. Readers that do not know them pass over them.</summary>
-    public static string Sealed(string json, DateTime savedAt) =>
-        json.Length > 2 && json[^1] == '}' ? Sealed($"{json.AsSpan(0, json.Length - 1)},\"{TimeKey}\":\"{PointInTime.From(savedAt)}\"}}") : json;
+    /// <summary>
+    /// Kept between saves: the text of a late game is too long for the small-object heap, and a busy cafe saves about once a
+    /// second, so a new buffer for each save would cost a full collection every few saves.
+    /// </summary>
+    private static readonly ArrayBufferWriter<byte> text = new();
+
+    /// <summary>
+    /// The UTF-8 text with the time of the save and the check of both as its last keys, which readers that do not know them
+    /// pass over. It lies in a buffer that the next call overwrites.
+    /// </summary>
+    public static ReadOnlyMemory<byte> Sealed(string json, DateTime savedAt)
+    {
+        Hold(json);
+        return Sealed(savedAt);
+    }
+
+    /// <inheritdoc cref="Sealed(string, DateTime)"/>
+    public static ReadOnlyMemory<byte> Sealed(SaveData save, DateTime savedAt)
+    {
+        text.ResetWrittenCount();
+        using (var writer = new Utf8JsonWriter(text))
+        {
+            JsonSerializer.Serialize(writer, save, SaveJson.Default.SaveData);
+        }
+
+        return Sealed(savedAt);
+    }
 
     /// <summary>The time that the text carries, or null for a text from before saves carried one.</summary>
     public static DateTime? SavedAt(JsonObject root) =>
-        root[TimeKey] is JsonValue value && value.TryGetValue(out string? text) ? PointInTime.Read(text) : null;
+        root[TimeKey] is JsonValue value && value.TryGetValue(out string? time) ? PointInTime.Read(time) : null;
 
     /// <summary>What shows that the save is not the one written; null for a whole one.</summary>
     public static string? Find(string json, JsonObject root)
@@ -35,7 +61,7 @@ internal static class SaveDamage
         if (root.ContainsKey(CheckKey))
         {
             var at = json.LastIndexOf($",\"{CheckKey}\":", StringComparison.Ordinal);
-            return at > 0 && Sealed(json[..at] + "}") == json ? null : "its text does not match its check";
+            return at > 0 && Checked(json[..at] + "}").Span.SequenceEqual(Encoding.UTF8.GetBytes(json)) ? null : "its text does not match its check";
         }
 
         return root.Any(entry => IsKeyOf(SaveJson.Default.SaveData, entry.Key))
@@ -43,9 +69,44 @@ internal static class SaveDamage
             : "it holds no key of a save";
     }
 
-    private static string Sealed(string json) => $"{json.AsSpan(0, json.Length - 1)},\"{CheckKey}\":\"{Check(json)}\"}}";
+    private static ReadOnlyMemory<byte> Checked(string json)
+    {
+        Hold(json);
+        return Checked();
+    }
 
-    private static string Check(string json) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(json))[..8]);
+    private static void Hold(string json)
+    {
+        text.ResetWrittenCount();
+        Encoding.UTF8.GetBytes(json, text);
+    }
+
+    private static ReadOnlyMemory<byte> Sealed(DateTime savedAt)
+    {
+        if (text.WrittenCount <= 2 || text.WrittenSpan[^1] != (byte)'}')
+        {
+            return text.WrittenMemory;
+        }
+
+        Append($"\"{TimeKey}\":\"{PointInTime.From(savedAt)}\"}}");
+        return Checked();
+    }
+
+    /// <summary>Puts the check of the text in the buffer, which ends in its closing brace, in place of that brace, followed by it.</summary>
+    private static ReadOnlyMemory<byte> Checked()
+    {
+        Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
+        SHA256.HashData(text.WrittenSpan, hash);
+        Append($"\"{CheckKey}\":\"{Convert.ToHexStringLower(hash[..8])}\"}}");
+        return text.WrittenMemory;
+    }
+
+    /// <summary>Adds a last key, with its closing brace, in place of the closing brace of the text in the buffer.</summary>
+    private static void Append(string lastKey)
+    {
+        MemoryMarshal.AsMemory(text.WrittenMemory).Span[^1] = (byte)',';
+        Encoding.UTF8.GetBytes(lastKey, text);
+    }
 
     private static string? In(JsonNode? node, JsonTypeInfo info, string path) => node switch
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Kavendi.Tests;
 
 public sealed class FileManagerTests : IDisposable
@@ -65,6 +67,26 @@ public sealed class FileManagerTests : IDisposable
             disk.List());
         Assert.Equal([6, 5, 4, 3, 2], CashOfGenerations());
         Assert.Equal(disk.ReadText(FileManager.MAIN_FILE_NAME), Outside.Preferences.GetString("SaveFileBackup"));
+    }
+
+    /// <summary>Each copy of a save ends in the time and the check of its text, as they have been worked out here apart from the game's code.</summary>
+    [Fact]
+    public void EveryCopyOfASaveEndsInTheCheckOfItsTextAndLoadsWhole()
+    {
+        const string record = """{"hasPlayedBefore":true,"currentTutorialStep":38,"playerTotalCafeCash":4500,"decorationOwnershipList":[{"isItemSet":true,"currentItemKey":"frog_waitingarea"}]}""";
+        var at = new DateTime(2027, 1, 12, 9, 30, 0, DateTimeKind.Utc);
+
+        Assert.Equal(record[..^1] + ",\"saveTime\":\"5251039448427387904\",\"saveCheck\":\"51ff9caf7a176189\"}", Encoding.UTF8.GetString(SaveDamage.Sealed(record, at).Span));
+
+        Assert.Null(FileManager.WriteToFileWithCopies(record));
+        Assert.Equal(disk.ReadText(FileManager.MAIN_FILE_NAME), Outside.Preferences.GetString("SaveFileBackup"));
+        Assert.True(FileManager.LoadValidFromFileWithBackups(out var save, out var recovery));
+        Assert.Null(recovery);
+        Assert.Equal(4500, save.playerTotalCafeCash);
+
+        // The game writes its record without a text of it in between, and must come out as that text would.
+        var late = Saves.Late();
+        Assert.Equal(Encoding.UTF8.GetString(SaveDamage.Sealed(late.ToJson(), at).Span), Encoding.UTF8.GetString(SaveDamage.Sealed(late, at).Span));
     }
 
     private const string Beside = "PlayerStatsSaveData.tmp";
@@ -385,7 +407,7 @@ public sealed class FileManagerTests : IDisposable
     }
 
     /// <summary>The text as a save writes it, a month ago.</summary>
-    private static string SealedText(string text) => SaveDamage.Sealed(text, DateTime.UtcNow.AddDays(-30));
+    private static string SealedText(string text) => Encoding.UTF8.GetString(SaveDamage.Sealed(text, DateTime.UtcNow.AddDays(-30)).Span);
 
     private static string TextWithCash(int cash)
     {
