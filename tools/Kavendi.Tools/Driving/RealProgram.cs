@@ -188,10 +188,10 @@ public sealed class RealProgram : IDisposable
     /// <summary>Ends it without warning, and returns what it had told the user.</summary>
     public string Kill()
     {
-        foreach (var copy in WineCopies())
+        foreach (var id in WineCopies())
         {
-            copy.Kill();
-            copy.Dispose();
+            using var copy = Running(id);
+            copy?.Kill();
         }
 
         process.Kill(entireProcessTree: true);
@@ -220,16 +220,16 @@ public sealed class RealProgram : IDisposable
     // the copy is known by the mark in the environment that it inherits.
     private const string Mark = "KAVENDI_STARTED_AS";
 
-    private IEnumerable<int> Processes => [process.Id, .. WineCopies().Select(copy => copy.Id)];
+    private IEnumerable<int> Processes => [process.Id, .. WineCopies()];
 
-    private List<Process> WineCopies()
+    private List<int> WineCopies()
     {
         var program = Path.GetFileName(Published ?? "");
         return IsUnderWine
             ? [.. Directory.EnumerateDirectories("/proc").Select(folder => int.TryParse(Path.GetFileName(folder), out var id) && id != process.Id
                     && Read(Path.Combine(folder, "cmdline")).Contains(program, StringComparison.OrdinalIgnoreCase)
                     && Read(Path.Combine(folder, "environ")).Split('\0').Contains($"{Mark}={mark}") ? id : 0)
-                .Where(id => id != 0).Select(Running).OfType<Process>()]
+                .Where(id => id != 0)]
             : [];
     }
 
