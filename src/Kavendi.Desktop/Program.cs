@@ -10,6 +10,11 @@ internal static class Program
 
     private static int Main(string[] args)
     {
+        if (OperatingSystem.IsWindows() && WineRestart.WithoutTheGuard(args) is { } exitCode)
+        {
+            return exitCode;
+        }
+
         NativeHeap.Tune();
         if (CommandLine.Parse(args, Tell) is not { } options)
         {

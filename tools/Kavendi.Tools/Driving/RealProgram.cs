@@ -8,6 +8,7 @@ public sealed class RealProgram : IDisposable
     private readonly Process process;
     private readonly Task<string> errorOutput;
     private readonly XDisplay display;
+    private readonly string mark = Guid.NewGuid().ToString("N");
 
     /// <summary>
     /// Starts the published build that KAVENDI_PUBLISHED names, or else the one built beside the tools; from a copy of its
@@ -25,6 +26,7 @@ public sealed class RealProgram : IDisposable
         start.RedirectStandardError = true;
         this.display.Show(start);
         prepare?.Invoke(start);
+        start.Environment[Mark] = mark;
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
     }
@@ -186,6 +188,12 @@ public sealed class RealProgram : IDisposable
     /// <summary>Ends it without warning, and returns what it had told the user.</summary>
     public string Kill()
     {
+        foreach (var id in WineCopies())
+        {
+            using var copy = Running(id);
+            copy?.Kill();
+        }
+
         process.Kill(entireProcessTree: true);
         process.WaitForExit(60_000);
         return Told() ?? "";
@@ -208,13 +216,56 @@ public sealed class RealProgram : IDisposable
         return start;
     }
 
+    // Under Wine the program starts itself again, and Wine starts that copy apart from the process that it was started in:
+    // the copy is known by the mark in the environment that it inherits.
+    private const string Mark = "KAVENDI_STARTED_AS";
+
+    private IEnumerable<int> Processes => [process.Id, .. WineCopies()];
+
+    private List<int> WineCopies()
+    {
+        var program = Path.GetFileName(Published ?? "");
+        return IsUnderWine
+            ? [.. Directory.EnumerateDirectories("/proc").Select(folder => int.TryParse(Path.GetFileName(folder), out var id) && id != process.Id
+                    && Read(Path.Combine(folder, "cmdline")).Contains(program, StringComparison.OrdinalIgnoreCase)
+                    && Read(Path.Combine(folder, "environ")).Split('\0').Contains($"{Mark}={mark}") ? id : 0)
+                .Where(id => id != 0)]
+            : [];
+    }
+
+    private static Process? Running(int id)
+    {
+        try
+        {
+            return Process.GetProcessById(id);
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    // A process can end while it is read.
+    private static string Read(string file)
+    {
+        try
+        {
+            return File.ReadAllText(file);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
+    }
+
     // The program's window and where it stands. A window can vanish between the search and the question, as Wine's first
     // one does while the program starts, so the search is made again until one of the program's windows answers.
     private (string Id, (int X, int Y, int Width, int Height) Geometry) FindWindow()
     {
         for (var waited = Stopwatch.StartNew(); ; Thread.Sleep(50))
         {
-            foreach (var window in display.Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{process.Id}").Split('\n', StringSplitOptions.RemoveEmptyEntries))
+            var windows = Processes.SelectMany(id => display.Xdotool("search", "--onlyvisible", "--pid", $"{id}").Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            foreach (var window in windows)
             {
                 var shell = display.Xdotool("getwindowgeometry", "--shell", window).Split('\n').Where(line => line.Contains('='))
                     .ToDictionary(line => line.Split('=')[0], line => int.Parse(line.Split('=')[1]));
