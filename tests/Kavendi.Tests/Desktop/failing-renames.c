@@ -19,9 +19,9 @@ static const char *base(const char *p) { const char *s = strrchr(p, '/'); return
 
 static void load(void) {
     count = 0;
-    const char *spec = getenv("KAVENDI_FAIL_MOVES");
-    if (!spec) return;
-    char copy[1024]; strncpy(copy, spec, sizeof copy - 1); copy[sizeof copy - 1] = 0;
+    const char *wanted = getenv("KAVENDI_FAIL_MOVES");
+    if (!wanted) return;
+    char copy[1024]; strncpy(copy, wanted, sizeof copy - 1); copy[sizeof copy - 1] = 0;
     for (char *save = NULL, *r = strtok_r(copy, ";", &save); r && count < RULES; r = strtok_r(NULL, ";", &save)) {
         char *gt = strchr(r, '>'), *eq = strrchr(r, '=');
         if (!gt || !eq || eq < gt) continue;
