@@ -111,7 +111,7 @@ public sealed class PlatformServices : IDisposable
     public static void AskRunningCopyToShow(string? dataDirectory) => DataDirectory.AskHolderToShow(PathOf(dataDirectory));
 
     /// <summary>Whether another copy of the game has asked for this one's window since the last call.</summary>
-    public bool IsAskedToShow() => directory?.TakeShowRequest() == true;
+    public bool IsAskedToShow() => directory?.TakeShowRequest(line => Logger.LogWarning("{Line}", line)) == true;
 
     /// <summary>One line for the user and the log.</summary>
     public void Tell(string line)

@@ -7,11 +7,6 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
 {
     private const string LockName = "kavendi.lock";
 
-    /// <summary>
-    /// A second copy of the game leaves this file to ask the one that runs to bring its window forward. It lies in the
-    /// player's own directory, which only they may write to, and only its being there means anything: nothing is read from it.
-    /// </summary>
-    private const string ShowRequestName = "kavendi.show";
     private static readonly TimeSpan ShowRequestLook = TimeSpan.FromSeconds(0.5);
     /// <summary>
     /// About what a new game writes in its first save, so that the probe finds a disk too full for one. The files found are no
@@ -23,6 +18,8 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Kavendi");
 
     private long lastLook = Stopwatch.GetTimestamp();
+
+    private readonly ShowRequests? showRequests = held == null ? null : new ShowRequests(files);
 
     public IFileStore Files => files;
 
@@ -38,9 +35,6 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
             folder.WriteBytes($"probe-{Environment.ProcessId}", new byte[FirstSaveLength]);
             folder.Delete($"probe-{Environment.ProcessId}");
             var held = new FileStream(folder.PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-
-            // A copy that asked while the last one was closing is gone too.
-            folder.Delete(ShowRequestName);
             return new DataDirectory(folder, held);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
@@ -57,41 +51,19 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
     }
 
     /// <summary>Asks the copy of the game that holds the directory to bring its window forward.</summary>
-    public static void AskHolderToShow(string path)
-    {
-        try
-        {
-            new FolderFileStore(path).WriteBytes(ShowRequestName, []);
-        }
-        catch (Exception error) when (FileStores.IsFileError(error))
-        {
-            // The player has been told that a copy runs, and can find it.
-        }
-    }
+    public static void AskHolderToShow(string path) => ShowRequests.Ask(path);
 
     /// <summary>Whether another copy of the game has asked for this one's window since the last look; it looks twice a second.</summary>
-    public bool TakeShowRequest()
+    /// <param name="log">Takes what could not be tidied away.</param>
+    public bool TakeShowRequest(Action<string> log)
     {
-        if (held == null || Stopwatch.GetElapsedTime(lastLook) < ShowRequestLook)
+        if (showRequests == null || Stopwatch.GetElapsedTime(lastLook) < ShowRequestLook)
         {
             return false;
         }
 
         lastLook = Stopwatch.GetTimestamp();
-        try
-        {
-            if (!files.Exists(ShowRequestName))
-            {
-                return false;
-            }
-
-            files.Delete(ShowRequestName);
-            return true;
-        }
-        catch (Exception error) when (FileStores.IsFileError(error))
-        {
-            return false;
-        }
+        return showRequests.Take(log);
     }
 
     public void Dispose() => held?.Dispose();
@@ -99,22 +71,35 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
     // A sharing violation on Windows, EWOULDBLOCK on Linux and on macOS.
     private static bool IsHeldElsewhere(IOException error) => error.HResult is unchecked((int)0x80070020) or 11 or 35;
 
-    // What can still be read is the game to go on with.
+    // What can still be read is the game to go on with: every file that a start reads, the text beside the save included, as
+    // it would read them from the directory itself. One that cannot be read is left out, and the others are copied still.
     private static MemoryFileStore CopyToMemory(FolderFileStore folder)
     {
         var memory = new MemoryFileStore();
-        try
+        foreach (var name in Listed(folder).Where(name => Path.GetExtension(name) is ".dat" or ".json" or ".tmp"))
         {
-            foreach (var name in folder.List().Where(name => Path.GetExtension(name) is ".dat" or ".json"))
+            try
             {
                 memory.WriteBytes(name, folder.ReadBytes(name));
             }
-        }
-        catch (Exception error) when (FileStores.IsFileError(error) || error is ArgumentException)
-        {
-            // The player has been told that this directory is of no use.
+            catch (Exception error) when (FileStores.IsFileError(error) || error is ArgumentException)
+            {
+                // The player has been told that this directory is of no use.
+            }
         }
 
         return memory;
+    }
+
+    private static IReadOnlyList<string> Listed(FolderFileStore folder)
+    {
+        try
+        {
+            return folder.List();
+        }
+        catch (Exception error) when (FileStores.IsFileError(error))
+        {
+            return [];
+        }
     }
 }

@@ -16,7 +16,7 @@ public sealed class FailingRenameTests
         for (var generation = 0; generation < FileManager.Generations.Count; generation++)
         {
             var save = CookingRoute.RichSave().WithCash(1_000_000_000 - generation);
-            folder.Files.WriteBytes(FileManager.Generations[generation], SaveDamage.Sealed(save.ToJson(), DateTime.UtcNow.AddSeconds(-generation)).Span);
+            folder.Files.WriteBytes(FileManager.Generations[generation], SaveDamage.Sealed(save, DateTime.UtcNow.AddSeconds(-generation)).Span);
         }
 
         var before = Generations(folder);

@@ -114,6 +114,30 @@ public sealed class StorageTests : IDisposable
         Assert.NotNull(later);
     }
 
+    /// <summary>A request for the window that cannot be removed only costs a line in the log: saving stays on, and the next requests are seen.</summary>
+    [ImmutableFileFact]
+    public void AShowRequestThatCannotBeRemovedIsLoggedAndTheNextOnesAreSeen()
+    {
+        var request = Path.Combine(folder, "kavendi.show");
+        File.WriteAllText(request, "");
+        using (new ImmutableFile(request))
+        {
+            using (var platform = OpenDesktop(folder)!)
+            {
+                Assert.Equal("", platform.SavingOffReason);
+                for (var ask = 0; ask < 2; ask++)
+                {
+                    PlatformServices.AskRunningCopyToShow(folder);
+                    Assert.True(SpinWait.SpinUntil(platform.IsAskedToShow, TimeSpan.FromSeconds(2)));
+                    Thread.Sleep(TimeSpan.FromSeconds(0.6));
+                    Assert.False(platform.IsAskedToShow());
+                }
+            }
+
+            Assert.Contains($"Cannot remove {request}", File.ReadAllText(Path.Combine(folder, PlatformServices.LogFile)));
+        }
+    }
+
     [Fact]
     public void AnUnwritableDirectoryCostsOneLineAndPlayGoesOnInMemory()
     {

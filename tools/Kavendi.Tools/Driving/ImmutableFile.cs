@@ -8,6 +8,8 @@ namespace Kavendi.Tools;
 /// </summary>
 public sealed class ImmutableFile : IDisposable
 {
+    private static readonly Lazy<string> Refusal = new(TryOne);
+
     private readonly string path;
 
     public ImmutableFile(string path)
@@ -16,7 +18,28 @@ public sealed class ImmutableFile : IDisposable
         Chattr("+i");
     }
 
+    /// <summary>Why no file can be made immutable here, as only root may and not on every file system; empty where one can.</summary>
+    public static string WhyNot => Refusal.Value;
+
     public void Dispose() => Chattr("-i");
+
+    private static string TryOne()
+    {
+        var path = Path.GetTempFileName();
+        try
+        {
+            new ImmutableFile(path).Dispose();
+            return "";
+        }
+        catch (Exception error) when (error is InvalidOperationException or System.ComponentModel.Win32Exception)
+        {
+            return error.Message;
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
 
     private void Chattr(string change)
     {

@@ -177,7 +177,7 @@ public sealed partial class GameController : Component, ISaveable
     {
         var saveData = new SaveData();
         PopulateSaveData(saveData);
-        if (FileManager.CheckRoomFor(saveData.ToJson()) is { } failure)
+        if (FileManager.CheckRoomFor(saveData) is { } failure)
         {
             failedSave = InPlainWords(failure);
         }

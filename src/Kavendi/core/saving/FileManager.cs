@@ -53,36 +53,24 @@ public static class FileManager
     /// </summary>
     /// <param name="logsFailure">False for a write that repeats one whose failure is in the log already.</param>
     /// <returns>What kept the text from the disk; null once it is there.</returns>
-    public static Exception? WriteToFileWithCopies(string a_FileContents, bool logsFailure = true) =>
-        WriteWithCopies(SaveDamage.Sealed(a_FileContents, NextSaveTime()), logsFailure);
-
-    /// <inheritdoc cref="WriteToFileWithCopies(string, bool)"/>
-    public static Exception? WriteToFileWithCopies(SaveData save, bool logsFailure = true) =>
-        WriteWithCopies(SaveDamage.Sealed(save, NextSaveTime()), logsFailure);
-
-    private static Exception? WriteWithCopies(ReadOnlyMemory<byte> text, bool logsFailure)
+    public static Exception? WriteToFileWithCopies(SaveData save, bool logsFailure = true)
     {
+        var text = SaveDamage.Sealed(save, NextSaveTime());
         Outside.Preferences.SetString(PreferenceCopyKey, text.Span);
         return WriteToFile(PendingFileName, text, logsFailure) ?? Rotate(logsFailure);
     }
 
     /// <summary>Replaces the main file and leaves the older generations and the preference copy as they are.</summary>
-    /// <inheritdoc cref="WriteToFileWithCopies(string, bool)"/>
-    public static Exception? WriteMainFileOnly(string a_FileContents, bool logsFailure = true) =>
-        WriteMainFileOnly(SaveDamage.Sealed(a_FileContents, NextSaveTime()), logsFailure);
-
-    /// <inheritdoc cref="WriteMainFileOnly(string, bool)"/>
-    public static Exception? WriteMainFileOnly(SaveData save, bool logsFailure = true) => WriteMainFileOnly(SaveDamage.Sealed(save, NextSaveTime()), logsFailure);
-
-    private static Exception? WriteMainFileOnly(ReadOnlyMemory<byte> text, bool logsFailure) =>
-        WriteToFile(PendingFileName, text, logsFailure) ?? Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
+    /// <inheritdoc cref="WriteToFileWithCopies(SaveData, bool)"/>
+    public static Exception? WriteMainFileOnly(SaveData save, bool logsFailure = true) =>
+        WriteToFile(PendingFileName, SaveDamage.Sealed(save, NextSaveTime()), logsFailure) ?? Move(PendingFileName, MAIN_FILE_NAME, logsFailure);
 
     /// <summary>
     /// Writes the text beside the save and takes it away again, to learn whether a save of it would fit. Left there, it would
     /// take the room of a save from the next one, which writes its text beside it before it replaces it.
     /// </summary>
-    public static Exception? CheckRoomFor(string a_FileContents) =>
-        WriteToFile(PendingFileName, SaveDamage.Sealed(a_FileContents, lastSavedAt)) is { } failure
+    public static Exception? CheckRoomFor(SaveData save) =>
+        WriteToFile(PendingFileName, SaveDamage.Sealed(save, lastSavedAt)) is { } failure
             ? failure
             : Attempt(() => Files.Delete(PendingFileName), () => $"delete {Files.PathOf(PendingFileName)}");
 
@@ -98,11 +86,11 @@ public static class FileManager
         var copies = ReadCopies();
         lastSavedAt = copies.Where(copy => copy.IsWhole).Max(copy => copy.SavedAt) is { } newest && newest > lastSavedAt ? newest : lastSavedAt;
         var valid = copies.Where(copy => copy.Data != null && IsValid(copy.Data)).ToList();
-        var taken = SaveCopy.Newest(valid.Where(copy => copy.IsWhole));
-        var inPart = taken == null ? SaveCopy.Newest(valid.Where(copy => copy.Name != PendingFileName)) : null;
+        var taken = SaveCopy.NewestWhole(valid.Where(copy => copy.IsWhole));
+        var inPart = taken == null ? SaveCopy.NewestDamaged(valid.Where(copy => copy.Name != PendingFileName)) : null;
         var loaded = taken ?? inPart ?? copies.Find(copy => copy.Name == PreferenceCopyKey);
         saveData = loaded?.Data ?? new SaveData();
-        recovery = Recovery(loaded, DamagedSince(taken, copies), isInPart: inPart != null);
+        recovery = Recovery(loaded, DamagedSince(taken, copies), copies.Max(copy => copy.SavedAt), isInPart: inPart != null);
         if (taken != null && !Generations.Contains(taken.Name) && Outside.SavingOffReason == "")
         {
             PutInPlace(taken);
@@ -161,7 +149,7 @@ public static class FileManager
     }
 
     /// <summary>Sets the damaged copies aside and tells what became of them; null when none was newer than the save taken.</summary>
-    private static SaveRecovery? Recovery(SaveCopy? taken, List<SaveCopy> damaged, bool isInPart)
+    private static SaveRecovery? Recovery(SaveCopy? taken, List<SaveCopy> damaged, DateTime? newestKnown, bool isInPart)
     {
         if (damaged.Count == 0)
         {
@@ -170,7 +158,7 @@ public static class FileManager
 
         var writtenAt = taken == null ? null : Files.Exists(taken.Name) ? Files.LastWriteUtc(taken.Name) : taken.SavedAt;
         var setAside = damaged.ToDictionary(copy => copy, Keep);
-        var lostNothing = taken is { SavedAt: { } savedAt } && damaged.All(copy => copy.SavedAt <= savedAt);
+        var lostNothing = taken != null && damaged.All(copy => copy.LostNothingBeside(taken, newestKnown));
         var takenFrom = taken == null ? null : setAside.GetValueOrDefault(taken) ?? taken.Name;
         return new SaveRecovery([.. setAside.Values.OfType<string>()], takenFrom, writtenAt, isInPart, lostNothing && !isInPart);
     }
@@ -235,8 +223,12 @@ public static class FileManager
         return target;
     }
 
-    /// <summary>A new save is stamped later than any save known, so that it ranks above them even after the clock was turned back.</summary>
-    private static DateTime NextSaveTime() => lastSavedAt = Clock.UtcNow > lastSavedAt ? Clock.UtcNow : lastSavedAt.AddTicks(1);
+    /// <summary>
+    /// A new save is stamped later than any save known, so that it ranks above them even after the clock was turned back; after
+    /// one stamped with the last instant there is, at that instant too, and then the order of the copies ranks them.
+    /// </summary>
+    private static DateTime NextSaveTime() =>
+        lastSavedAt = Clock.UtcNow > lastSavedAt ? Clock.UtcNow : lastSavedAt == DateTime.MaxValue ? lastSavedAt : lastSavedAt.AddTicks(1);
 
     private static Exception? WriteToFile(string name, string contents, bool logsFailure = true) =>
         Attempt(() => Files.WriteText(name, contents), () => $"write to {Files.PathOf(Files.DraftOf(name))}", logsFailure);

@@ -30,16 +30,9 @@ internal static class SaveDamage
     private static readonly ArrayBufferWriter<byte> text = new();
 
     /// <summary>
-    /// The UTF-8 text with the time of the save and the check of both as its last keys, which readers that do not know them
-    /// pass over. It lies in a buffer that the next call overwrites.
+    /// The UTF-8 text of the record with the time of the save and the check of both as its last keys, which readers that do not
+    /// know them pass over. It lies in a buffer that only the next call overwrites.
     /// </summary>
-    public static ReadOnlyMemory<byte> Sealed(string json, DateTime savedAt)
-    {
-        Hold(json);
-        return Sealed(savedAt);
-    }
-
-    /// <inheritdoc cref="Sealed(string, DateTime)"/>
     public static ReadOnlyMemory<byte> Sealed(SaveData save, DateTime savedAt)
     {
         text.ResetWrittenCount();
@@ -48,7 +41,9 @@ internal static class SaveDamage
             JsonSerializer.Serialize(writer, save, SaveJson.Default.SaveData);
         }
 
-        return Sealed(savedAt);
+        Append($"\"{TimeKey}\":\"{PointInTime.From(savedAt)}\"}}");
+        Append($"\"{CheckKey}\":\"{CheckOf(text.WrittenSpan)}\"}}");
+        return text.WrittenMemory;
     }
 
     /// <summary>The time that the text carries, or null for a text from before saves carried one.</summary>
@@ -60,8 +55,9 @@ internal static class SaveDamage
     {
         if (root.ContainsKey(CheckKey))
         {
+            // A text of its own: the sealing buffer may hold a save that is yet to be written.
             var at = json.LastIndexOf($",\"{CheckKey}\":", StringComparison.Ordinal);
-            return at > 0 && Checked(json[..at] + "}").Span.SequenceEqual(Encoding.UTF8.GetBytes(json)) ? null : "its text does not match its check";
+            return at > 0 && json == $"{json[..at]},\"{CheckKey}\":\"{CheckOf(Encoding.UTF8.GetBytes(json[..at] + "}"))}\"}}" ? null : "its text does not match its check";
         }
 
         return root.Any(entry => IsKeyOf(SaveJson.Default.SaveData, entry.Key))
@@ -69,36 +65,12 @@ internal static class SaveDamage
             : "it holds no key of a save";
     }
 
-    private static ReadOnlyMemory<byte> Checked(string json)
-    {
-        Hold(json);
-        return Checked();
-    }
-
-    private static void Hold(string json)
-    {
-        text.ResetWrittenCount();
-        Encoding.UTF8.GetBytes(json, text);
-    }
-
-    private static ReadOnlyMemory<byte> Sealed(DateTime savedAt)
-    {
-        if (text.WrittenCount <= 2 || text.WrittenSpan[^1] != (byte)'}')
-        {
-            return text.WrittenMemory;
-        }
-
-        Append($"\"{TimeKey}\":\"{PointInTime.From(savedAt)}\"}}");
-        return Checked();
-    }
-
-    /// <summary>Puts the check of the text in the buffer, which ends in its closing brace, in place of that brace, followed by it.</summary>
-    private static ReadOnlyMemory<byte> Checked()
+    /// <summary>The check of a text that ends in its closing brace, as it stands before the check takes that brace's place.</summary>
+    private static string CheckOf(ReadOnlySpan<byte> json)
     {
         Span<byte> hash = stackalloc byte[SHA256.HashSizeInBytes];
-        SHA256.HashData(text.WrittenSpan, hash);
-        Append($"\"{CheckKey}\":\"{Convert.ToHexStringLower(hash[..8])}\"}}");
-        return text.WrittenMemory;
+        SHA256.HashData(json, hash);
+        return Convert.ToHexStringLower(hash[..8]);
     }
 
     /// <summary>Adds a last key, with its closing brace, in place of the closing brace of the text in the buffer.</summary>

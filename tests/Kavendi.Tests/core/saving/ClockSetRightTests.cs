@@ -28,6 +28,23 @@ public class ClockSetRightTests
             ]);
     }
 
+    /// <summary>A save made once the clock was set right comes after those made while it stood a year ahead, and a restart loads it.</summary>
+    [Fact]
+    public void TheSavesAfterTheClockWasSetBackAreTheNewest()
+    {
+        var computer = new Computer();
+        computer.Clock.Advance(TimeSpan.FromDays(365));
+        using var game = GameDriver.Start(Saves.PastTutorial(), computer);
+        GameController.SaveJsonData(game.Cafe.Game);
+
+        game.Restart(closedFor: TimeSpan.FromDays(-365));
+        PlayerModel.SetCafeCash(777);
+        GameController.SaveJsonData(game.Cafe.Game);
+        game.Restart();
+
+        Assert.Equal(777, PlayerModel.totalCafeCash);
+    }
+
     private static SaveData EverythingBegunAt(string time)
     {
         var save = Saves.Middle();

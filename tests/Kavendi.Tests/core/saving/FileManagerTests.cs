@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using System.Text;
 
 namespace Kavendi.Tests;
@@ -41,7 +42,11 @@ public sealed class FileManagerTests : IDisposable
     private readonly MemoryFileStore disk = new();
     private readonly PlatformServices platform;
 
-    public FileManagerTests() => Outside.Use(platform = new PlatformServices(new PlatformOptions { Data = disk }));
+    public FileManagerTests()
+    {
+        Outside.Use(platform = new PlatformServices(new PlatformOptions { Data = disk }));
+        FileManager.Reset();
+    }
 
     public static TheoryData<string> DamageNames => [.. Damages.Keys];
 
@@ -73,10 +78,12 @@ public sealed class FileManagerTests : IDisposable
     [Fact]
     public void EveryCopyOfASaveEndsInTheCheckOfItsTextAndLoadsWhole()
     {
-        const string record = """{"hasPlayedBefore":true,"currentTutorialStep":38,"playerTotalCafeCash":4500,"decorationOwnershipList":[{"isItemSet":true,"currentItemKey":"frog_waitingarea"}]}""";
+        var record = SaveData.FromJson("""{"hasPlayedBefore":true,"currentTutorialStep":38,"playerTotalCafeCash":4500,"decorationOwnershipList":[{"isItemSet":true,"currentItemKey":"frog_waitingarea"}]}""");
         var at = new DateTime(2027, 1, 12, 9, 30, 0, DateTimeKind.Utc);
+        var stamped = record.ToJson()[..^1] + ",\"saveTime\":\"5251039448427387904\"}";
+        var check = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(stamped))[..8]);
 
-        Assert.Equal(record[..^1] + ",\"saveTime\":\"5251039448427387904\",\"saveCheck\":\"51ff9caf7a176189\"}", Encoding.UTF8.GetString(SaveDamage.Sealed(record, at).Span));
+        Assert.Equal(stamped[..^1] + $",\"saveCheck\":\"{check}\"}}", Encoding.UTF8.GetString(SaveDamage.Sealed(record, at).Span));
 
         Assert.Null(FileManager.WriteToFileWithCopies(record));
         Assert.Equal(disk.ReadText(FileManager.MAIN_FILE_NAME), Outside.Preferences.GetString("SaveFileBackup"));
@@ -84,9 +91,12 @@ public sealed class FileManagerTests : IDisposable
         Assert.Null(recovery);
         Assert.Equal(4500, save.playerTotalCafeCash);
 
-        // The game writes its record without a text of it in between, and must come out as that text would.
-        var late = Saves.Late();
-        Assert.Equal(Encoding.UTF8.GetString(SaveDamage.Sealed(late.ToJson(), at).Span), Encoding.UTF8.GetString(SaveDamage.Sealed(late, at).Span));
+        // A save read while another is sealed and not yet written leaves that one as it was sealed.
+        var sealedLate = SaveDamage.Sealed(Saves.Late(), at);
+        var written = sealedLate.ToArray();
+        SaveJson.Read(disk.ReadText(FileManager.MAIN_FILE_NAME), out var damage);
+        Assert.Null(damage);
+        Assert.Equal(written, sealedLate.ToArray());
     }
 
     private const string Beside = "PlayerStatsSaveData.tmp";
@@ -107,7 +117,7 @@ public sealed class FileManagerTests : IDisposable
             disk =>
             {
                 disk.Fixed.Add(FileManager.MAIN_FILE_NAME);
-                Assert.NotNull(FileManager.WriteToFileWithCopies(TextWithCash(6)));
+                Assert.NotNull(FileManager.WriteToFileWithCopies(WithCash(6)));
                 Outside.Preferences.DeleteKey(FileManager.PreferenceCopyKey);
                 disk.Fixed.Clear();
             },
@@ -121,11 +131,25 @@ public sealed class FileManagerTests : IDisposable
             },
             4, [4, 3, 2, 1]),
         ["the main file missing, a whole text beside it from long ago"] = (
-            disk => LongAgo(disk, SealedText(TextWithCash(0)), mainFileToo: true), 4, [4, 3, 2, 1]),
+            disk => LongAgo(disk, SealedText(WithCash(0)), mainFileToo: true), 4, [4, 3, 2, 1]),
         ["the main file missing, a whole text beside it from an older version"] = (
             disk => LongAgo(disk, TextWithCash(0), mainFileToo: true), 4, [4, 3, 2, 1]),
         ["the main file whole, a whole text beside it from long ago"] = (
-            disk => LongAgo(disk, SealedText(TextWithCash(0)), mainFileToo: false), 5, [5, 4, 3, 2, 1]),
+            disk => LongAgo(disk, SealedText(WithCash(0)), mainFileToo: false), 5, [5, 4, 3, 2, 1]),
+        ["the older generations from a version that wrote no time, the main file cut short, its twin in the preferences whole"] = (
+            disk =>
+            {
+                FromAnOlderVersion(disk, FileManager.Generations.Skip(1));
+                disk.WriteText(FileManager.MAIN_FILE_NAME, disk.ReadText(FileManager.MAIN_FILE_NAME)[..300]);
+            },
+            5, [5, 4, 3, 2, 1]),
+        ["every generation from a version that wrote no time, a whole text beside them from this one"] = (
+            disk =>
+            {
+                FromAnOlderVersion(disk, FileManager.Generations);
+                LongAgo(disk, SealedText(WithCash(6)), mainFileToo: false);
+            },
+            6, [6, 5, 4, 3, 2]),
     };
 
     /// <summary>Moves that fail once within one save: the first a move forward, the second a move back of its undo.</summary>
@@ -164,7 +188,7 @@ public sealed class FileManagerTests : IDisposable
         for (var attempt = 0; attempt < 3; attempt++)
         {
             disk.FailingOnce.AddRange(FailuresWithin[failures]);
-            Assert.IsType<IOException>(FileManager.WriteToFileWithCopies(TextWithCash(90 + attempt)));
+            Assert.IsType<IOException>(FileManager.WriteToFileWithCopies(WithCash(90 + attempt)));
             Assert.Subset(disk.List().Select(disk.ReadText).ToHashSet(), before);
             disk.FailingOnce.Clear();
         }
@@ -225,7 +249,7 @@ public sealed class FileManagerTests : IDisposable
 
         for (var attempt = 0; attempt < 6; attempt++)
         {
-            var failure = FileManager.WriteToFileWithCopies(TextWithCash(99));
+            var failure = FileManager.WriteToFileWithCopies(WithCash(99));
             Assert.NotNull(failure);
             Assert.Contains("No space left", failure.ToString());
         }
@@ -295,8 +319,8 @@ public sealed class FileManagerTests : IDisposable
     [Fact]
     public void NoFlippedBitInAWrittenSaveChangesTheGameUnseen()
     {
-        var older = Saves.Late().WithCash(1000).ToJson();
-        var newest = Saves.Late().WithCash(2000).ToJson();
+        var older = Saves.Late().WithCash(1000);
+        var newest = Saves.Late().WithCash(2000);
         Assert.Null(FileManager.WriteToFileWithCopies(older));
         Assert.Null(FileManager.WriteToFileWithCopies(newest));
         var (written, before) = (disk.ReadBytes(FileManager.MAIN_FILE_NAME), disk.ReadBytes(FileManager.Generations[1]));
@@ -312,7 +336,7 @@ public sealed class FileManagerTests : IDisposable
 
             Assert.True(FileManager.LoadValidFromFileWithBackups(out var save, out var recovery));
 
-            Assert.Equal(newest, save.ToJson());
+            Assert.Equal(newest.ToJson(), save.ToJson());
             Assert.Equal(["PlayerStatsSaveData.dat.damaged1"], recovery!.SetAside);
             Assert.Equal(flipped, disk.ReadBytes("PlayerStatsSaveData.dat.damaged1"));
         }
@@ -328,7 +352,7 @@ public sealed class FileManagerTests : IDisposable
 
         for (var attempt = 0; attempt < 6; attempt++)
         {
-            Assert.IsType<UnauthorizedAccessException>(FileManager.WriteToFileWithCopies(TextWithCash(90 + attempt)));
+            Assert.IsType<UnauthorizedAccessException>(FileManager.WriteToFileWithCopies(WithCash(90 + attempt)));
             Assert.Equal([5, 4, 3, 2, 1], CashOfGenerations());
         }
 
@@ -342,9 +366,32 @@ public sealed class FileManagerTests : IDisposable
     public void StepThirtyFourEndsTheSearch()
     {
         SaveWithCash(1);
-        FileManager.WriteToFileWithCopies(TextWithCash(2).Replace("\"currentTutorialStep\":38", "\"currentTutorialStep\":34"));
+        var atStepThirtyFour = WithCash(2);
+        atStepThirtyFour.currentTutorialStep = 34;
+        FileManager.WriteToFileWithCopies(atStepThirtyFour);
 
         Assert.Equal(34, Load().currentTutorialStep);
+    }
+
+    /// <summary>A time that a save of the game's own, a hand-edited one or a clock far off may leave in any copy, here the oldest.</summary>
+    [Theory]
+    [InlineData("\"7767064994427387903\"")]
+    [InlineData("\"3155378975999999999\"")]
+    [InlineData("\"9223372036854775807\"")]
+    [InlineData("\"99999999999999999999999\"")]
+    [InlineData("\"-1\"")]
+    [InlineData("\"12 January 2027\"")]
+    [InlineData("5251039448427387904")]
+    [InlineData("{}")]
+    public void NoTimeThatASaveTellsStopsTheLoadOrTheSavesAfterIt(string time)
+    {
+        SaveWithCash(1, 2, 3, 4, 5);
+        disk.WriteText(FileManager.Generations[^1], TextWithCash(1)[..^1] + $",\"saveTime\":{time}}}");
+
+        Load();
+        SaveWithCash(6, 7);
+
+        Assert.Equal(7, Load().playerTotalCafeCash);
     }
 
     [Fact]
@@ -371,13 +418,32 @@ public sealed class FileManagerTests : IDisposable
             FileManager.LoadValidFromFileWithBackups(out _, out _);
             for (var save = 0; save < 6; save++)
             {
-                FileManager.WriteToFileWithCopies(new SaveData { hasPlayedBefore = true }.ToJson());
+                FileManager.WriteToFileWithCopies(new SaveData { hasPlayedBefore = true });
             }
         }
 
         // The newest few are kept, numbered on from the last.
         Assert.Equal(["PlayerStatsSaveData.dat.damaged2", "PlayerStatsSaveData.dat.damaged3", "PlayerStatsSaveData.dat.damaged4"], disk.List().Except(FileManager.Generations));
         Assert.Equal(broken[1..], disk.List().Except(FileManager.Generations).Select(disk.ReadText));
+    }
+
+    /// <summary>A data directory that takes no writes, whose newest save was cut short while writing the next one beside it.</summary>
+    [SmallDiskFact]
+    public void OnADiskThatTakesNoWritesTheNewestWholeCopyIsLoadedAsOnOneThatDoes()
+    {
+        using var small = new SmallDisk(megabytes: 8);
+        var folder = new FolderFileStore(small.Path);
+        SaveWithCash(1, 2, 3, 4, 5);
+        disk.List().ToList().ForEach(name => folder.WriteBytes(name, disk.ReadBytes(name)));
+        folder.WriteText(FileManager.MAIN_FILE_NAME, disk.ReadText(FileManager.MAIN_FILE_NAME)[..300]);
+        SaveWithCash(6);
+        folder.WriteBytes(Beside, disk.ReadBytes(FileManager.MAIN_FILE_NAME));
+        small.MakeReadOnly();
+        using var platform = PlatformServices.OpenDesktop(small.Path, new PlatformOptions())!;
+        Outside.Use(platform);
+
+        Assert.NotEqual("", platform.SavingOffReason);
+        Assert.Equal(6, Load().playerTotalCafeCash);
     }
 
     /// <summary>Replaces the first of the given text, which must be there.</summary>
@@ -406,17 +472,24 @@ public sealed class FileManagerTests : IDisposable
         }
     }
 
-    /// <summary>The text as a save writes it, a month ago.</summary>
-    private static string SealedText(string text) => Encoding.UTF8.GetString(SaveDamage.Sealed(text, DateTime.UtcNow.AddDays(-30)).Span);
-
-    private static string TextWithCash(int cash)
+    /// <summary>Leaves the saves as a version from before saves told their time would have written them.</summary>
+    private static void FromAnOlderVersion(MemoryFileStore disk, IEnumerable<string> names)
     {
-        var save = Saves.PastTutorial().WithCash(cash);
-        return save.ToJson();
+        foreach (var name in names)
+        {
+            disk.WriteText(name, SaveData.FromJson(disk.ReadText(name)).ToJson());
+        }
     }
 
+    /// <summary>The text as a save writes it, a month ago.</summary>
+    private static string SealedText(SaveData save) => Encoding.UTF8.GetString(SaveDamage.Sealed(save, DateTime.UtcNow.AddDays(-30)).Span);
+
+    private static SaveData WithCash(int cash) => Saves.PastTutorial().WithCash(cash);
+
+    private static string TextWithCash(int cash) => WithCash(cash).ToJson();
+
     private static void SaveWithCash(params int[] amounts) =>
-        Assert.All(amounts, cash => Assert.Null(FileManager.WriteToFileWithCopies(TextWithCash(cash))));
+        Assert.All(amounts, cash => Assert.Null(FileManager.WriteToFileWithCopies(WithCash(cash))));
 
     private static SaveData Load()
     {

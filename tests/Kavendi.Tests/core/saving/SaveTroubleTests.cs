@@ -164,7 +164,9 @@ public sealed class SaveTroubleTests
     [InlineData("one bit", 1, false, "Older save loaded")]
     [InlineData("empty", 1, false, "Older save loaded")]
     [InlineData("one bit", 1, true, "whole copy of the same save: nothing is lost")]
-    [InlineData("empty", 5, true, "Older save loaded")]
+    [InlineData("cut short", 1, true, "whole copy of the same save: nothing is lost")]
+    [InlineData("empty", 1, true, "whole copy of the same save: nothing is lost")]
+    [InlineData("empty", 5, true, "whole copy of the same save: nothing is lost")]
     public void ADamagedNewestSaveIsKeptAsideAndTheNewestWholeOneIsLoadedToldAndKept(string damage, int filesDamaged, bool isTwinWhole, string told)
     {
         var computer = new Computer();
