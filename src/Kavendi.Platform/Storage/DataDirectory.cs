@@ -80,7 +80,7 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
         {
             try
             {
-                memory.WriteBytes(name, folder.ReadBytes(name));
+                memory.WriteBytes(name, folder.ReadBytes(name), folder.LastWriteUtc(name));
             }
             catch (Exception error) when (FileStores.IsFileError(error) || error is ArgumentException)
             {

@@ -36,6 +36,13 @@ public sealed class MemoryFileStore(TimeProvider? time = null) : IFileStore
 
     public void AppendBytes(string name, ReadOnlySpan<byte> content) => Writable(name).AddRange(content);
 
+    /// <summary>Writes the file as one written at the given time, as a copy of a file on a disk keeps its time.</summary>
+    public void WriteBytes(string name, ReadOnlySpan<byte> content, DateTime writtenUtc)
+    {
+        WriteBytes(name, content);
+        writeTimes[name] = writtenUtc;
+    }
+
     public void Move(string name, string targetName)
     {
         if (FailingOnce.Remove((name, targetName)))

@@ -443,7 +443,11 @@ public sealed class FileManagerTests : IDisposable
         Outside.Use(platform);
 
         Assert.NotEqual("", platform.SavingOffReason);
-        Assert.Equal(6, Load().playerTotalCafeCash);
+        Assert.True(FileManager.LoadValidFromFileWithBackups(out var save, out var recovery));
+        Assert.Equal(6, save.playerTotalCafeCash);
+
+        // The notice tells when the save loaded was written, not when the game copied it.
+        Assert.Equal(folder.LastWriteUtc(Beside), recovery!.TakenWrittenAt);
     }
 
     /// <summary>Replaces the first of the given text, which must be there.</summary>
