@@ -5,10 +5,11 @@ namespace Kavendi.Desktop;
 
 /// <summary>
 /// The system or the player ending the game from outside it, as at a logout or a shutdown: SIGTERM, SIGHUP, SIGINT (Ctrl+C)
-/// or SIGQUIT on Linux and macOS, the end of the session on Windows. The game saves once more on its own thread first. A
-/// signal arrives on a thread of its own, so it only asks, and the frame loop answers. A box that waits for the player is
-/// closed for it, as nobody may be there to answer; a frame loop held up for long all the same lets the signal end the
-/// process as it would have. Windows tells the window itself, on the game's thread.
+/// or SIGQUIT on Linux and macOS, the end of the session on Windows. The first signal ends the program once, and those that
+/// follow it change nothing. Every box that is open is ended first (<see cref="Boxes"/>). Before the game runs the signal then
+/// ends the program as it would have; once it runs the game saves once more and closes. A signal arrives on a thread of its
+/// own, so it only asks, and the frame loop answers; a frame loop held up for long all the same lets the signal end the
+/// process. Windows tells the window itself, on the game's thread.
 /// </summary>
 internal sealed unsafe partial class EndOfSession : IDisposable
 {
@@ -20,13 +21,14 @@ internal sealed unsafe partial class EndOfSession : IDisposable
     private static Action? endNow;
     private static nint windowsProcedure;
 
-    private readonly PosixSignalRegistration[] signals = [];
+    /// <summary>Kept for the whole run, so that a signal as the program closes changes nothing either.</summary>
+    private static PosixSignalRegistration[] signals = [];
+    private static EndOfSession? playing;
+    private static int isSignalled;
+
     private readonly ManualResetEventSlim answered = new();
     private readonly nint window;
     private volatile bool isAsked;
-
-    /// <summary>The processes that the game had started before the box that is open now; null while none is.</summary>
-    private volatile HashSet<int>? beforeTheBox;
 
     /// <param name="window">The window library's window, which Windows tells of the session's end.</param>
     /// <param name="end">Saves and closes the window; called on the game's thread.</param>
@@ -40,37 +42,32 @@ internal sealed unsafe partial class EndOfSession : IDisposable
         }
         else
         {
-            signals = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
+            playing = this;
         }
     }
 
     /// <summary>Whether a signal waits for the frame loop to end the game.</summary>
     public bool IsAsked => isAsked;
 
-    /// <summary>Tells the signal that the game has saved and is closing.</summary>
-    public void Answer() => answered.Set();
-
-    /// <summary>
-    /// Shows a box that waits for the player, which a signal closes; null, without a box, once a signal has come. On X11 the
-    /// window library shows it from a process of its own, which ignores the signals and holds the data directory's lock, so
-    /// any process started while the box is open is what the signal ends.
-    /// </summary>
-    public int? Ask(Func<int?> box)
+    /// <summary>Listens for the signals from the program's first line on; where there are none, as on Windows, it does nothing.</summary>
+    public static void Listen()
     {
-        beforeTheBox = ChildProcesses.Of(Environment.ProcessId);
-        try
+        if (!OperatingSystem.IsWindows())
         {
-            return isAsked ? null : box();
-        }
-        finally
-        {
-            beforeTheBox = null;
+            signals = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
         }
     }
 
+    /// <summary>Tells the signal that the game has saved and is closing.</summary>
+    public void Answer() => answered.Set();
+
+    /// <summary>Shows a box that waits for the player, which a signal closes; null, without a box, once a signal has come.</summary>
+    public int? Ask(Func<int?> box) => Boxes.Show(box);
+
+    /// <summary>The game has closed: a signal from now on waits for nothing.</summary>
     public void Dispose()
     {
-        Array.ForEach(signals, signal => signal.Dispose());
+        answered.Set();
         if (OperatingSystem.IsWindows())
         {
             _ = SetWindowLongPtrW(window, WindowProcedureIndex, windowsProcedure);
@@ -78,37 +75,29 @@ internal sealed unsafe partial class EndOfSession : IDisposable
         }
     }
 
-    // The box's process may not have started yet when the signal comes, so it is looked for until the game answers.
-    private void OnSignal(PosixSignalContext context)
+    private static void OnSignal(PosixSignalContext context) =>
+        context.Cancel = Interlocked.Exchange(ref isSignalled, 1) == 1 || HasTheGameClose();
+
+    // Whether the game saved and closes, or has closed already; false before it runs. A box's process may not have started
+    // yet when the signal comes, so boxes are looked for until the game answers, or before it runs until none is left.
+    private static bool HasTheGameClose()
     {
-        isAsked = true;
-        for (var waited = Stopwatch.StartNew(); !answered.Wait(BoxLook) && waited.Elapsed < LongestWait;)
+        var game = playing;
+        if (game != null)
         {
-            CloseTheBox();
+            game.isAsked = true;
         }
 
-        context.Cancel = answered.IsSet;
-    }
-
-    private void CloseTheBox()
-    {
-        if (beforeTheBox is not { } before)
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < LongestWait; Thread.Sleep(game == null ? BoxLook : TimeSpan.Zero))
         {
-            return;
-        }
-
-        foreach (var box in ChildProcesses.Of(Environment.ProcessId).Except(before))
-        {
-            try
+            var wereThere = Boxes.EndAll(returning: game != null);
+            if (game == null ? !wereThere : game.answered.Wait(BoxLook))
             {
-                using var process = Process.GetProcessById(box);
-                process.Kill();
-            }
-            catch (Exception error) when (error is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception)
-            {
-                // It has ended already.
+                break;
             }
         }
+
+        return game?.answered.IsSet == true;
     }
 
     // The session ends once the system has asked every program whether it may, and the process may be gone as soon as this
