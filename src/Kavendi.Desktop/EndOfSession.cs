@@ -9,7 +9,8 @@ namespace Kavendi.Desktop;
 /// follow it change nothing. Every box that is open is ended first (<see cref="Boxes"/>). Before the game runs the signal then
 /// ends the program as it would have; once it runs the game saves once more and closes. A signal arrives on a thread of its
 /// own, so it only asks, and the frame loop answers; a frame loop held up for long all the same lets the signal end the
-/// process. Windows tells the window itself, on the game's thread.
+/// process. Windows tells the window itself, on the game's thread; under Wine the end of the program that started the game
+/// ends it as the end of the session does (<see cref="WineRestart"/>).
 /// </summary>
 internal sealed unsafe partial class EndOfSession : IDisposable
 {
@@ -40,19 +41,24 @@ internal sealed unsafe partial class EndOfSession : IDisposable
             (this.window, endNow) = (Sdl.SystemHandle(window), end);
             windowsProcedure = SetWindowLongPtrW(this.window, WindowProcedureIndex, (nint)(delegate* unmanaged<nint, uint, nint, nint, nint>)&OnWindowsMessage);
         }
-        else
-        {
-            playing = this;
-        }
+
+        playing = this;
     }
 
     /// <summary>Whether a signal waits for the frame loop to end the game.</summary>
     public bool IsAsked => isAsked;
 
-    /// <summary>Listens for the signals from the program's first line on; where there are none, as on Windows, it does nothing.</summary>
+    /// <summary>
+    /// Listens for the signals from the program's first line on. Windows has none: there the copy that plays under Wine
+    /// watches the program that started it instead.
+    /// </summary>
     public static void Listen()
     {
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+        {
+            WineRestart.WhenTheFirstEnds(AsTheSessionEnds);
+        }
+        else
         {
             signals = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
         }
@@ -72,6 +78,19 @@ internal sealed unsafe partial class EndOfSession : IDisposable
         {
             _ = SetWindowLongPtrW(window, WindowProcedureIndex, windowsProcedure);
             endNow = null;
+        }
+    }
+
+    // The frame loop saves and closes once it looks; before the game runs there is nothing to save.
+    private static void AsTheSessionEnds()
+    {
+        if (playing is { } game)
+        {
+            game.isAsked = true;
+        }
+        else
+        {
+            Environment.Exit(1);
         }
     }
 
@@ -105,9 +124,12 @@ internal sealed unsafe partial class EndOfSession : IDisposable
     [UnmanagedCallersOnly]
     private static nint OnWindowsMessage(nint window, uint message, nint wParam, nint lParam)
     {
-        if (message == EndSession && wParam != 0)
+        if (message == EndSession && wParam != 0 && OperatingSystem.IsWindows())
         {
             endNow?.Invoke();
+
+            // The game has saved, and the system may end the process before it returns.
+            _ = WineRestart.Tell(0);
         }
 
         return CallWindowProcW(windowsProcedure, window, message, wParam, lParam);

@@ -11,11 +11,16 @@ internal static class Program
     private static int Main(string[] args)
     {
         EndOfSession.Listen();
-        if (OperatingSystem.IsWindows() && WineRestart.WithoutTheGuard(args) is { } exitCode)
+        if (OperatingSystem.IsWindows())
         {
-            return exitCode;
+            return WineRestart.WithoutTheGuard(args) ?? WineRestart.Tell(Start(args));
         }
 
+        return Start(args);
+    }
+
+    private static int Start(string[] args)
+    {
         NativeHeap.Tune();
         if (CommandLine.Parse(args, Tell) is not { } options)
         {

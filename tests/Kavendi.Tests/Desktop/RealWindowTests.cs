@@ -122,6 +122,38 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(damaged, Assert.Single(home.Read(PlatformServices.CrashesFile).Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("exception:")));
     }
 
+    /// <summary>
+    /// Under Wine the program that the player starts starts a copy of itself, which plays. A launcher's stop, a signal to the
+    /// program started, ends the copy as the end of the session does, with one last save; the program ends by the signal, as
+    /// Wine lets it. A copy ended outright is not taken for one that ended well.
+    /// </summary>
+    [Fact]
+    public void UnderWineTheCopyEndsWithTheProgramThatStartedItAndTellsItHowItEnded()
+    {
+        if (!RealProgram.IsUnderWine)
+        {
+            return;
+        }
+
+        using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        using (var program = saved.StartProgram())
+        {
+            var before = saved.Files.LastWriteUtc(FileManager.MAIN_FILE_NAME);
+            Thread.Sleep(1100);
+            program.Signal("TERM");
+            Assert.Equal(143, program.WaitForExit().Code);
+            Assert.Empty(program.Copies);
+            Assert.Equal(1, saved.TimesLogged("The system ends the game, which saved first."));
+            Assert.True(saved.Files.LastWriteUtc(FileManager.MAIN_FILE_NAME) > before);
+        }
+
+        using (var program = saved.StartProgram())
+        {
+            program.Copies.ForEach(Desktop.ChildProcesses.End);
+            Assert.Equal(1, program.WaitForExit().Code);
+        }
+    }
+
     /// <summary>Docks group the running window with the menu entry that names its class.</summary>
     [Fact]
     public void TheWindowHasTheClassThatTheMenuEntryNames()

@@ -166,8 +166,21 @@ public sealed class RealProgram : IDisposable
     /// </summary>
     public void EndSession(string signal)
     {
-        using var end = Process.Start(IsUnderWine ? new ProcessStartInfo("wineboot", ["--end-session"]) : new ProcessStartInfo("kill", [$"-{signal}", $"{process.Id}"]))!;
+        if (!IsUnderWine)
+        {
+            Signal(signal);
+            return;
+        }
+
+        using var end = Process.Start(new ProcessStartInfo("wineboot", ["--end-session"]))!;
         end.WaitForExit();
+    }
+
+    /// <summary>Sends the signal named to the process that was started, as a launcher's stop or a script does.</summary>
+    public void Signal(string signal)
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill", [$"-{signal}", $"{process.Id}"]))!;
+        kill.WaitForExit();
     }
 
     /// <summary>Presses keys as xdotool names them in the box of this title: Return for its first button, Escape for its last.</summary>
@@ -237,6 +250,9 @@ public sealed class RealProgram : IDisposable
     private const string Mark = "KAVENDI_STARTED_AS";
 
     private IEnumerable<int> Processes => [process.Id, .. WineCopies()];
+
+    /// <summary>Under Wine, the processes of the copy that the program started of itself, which plays; elsewhere none.</summary>
+    public List<int> Copies => WineCopies();
 
     private List<int> WineCopies()
     {
