@@ -96,29 +96,10 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
 
     public void Dispose() => held?.Dispose();
 
-    /// <summary>
-    /// On Linux a record lock, which belongs to this process alone: a process copied from it, as the window library makes on
-    /// X11 to show a box, does not inherit it, and so cannot keep the directory held once the game has ended.
-    /// </summary>
-    private static FileStream Hold(string path)
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-
-        var held = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite);
-        try
-        {
-            held.Lock(0, 0);
-            return held;
-        }
-        catch
-        {
-            held.Dispose();
-            throw;
-        }
-    }
+    // On Linux a lock that a box's process cannot keep once the game has ended.
+    private static IDisposable Hold(string path) => OperatingSystem.IsLinux()
+        ? RecordLock.Take(path)
+        : new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     // A sharing violation on Windows, EWOULDBLOCK on Linux and on macOS.
     private static bool IsHeldElsewhere(IOException error) => error.HResult is unchecked((int)0x80070020) or 11 or 35;
