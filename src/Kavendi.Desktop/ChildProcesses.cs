@@ -1,8 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Kavendi.Desktop;
 
 /// <summary>The processes that a process has started and that still run, as Linux tells them; none where the system does not tell.</summary>
-public static class ChildProcesses
+public static partial class ChildProcesses
 {
+    private const int Kill = 9;
+
+    /// <summary>
+    /// Those that the listing finds: processes come and go while it is read, and one that ends meanwhile may make it stop
+    /// short, so a caller that must find a process looks again.
+    /// </summary>
     public static HashSet<int> Of(int parent)
     {
         var children = new HashSet<int>();
@@ -11,16 +19,26 @@ public static class ChildProcesses
             return children;
         }
 
-        foreach (var folder in Directory.EnumerateDirectories("/proc"))
+        try
         {
-            if (int.TryParse(Path.GetFileName(folder), out var id) && ParentOf(folder) == parent)
+            foreach (var folder in Directory.EnumerateDirectories("/proc"))
             {
-                children.Add(id);
+                if (int.TryParse(Path.GetFileName(folder), out var id) && ParentOf(folder) == parent)
+                {
+                    children.Add(id);
+                }
             }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // What was found so far.
         }
 
         return children;
     }
+
+    /// <summary>Ends the process at once; one that has ended already is left alone.</summary>
+    public static void End(int id) => _ = kill(id, Kill);
 
     // The parent follows the state, after the program's name in brackets, which may hold spaces and brackets itself.
     private static int? ParentOf(string folder)
@@ -30,10 +48,13 @@ public static class ChildProcesses
             var status = File.ReadAllText(Path.Combine(folder, "stat"));
             return int.Parse(status[(status.LastIndexOf(')') + 2)..].Split(' ')[1]);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException or ArgumentOutOfRangeException)
         {
             // It has ended since the folder was listed.
             return null;
         }
     }
+
+    [LibraryImport("libc", SetLastError = true)]
+    private static partial int kill(int process, int signal);
 }

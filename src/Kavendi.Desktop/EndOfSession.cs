@@ -5,10 +5,12 @@ namespace Kavendi.Desktop;
 
 /// <summary>
 /// The system or the player ending the game from outside it, as at a logout or a shutdown: SIGTERM, SIGHUP, SIGINT (Ctrl+C)
-/// or SIGQUIT on Linux and macOS, the end of the session on Windows. The game saves once more on its own thread first. A
-/// signal arrives on a thread of its own, so it only asks, and the frame loop answers. A box that waits for the player is
-/// closed for it, as nobody may be there to answer; a frame loop held up for long all the same lets the signal end the
-/// process as it would have. Windows tells the window itself, on the game's thread.
+/// or SIGQUIT on Linux and macOS, the end of the session on Windows. The first signal ends the program once, and those that
+/// follow it change nothing. Every box that is open is ended first (<see cref="Boxes"/>). Before the game runs the signal then
+/// ends the program as it would have; once it runs the game saves once more and closes. A signal arrives on a thread of its
+/// own, so it only asks, and the frame loop answers; a frame loop held up for long all the same lets the signal end the
+/// process. Windows tells the window itself, on the game's thread; under Wine the end of the program that started the game
+/// ends it as the end of the session does (<see cref="WineRestart"/>).
 /// </summary>
 internal sealed unsafe partial class EndOfSession : IDisposable
 {
@@ -20,13 +22,14 @@ internal sealed unsafe partial class EndOfSession : IDisposable
     private static Action? endNow;
     private static nint windowsProcedure;
 
-    private readonly PosixSignalRegistration[] signals = [];
+    /// <summary>Kept for the whole run, so that a signal as the program closes changes nothing either.</summary>
+    private static PosixSignalRegistration[] signals = [];
+    private static EndOfSession? playing;
+    private static int isSignalled;
+
     private readonly ManualResetEventSlim answered = new();
     private readonly nint window;
     private volatile bool isAsked;
-
-    /// <summary>The processes that the game had started before the box that is open now; null while none is.</summary>
-    private volatile HashSet<int>? beforeTheBox;
 
     /// <param name="window">The window library's window, which Windows tells of the session's end.</param>
     /// <param name="end">Saves and closes the window; called on the game's thread.</param>
@@ -38,39 +41,39 @@ internal sealed unsafe partial class EndOfSession : IDisposable
             (this.window, endNow) = (Sdl.SystemHandle(window), end);
             windowsProcedure = SetWindowLongPtrW(this.window, WindowProcedureIndex, (nint)(delegate* unmanaged<nint, uint, nint, nint, nint>)&OnWindowsMessage);
         }
+
+        playing = this;
+    }
+
+    /// <summary>Whether a signal waits for the frame loop to end the game.</summary>
+    public bool IsAsked => isAsked;
+
+    /// <summary>
+    /// Listens for the signals from the program's first line on. Windows has none: there the copy that plays under Wine
+    /// watches the program that started it instead.
+    /// </summary>
+    public static void Listen()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            WineRestart.WhenTheFirstEnds(AsTheSessionEnds);
+        }
         else
         {
             signals = [.. Endings.Select(signal => PosixSignalRegistration.Create(signal, OnSignal))];
         }
     }
 
-    /// <summary>Whether a signal waits for the frame loop to end the game.</summary>
-    public bool IsAsked => isAsked;
-
     /// <summary>Tells the signal that the game has saved and is closing.</summary>
     public void Answer() => answered.Set();
 
-    /// <summary>
-    /// Shows a box that waits for the player, which a signal closes; null, without a box, once a signal has come. On X11 the
-    /// window library shows it from a process of its own, which ignores the signals and holds the data directory's lock, so
-    /// any process started while the box is open is what the signal ends.
-    /// </summary>
-    public int? Ask(Func<int?> box)
-    {
-        beforeTheBox = ChildProcesses.Of(Environment.ProcessId);
-        try
-        {
-            return isAsked ? null : box();
-        }
-        finally
-        {
-            beforeTheBox = null;
-        }
-    }
+    /// <summary>Shows a box that waits for the player, which a signal closes; null, without a box, once a signal has come.</summary>
+    public int? Ask(Func<int?> box) => Boxes.Show(box);
 
+    /// <summary>The game has closed: a signal from now on waits for nothing.</summary>
     public void Dispose()
     {
-        Array.ForEach(signals, signal => signal.Dispose());
+        answered.Set();
         if (OperatingSystem.IsWindows())
         {
             _ = SetWindowLongPtrW(window, WindowProcedureIndex, windowsProcedure);
@@ -78,37 +81,42 @@ internal sealed unsafe partial class EndOfSession : IDisposable
         }
     }
 
-    // The box's process may not have started yet when the signal comes, so it is looked for until the game answers.
-    private void OnSignal(PosixSignalContext context)
+    // The frame loop saves and closes once it looks; before the game runs there is nothing to save.
+    private static void AsTheSessionEnds()
     {
-        isAsked = true;
-        for (var waited = Stopwatch.StartNew(); !answered.Wait(BoxLook) && waited.Elapsed < LongestWait;)
+        if (playing is { } game)
         {
-            CloseTheBox();
+            game.isAsked = true;
         }
-
-        context.Cancel = answered.IsSet;
+        else
+        {
+            Environment.Exit(1);
+        }
     }
 
-    private void CloseTheBox()
+    private static void OnSignal(PosixSignalContext context) =>
+        context.Cancel = Interlocked.Exchange(ref isSignalled, 1) == 1 || HasTheGameClose();
+
+    // Whether the game saved and closes, or has closed already; false before it runs. A box's process may not have started
+    // yet when the signal comes, so boxes are looked for until the game answers, or before it runs until none is left.
+    private static bool HasTheGameClose()
     {
-        if (beforeTheBox is not { } before)
+        var game = playing;
+        if (game != null)
         {
-            return;
+            game.isAsked = true;
         }
 
-        foreach (var box in ChildProcesses.Of(Environment.ProcessId).Except(before))
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < LongestWait; Thread.Sleep(game == null ? BoxLook : TimeSpan.Zero))
         {
-            try
+            var wereThere = Boxes.EndAll(returning: game != null);
+            if (game == null ? !wereThere : game.answered.Wait(BoxLook))
             {
-                using var process = Process.GetProcessById(box);
-                process.Kill();
-            }
-            catch (Exception error) when (error is ArgumentException or InvalidOperationException or System.ComponentModel.Win32Exception)
-            {
-                // It has ended already.
+                break;
             }
         }
+
+        return game?.answered.IsSet == true;
     }
 
     // The session ends once the system has asked every program whether it may, and the process may be gone as soon as this
@@ -116,9 +124,12 @@ internal sealed unsafe partial class EndOfSession : IDisposable
     [UnmanagedCallersOnly]
     private static nint OnWindowsMessage(nint window, uint message, nint wParam, nint lParam)
     {
-        if (message == EndSession && wParam != 0)
+        if (message == EndSession && wParam != 0 && OperatingSystem.IsWindows())
         {
             endNow?.Invoke();
+
+            // The game has saved, and the system may end the process before it returns.
+            _ = WineRestart.Tell(0);
         }
 
         return CallWindowProcW(windowsProcedure, window, message, wParam, lParam);

@@ -10,11 +10,17 @@ internal static class Program
 
     private static int Main(string[] args)
     {
-        if (OperatingSystem.IsWindows() && WineRestart.WithoutTheGuard(args) is { } exitCode)
+        EndOfSession.Listen();
+        if (OperatingSystem.IsWindows())
         {
-            return exitCode;
+            return WineRestart.WithoutTheGuard(args) ?? WineRestart.Tell(Start(args));
         }
 
+        return Start(args);
+    }
+
+    private static int Start(string[] args)
+    {
         NativeHeap.Tune();
         if (CommandLine.Parse(args, Tell) is not { } options)
         {
@@ -101,7 +107,7 @@ internal static class Program
 
     /// <summary>
     /// Says a line on the console, and until the game runs also in a box where nobody may read the console: always on Windows,
-    /// where a windowed program has none, and elsewhere when it was not started in a terminal, as from a menu or a file manager.
+    /// where a windowed program has none, and elsewhere when no terminal started it, as a menu or a file manager does.
     /// </summary>
     private static void Tell(string line)
     {
@@ -115,9 +121,9 @@ internal static class Program
         {
             WindowsMessageBox.ShowError("Kavendi", line);
         }
-        else if (Console.IsErrorRedirected)
+        else if (!Terminal.StartedTheProgram)
         {
-            _ = Sdl.Tell("Kavendi", line);
+            _ = Boxes.Show<bool>(() => Sdl.Tell("Kavendi", line));
         }
     }
 }

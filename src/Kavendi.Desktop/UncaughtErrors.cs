@@ -50,6 +50,7 @@ internal static class UncaughtErrors
             WindowsMessageBox.ShowError("Kavendi", $"The game stopped on an error, which is written in {file}: {error.Message}");
         }
 
+        Boxes.EndAll(returning: false);
         Environment.Exit(1);
     }
 }

@@ -34,7 +34,7 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
         {
             folder.WriteBytes($"probe-{Environment.ProcessId}", new byte[FirstSaveLength]);
             folder.Delete($"probe-{Environment.ProcessId}");
-            var held = new FileStream(folder.PathOf(LockName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var held = Hold(folder.PathOf(LockName));
             return new DataDirectory(folder, held);
         }
         catch (IOException error) when (IsHeldElsewhere(error))
@@ -67,6 +67,11 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
     }
 
     public void Dispose() => held?.Dispose();
+
+    // On Linux a lock that a box's process cannot keep once the game has ended.
+    private static IDisposable Hold(string path) => OperatingSystem.IsLinux()
+        ? RecordLock.Take(path)
+        : new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
 
     // A sharing violation on Windows, EWOULDBLOCK on Linux and on macOS.
     private static bool IsHeldElsewhere(IOException error) => error.HResult is unchecked((int)0x80070020) or 11 or 35;

@@ -216,14 +216,20 @@ public sealed class FullDiskTests
     }
 
     /// <summary>
-    /// A signal while the question about unsaved progress is open closes the question and its process, tries the last save and
-    /// logs how that went. Nothing is left on the screen, the data directory is free for the next start, and the newest
-    /// progress, which could not take the locked main file's place, still lies beside it.
+    /// Signals while the question about unsaved progress is open, one or several in a row as a session manager that retries
+    /// sends them, close the question and its process, try the last save once and log how that went. Nothing is left on the
+    /// screen, the data directory is free for the next start, and the newest progress, which could not take the locked main
+    /// file's place, still lies beside it.
     /// </summary>
     [SmallDiskTheory]
-    [InlineData(false, "TERM")]
-    [InlineData(true, "INT")]
-    public void ASignalWhileTheQuestionIsOpenClosesItTriesTheLastSaveAndFreesTheDataDirectory(bool underAWindowManager, string signal)
+    [InlineData(false, "TERM", 0)]
+    [InlineData(true, "INT", 0)]
+    [InlineData(false, "TERM TERM", 20)]
+    [InlineData(true, "TERM TERM", 35)]
+    [InlineData(false, "TERM TERM", 50)]
+    [InlineData(false, "HUP TERM INT QUIT", 30)]
+    [InlineData(true, "QUIT INT HUP TERM TERM", 5)]
+    public void SignalsWhileTheQuestionIsOpenCloseItTryTheLastSaveOnceAndFreeTheDataDirectory(bool underAWindowManager, string signals, int gap)
     {
         using var display = XDisplay.For(underAWindowManager);
         using var disk = new SmallDisk(megabytes: 64);
@@ -241,12 +247,19 @@ public sealed class FullDiskTests
             var boxes = program.Children;
             Assert.NotEmpty(boxes);
 
-            program.EndSession(signal);
+            foreach (var signal in signals.Split(' '))
+            {
+                program.EndSession(signal);
+                Thread.Sleep(gap);
+            }
+
             Assert.Equal(0, program.WaitForExit().Code);
             Assert.False(program.ShowsBox(Desktop.GameWindow.UnsavedTitle));
             Assert.All(boxes, box => Assert.False(Directory.Exists($"/proc/{box}"), $"The box's process {box} is left."));
+            Assert.Equal(1, folder.TimesLogged("The system ends the game"));
             Assert.Equal(1, folder.TimesLogged("The system ends the game, and the last save failed"));
             Assert.Equal(0, folder.TimesLogged("Cannot ask"));
+            Assert.DoesNotContain("Exception", folder.Read(PlatformServices.CrashesFile));
             Assert.Equal(stock + batch, StockSaved(folder));
             Assert.Equal(stock + 2 * batch, CookingRoute.StockOf(SaveData.FromJson(folder.Read("PlayerStatsSaveData.tmp"))));
         }

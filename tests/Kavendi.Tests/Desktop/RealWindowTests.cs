@@ -122,6 +122,38 @@ public sealed class RealWindowTests : IDisposable
         Assert.Contains(damaged, Assert.Single(home.Read(PlatformServices.CrashesFile).Split('\n', StringSplitOptions.RemoveEmptyEntries), line => line.Contains("exception:")));
     }
 
+    /// <summary>
+    /// Under Wine the program that the player starts starts a copy of itself, which plays. A launcher's stop, a signal to the
+    /// program started, ends the copy as the end of the session does, with one last save; the program ends by the signal, as
+    /// Wine lets it. A copy ended outright is not taken for one that ended well.
+    /// </summary>
+    [Fact]
+    public void UnderWineTheCopyEndsWithTheProgramThatStartedItAndTellsItHowItEnded()
+    {
+        if (!RealProgram.IsUnderWine)
+        {
+            return;
+        }
+
+        using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        using (var program = saved.StartProgram())
+        {
+            var before = saved.Files.LastWriteUtc(FileManager.MAIN_FILE_NAME);
+            Thread.Sleep(1100);
+            program.Signal("TERM");
+            Assert.Equal(143, program.WaitForExit().Code);
+            Assert.Empty(program.Copies);
+            Assert.Equal(1, saved.TimesLogged("The system ends the game, which saved first."));
+            Assert.True(saved.Files.LastWriteUtc(FileManager.MAIN_FILE_NAME) > before);
+        }
+
+        using (var program = saved.StartProgram())
+        {
+            program.Copies.ForEach(Desktop.ChildProcesses.End);
+            Assert.Equal(1, program.WaitForExit().Code);
+        }
+    }
+
     /// <summary>Docks group the running window with the menu entry that names its class.</summary>
     [Fact]
     public void TheWindowHasTheClassThatTheMenuEntryNames()
@@ -142,14 +174,20 @@ public sealed class RealWindowTests : IDisposable
         Assert.False(folder.Files.Exists(FileManager.MAIN_FILE_NAME));
     }
 
-    /// <summary>A line said once the data directory is open goes to its log as well, and in a box where there is a display for one.</summary>
+    /// <summary>
+    /// A line said once the data directory is open goes to its log as well, and in a box where there is a display for one. An
+    /// option that cannot be used is named with what is wrong with it. The program ends with its code, and not by a crash.
+    /// </summary>
     [Theory]
-    [InlineData("--fullscreen", null, "--data-dir", false)]
-    [InlineData("--verbose", "", "display", true)]
-    [InlineData("--verbose", ":4711", "display", true)]
-    public void WhatKeepsItFromStartingIsSaidInOneLine(string option, string? display, string words, bool logged)
+    [InlineData("--fullscreen", null, 2, "\"--fullscreen\". The options are --data-dir DIR", false)]
+    [InlineData("--height abc", null, 2, "--height needs a number of pixels from 240 to 8000 after it, not \"abc\"", false)]
+    [InlineData("--height", null, 2, "--height needs a number of pixels", false)]
+    [InlineData("--data-dir", null, 2, "--data-dir needs the path of a directory", false)]
+    [InlineData("--verbose", "", 1, "display", true)]
+    [InlineData("--verbose", ":4711", 1, "display", true)]
+    public void WhatKeepsItFromStartingIsSaidInOneLine(string options, string? display, int exitCode, string words, bool logged)
     {
-        using var program = new RealProgram(["--data-dir", folder.Path, option], start =>
+        using var program = new RealProgram(["--data-dir", folder.Path, .. options.Split(' ')], start =>
             (start.Environment["DISPLAY"], start.Environment["WAYLAND_DISPLAY"]) = (display ?? start.Environment["DISPLAY"], ""));
         if (display == null)
         {
@@ -157,11 +195,138 @@ public sealed class RealWindowTests : IDisposable
         }
 
         var (code, told) = program.WaitForExit();
-        Assert.NotEqual(0, code);
+        Assert.Equal(exitCode, code);
         var line = Assert.Single(told.Split('\n'), line => line.StartsWith("Kavendi"));
         Assert.Contains(words, line);
         Assert.DoesNotContain("   at ", told);
         Assert.Equal(logged, folder.Read(PlatformServices.LogFile).Contains(line["Kavendi: ".Length..]));
+        Assert.DoesNotContain("exception", folder.Read(PlatformServices.CrashesFile));
+    }
+
+    /// <summary>
+    /// Started from a terminal, by its standard streams or by the terminal that it keeps whatever they are sent to, the program
+    /// says what is wrong there and ends at once, with no box to wait for.
+    /// </summary>
+    [Theory]
+    [InlineData("{0} 2>&1 | cat; exit ${{PIPESTATUS[0]}}")]
+    [InlineData("setsid {0} </dev/tty 2>&1 | cat; exit ${{PIPESTATUS[0]}}")]
+    [InlineData("{0} </dev/null >/dev/null 2>{1}; said=$?; cat {1}; exit $said")]
+    public void FromATerminalItPrintsWhatIsWrongAndEndsWithoutABox(string command)
+    {
+        if (RealProgram.TellsInABox)
+        {
+            return;
+        }
+
+        var (said, typed) = (Path.Combine(folder.Path, "said"), Path.Combine(folder.Path, "typed"));
+        var program = RealProgram.Command(["--data-dir", folder.Path, "--bogus"]);
+        var line = string.Join(' ', program.ArgumentList.Prepend(program.FileName).Select(word => $"'{word}'"));
+        var start = new System.Diagnostics.ProcessStartInfo("script", ["-qec", string.Format(command, line, said), typed])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardInput = true,
+            Environment = { ["SHELL"] = "/bin/bash" },
+        };
+        XDisplay.Ambient.Show(start);
+        using var terminal = System.Diagnostics.Process.Start(start)!;
+        var ended = terminal.WaitForExit(30_000);
+        if (!ended)
+        {
+            terminal.Kill(entireProcessTree: true);
+        }
+
+        Assert.True(ended, "It waits for a box.");
+        Assert.Equal(2, terminal.ExitCode);
+        Assert.Contains("Cannot use the option \"--bogus\"", File.ReadAllText(typed));
+    }
+
+    /// <summary>
+    /// A box that the start shows where no terminal started it is ended with the program by a signal, as a launcher's stop
+    /// or a script sends it: nothing is left on the screen or running, the data directory is free for the next start, and a
+    /// damaged preference file is still there.
+    /// </summary>
+    [Theory]
+    [InlineData("damaged preferences", "TERM")]
+    [InlineData("an unknown option", "HUP")]
+    [InlineData("a data directory that cannot be written", "TERM")]
+    [InlineData("a copy that runs", "INT")]
+    [InlineData("a copy that runs", "TERM")]
+    public void ASignalWhileABoxOfTheStartIsOpenEndsTheBoxWithTheProgram(string what, string signal)
+    {
+        if (RealProgram.TellsInABox)
+        {
+            return;
+        }
+
+        using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        using var running = what == "a copy that runs" ? saved.StartProgram() : null;
+        using var program = StartWithABox(saved, what);
+        var boxes = program.Children;
+
+        program.EndSession(signal);
+        program.WaitForExit();
+        Assert.Empty(program.BoxesNamed("Kavendi"));
+        Assert.All(boxes, box => Assert.False(Directory.Exists($"/proc/{box}"), $"The box's process {box} is left."));
+        if (running != null)
+        {
+            Assert.False(running.Process.HasExited);
+            running.CloseWindow();
+            Assert.Equal(0, running.WaitForExit().Code);
+        }
+
+        Assert.Equal(what == "damaged preferences", saved.Read("preferences.json") == DamagedPreferences);
+        using var next = PlatformServices.OpenDesktop(saved.Path, new PlatformOptions());
+        Assert.NotNull(next);
+    }
+
+    /// <summary>A program ended outright while a box of its start is open leaves the data directory free all the same.</summary>
+    [Fact]
+    public void ABoxLeftByAProgramThatWasKilledDoesNotHoldTheDataDirectory()
+    {
+        if (RealProgram.TellsInABox)
+        {
+            return;
+        }
+
+        using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        using var program = StartWithABox(saved, "damaged preferences");
+        var boxes = program.Children;
+        try
+        {
+            program.Process.Kill();
+            program.Process.WaitForExit();
+            using var next = PlatformServices.OpenDesktop(saved.Path, new PlatformOptions());
+            Assert.NotNull(next);
+        }
+        finally
+        {
+            boxes.ToList().ForEach(Desktop.ChildProcesses.End);
+        }
+    }
+
+    private const string DamagedPreferences = "{ \"IsBackgroundMusicMuted\": 1, ";
+
+    private static RealProgram StartWithABox(ScratchDataFolder saved, string what)
+    {
+        var unwritable = Path.Combine(saved.Path, "a file", "kavendi");
+        if (what == "damaged preferences")
+        {
+            saved.Files.WriteText("preferences.json", DamagedPreferences);
+        }
+        else if (what == "a data directory that cannot be written")
+        {
+            saved.Files.WriteText("a file", "");
+        }
+
+        string[] options = what switch
+        {
+            "an unknown option" => ["--data-dir", saved.Path, "--bogus"],
+            "a data directory that cannot be written" => ["--data-dir", unwritable],
+            _ => ["--data-dir", saved.Path],
+        };
+        var program = new RealProgram(options);
+        program.WaitUntil(() => program.Children.Count > 0 && program.BoxesNamed("Kavendi").Count > 0, "the box");
+        return program;
     }
 
     /// <summary>Where a window manager runs it keeps the full-screen state; where none runs the window covers the display itself.</summary>

@@ -13,22 +13,38 @@ public sealed class RealProgram : IDisposable
     /// <summary>
     /// Starts the published build that KAVENDI_PUBLISHED names, or else the one built beside the tools; from a copy of its
     /// folder where one is given. A Windows build runs under Wine elsewhere. It draws on the display given, or else on the
-    /// one that DISPLAY names.
+    /// one that DISPLAY names. It starts as from a menu, in a session of its own without a terminal, unless
+    /// <paramref name="prepare"/> changes that.
     /// </summary>
     public RealProgram(string[] arguments, Action<ProcessStartInfo>? prepare = null, XDisplay? display = null, string? copy = null)
     {
         this.display = display ?? XDisplay.Ambient;
-        var folder = copy ?? Folder;
-        var start = Published is not { Length: > 0 } executable
-            ? new ProcessStartInfo("dotnet", [Path.Combine(folder, "Kavendi.Desktop.dll"), .. arguments])
-            : IsUnderWine ? UnderWine(Path.Combine(folder, Path.GetFileName(executable)), arguments)
-            : new ProcessStartInfo(Path.Combine(folder, Path.GetFileName(executable)), arguments);
-        start.RedirectStandardError = true;
+        var program = Command(arguments, copy);
+        var start = new ProcessStartInfo("setsid", [program.FileName, .. program.ArgumentList])
+        {
+            RedirectStandardError = true,
+            RedirectStandardInput = true,
+        };
+        foreach (var (name, value) in program.Environment)
+        {
+            start.Environment[name] = value;
+        }
+
         this.display.Show(start);
         prepare?.Invoke(start);
         start.Environment[Mark] = mark;
         process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>How the program is started, as a command in a terminal would start it.</summary>
+    public static ProcessStartInfo Command(string[] arguments, string? copy = null)
+    {
+        var folder = copy ?? Folder;
+        return Published is not { Length: > 0 } executable
+            ? new ProcessStartInfo("dotnet", [Path.Combine(folder, "Kavendi.Desktop.dll"), .. arguments])
+            : IsUnderWine ? UnderWine(Path.Combine(folder, Path.GetFileName(executable)), arguments)
+            : new ProcessStartInfo(Path.Combine(folder, Path.GetFileName(executable)), arguments);
     }
 
     /// <summary>Whether what goes wrong before the game runs is said in a box too, as the Windows build does.</summary>
@@ -150,8 +166,21 @@ public sealed class RealProgram : IDisposable
     /// </summary>
     public void EndSession(string signal)
     {
-        using var end = Process.Start(IsUnderWine ? new ProcessStartInfo("wineboot", ["--end-session"]) : new ProcessStartInfo("kill", [$"-{signal}", $"{process.Id}"]))!;
+        if (!IsUnderWine)
+        {
+            Signal(signal);
+            return;
+        }
+
+        using var end = Process.Start(new ProcessStartInfo("wineboot", ["--end-session"]))!;
         end.WaitForExit();
+    }
+
+    /// <summary>Sends the signal named to the process that was started, as a launcher's stop or a script does.</summary>
+    public void Signal(string signal)
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill", [$"-{signal}", $"{process.Id}"]))!;
+        kill.WaitForExit();
     }
 
     /// <summary>Presses keys as xdotool names them in the box of this title: Return for its first button, Escape for its last.</summary>
@@ -221,6 +250,9 @@ public sealed class RealProgram : IDisposable
     private const string Mark = "KAVENDI_STARTED_AS";
 
     private IEnumerable<int> Processes => [process.Id, .. WineCopies()];
+
+    /// <summary>Under Wine, the processes of the copy that the program started of itself, which plays; elsewhere none.</summary>
+    public List<int> Copies => WineCopies();
 
     private List<int> WineCopies()
     {
