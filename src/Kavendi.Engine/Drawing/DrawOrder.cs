@@ -39,6 +39,14 @@ internal sealed class DrawOrder(Scene scene)
         return HitCollected(screen);
     }
 
+    /// <summary>What a tap at the point reaches in front of the branch, leaving out what lies within past; see <see cref="Scene.CoverOver"/>.</summary>
+    public Node? CoverOver(Node branch, Vector2 screen, Node past)
+    {
+        Collect(forPointer: true);
+        var hit = HitCollected(screen, past);
+        return hit != null && !hit.IsWithin(branch) && FrontmostAt(screen, branch, past) != null ? hit : null;
+    }
+
     /// <summary>The frontmost shown way back whose middle a tap would reach; see <see cref="Button.IsBack"/>.</summary>
     public Node? FrontmostBack()
     {
@@ -56,20 +64,21 @@ internal sealed class DrawOrder(Scene scene)
         return null;
     }
 
-    // What a tap at the point reaches among the nodes collected last.
-    private Node? HitCollected(Vector2 screen)
+    // What a tap at the point reaches among the nodes collected last, leaving out those within past.
+    private Node? HitCollected(Vector2 screen, Node? past = null)
     {
-        var hit = FrontmostAt(screen, scene.World);
-        return hit?.LetsThrough is { } branch ? FrontmostAt(screen, branch) ?? hit : hit;
+        var hit = FrontmostAt(screen, scene.World, past);
+        return hit?.LetsThrough is { } branch ? FrontmostAt(screen, branch, past) ?? hit : hit;
     }
 
-    private Node? FrontmostAt(Vector2 screen, Node branch)
+    private Node? FrontmostAt(Vector2 screen, Node branch, Node? past)
     {
         for (var i = ranks.Count - 1; i >= 0; i--)
         {
             var entry = entries[ranks[i].Index];
             if (entry.Clip.Contains(screen) && Matrix3x2.Invert(entry.ToScreen, out var toLocal)
-                && entry.Node.LocalBox.Contains(Vector2.Transform(screen, toLocal)) && entry.Node.IsWithin(branch))
+                && entry.Node.LocalBox.Contains(Vector2.Transform(screen, toLocal)) && entry.Node.IsWithin(branch)
+                && (past == null || !entry.Node.IsWithin(past)))
             {
                 return entry.Node;
             }

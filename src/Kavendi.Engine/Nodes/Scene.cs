@@ -57,6 +57,12 @@ public sealed class Scene
     /// <summary>The front-most node that stops the pointer at a screen position.</summary>
     public Node? HitTest(Vector2 screen) => Order.HitTest(screen);
 
+    /// <summary>
+    /// What a tap at a screen position would reach in place of the branch that it would otherwise reach there, were nothing
+    /// within <paramref name="past"/>, such as an overlay, on the screen; null when the branch is reached, or not there at all.
+    /// </summary>
+    public Node? CoverOver(Node branch, Vector2 screen, Node past) => Order.CoverOver(branch, screen, past);
+
     /// <summary>Settles and lays out what has changed since the last frame.</summary>
     public void Arrange()
     {

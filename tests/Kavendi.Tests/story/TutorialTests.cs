@@ -114,6 +114,24 @@ public class TutorialTests
     }
 
     [Fact]
+    public void AScreenOpenedOverTheNextTargetWhileTheTutorialWaitsIsPointedOutOf()
+    {
+        using var game = GameDriver.Start(computer: new Computer { IsDevelopmentBuild = true });
+        var (player, tutorial) = (new TutorialPlayer(game), game.Cafe.Game.tutorialManager);
+        player.PlayUntil(() => tutorial.IsCurrentStepEqual("RavuSaysBuyWait2") && tutorial.isWaitingToStartNextStep);
+        game.Tap("MainScreen/Developer");
+        game.Tap("DebugPanel/Placement grid", pause: 1.5f);
+
+        // The decorate bar lies over the furniture button that the next step asks for.
+        player.PlayUntil(() => tutorial.IsCurrentStepEqual("ActionClickFurnitureForWait2"));
+        game.Wait(0.5);
+        var cue = game.Get<TutorialGuide>().Cue;
+        Assert.Equal(("Let’s close this first.", "Done"), (cue.Line, cue.Target?.Name));
+        player.PlayUntil(() => tutorial.IsCurrentStepEqual("ActionClickWait2"));
+        Assert.False(game.Cafe.Game.inDecorateMode);
+    }
+
+    [Fact]
     public void WhatPointsAtTheFirstOrderLeavesItsBubbleInSight()
     {
         using var game = GameDriver.Start();

@@ -42,12 +42,14 @@ public sealed class TutorialGuide : Component, IArranger
             tutorialManager.ActionCompleted();
         }
 
-        var cue = PastPopups(Prompt?.Cue ?? default);
-        if (cue.Target is { } target && GameController.isInteractionDisabledForTutorial && !Pointer.Main.IsHeld)
+        // What covers the target may be gone once it is in view.
+        var asked = Prompt?.Cue ?? default;
+        if (asked.Target is { } target && GameController.isInteractionDisabledForTutorial && !Pointer.Main.IsHeld)
         {
-            BringIntoView(target, cue.Blocks);
+            BringIntoView(target, asked.Blocks);
         }
 
+        var cue = PastCovers(asked);
         Cue = CanBeFollowed(cue) ? cue : default;
         view.Show(Cue);
         tutorialManager.isLineUnfinished = view.IsTyping;
@@ -63,9 +65,10 @@ public sealed class TutorialGuide : Component, IArranger
         _ => cue.Target == null || (cue.Target.IsShown && Camera.Screen.Contains(cue.Target.ScreenBounds.Center)),
     };
 
-    private Cue PastPopups(in Cue cue)
+    // What covers the target gives way, if it has a way back, or the cue waits; a line still comes, over the cover.
+    private Cue PastCovers(in Cue cue)
     {
-        if (cue.Kind == CueKind.None || FrontPopup is not { } popup || cue.Target?.IsWithin(popup.Node) == true)
+        if (cue.Kind == CueKind.None || CoverOf(cue) is not { } cover)
         {
             return cue;
         }
@@ -73,10 +76,46 @@ public sealed class TutorialGuide : Component, IArranger
         return cue.Kind switch
         {
             CueKind.Talk => cue with { Target = null },
-            CueKind.Demand => new Cue(CueKind.Demand, "Let’s close this first.", popup.CloseButton.Node),
+            CueKind.Demand when WayBackFrom(cover) is { } back => new Cue(CueKind.Demand, "Let’s close this first.", back),
             _ => default,
         };
     }
+
+    /// <summary>
+    /// What a tap on the target's middle would reach in front of it, were the tutorial not there: a pop-up, a screen or a bar
+    /// of another layer than the target's own. A cue about nothing in particular keeps clear of pop-ups alone.
+    /// </summary>
+    private Node? CoverOf(in Cue cue)
+    {
+        if (cue.Target is not { } target)
+        {
+            return FrontPopup?.Node;
+        }
+
+        return target.IsShown && CoverOver(target) is { IsOnCanvas: true } cover && Layered(cover) != Layered(target) ? cover : null;
+    }
+
+    // The screen or pop-up that a node is drawn with: the nearest that has a layer of its own.
+    private static Node Layered(Node node) => node.Sorting != null || node.Parent is not { } parent ? node : Layered(parent);
+
+    // The way back nearest to the cover, and in sight.
+    private Node? WayBackFrom(Node cover)
+    {
+        for (var holder = cover; holder != null && holder != Node.Scene.Canvas; holder = holder.Parent)
+        {
+            foreach (var button in holder.All<Button>())
+            {
+                if (button is { IsBack: true, IsActive: true } && button.Node.IsShown && CoverOver(button.Node) == null)
+                {
+                    return button.Node;
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private Node? CoverOver(Node node) => Node.Scene.CoverOver(node, node.ScreenBounds.Center, past: tutorialManager.Node);
 
     private void BringIntoView(Node target, bool isUrgent)
     {
