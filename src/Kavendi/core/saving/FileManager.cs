@@ -90,7 +90,7 @@ public static class FileManager
         var inPart = taken == null ? SaveCopy.NewestDamaged(valid.Where(copy => copy.Name != PendingFileName)) : null;
         var loaded = taken ?? inPart ?? copies.Find(copy => copy.Name == PreferenceCopyKey);
         saveData = loaded?.Data ?? new SaveData();
-        recovery = Recovery(loaded, DamagedSince(taken, copies), copies.Max(copy => copy.SavedAt), isInPart: inPart != null);
+        recovery = Recovery(loaded, DamagedSince(taken, copies), isInPart: inPart != null);
         if (taken != null && !Generations.Contains(taken.Name) && Outside.SavingOffReason == "")
         {
             PutInPlace(taken);
@@ -120,13 +120,13 @@ public static class FileManager
         List<SaveCopy> copies = [];
         foreach (var name in Generations.Where(Files.Exists))
         {
-            copies.Add(Read(name, LoadFromFile(name, out var json) ? json : null, copies.Count));
+            copies.Add(Read(name, LoadFromFile(name, out var json) ? json : null, copies.Count) with { WrittenAt = Files.LastWriteUtc(name) });
         }
 
         // Ranked after the generations, a text beside them that tells no time, such as one from a save cut short long ago, yields to them.
         if (Files.Exists(PendingFileName) && LoadFromFile(PendingFileName, out var pending))
         {
-            copies.Add(Read(PendingFileName, pending, copies.Count));
+            copies.Add(Read(PendingFileName, pending, copies.Count) with { WrittenAt = Files.LastWriteUtc(PendingFileName) });
         }
 
         if (Outside.Preferences.GetString(PreferenceCopyKey) is { Length: > 0 } text)
@@ -149,7 +149,7 @@ public static class FileManager
     }
 
     /// <summary>Sets the damaged copies aside and tells what became of them; null when none was newer than the save taken.</summary>
-    private static SaveRecovery? Recovery(SaveCopy? taken, List<SaveCopy> damaged, DateTime? newestKnown, bool isInPart)
+    private static SaveRecovery? Recovery(SaveCopy? taken, List<SaveCopy> damaged, bool isInPart)
     {
         if (damaged.Count == 0)
         {
@@ -158,7 +158,7 @@ public static class FileManager
 
         var writtenAt = taken == null ? null : Files.Exists(taken.Name) ? Files.LastWriteUtc(taken.Name) : taken.SavedAt;
         var setAside = damaged.ToDictionary(copy => copy, Keep);
-        var lostNothing = taken != null && damaged.All(copy => copy.LostNothingBeside(taken, newestKnown));
+        var lostNothing = taken != null && damaged.All(copy => copy.LostNothingBeside(taken));
         var takenFrom = taken == null ? null : setAside.GetValueOrDefault(taken) ?? taken.Name;
         return new SaveRecovery([.. setAside.Values.OfType<string>()], takenFrom, writtenAt, isInPart, lostNothing && !isInPart);
     }

@@ -5,8 +5,15 @@ namespace Kavendi;
 /// <param name="Damage">Why the text is not a whole save; null for a whole one.</param>
 /// <param name="SavedAt">When it was saved, for a save that tells.</param>
 /// <param name="Order">Its place among the copies that tell no time: the generations newest first, the text beside them, the preference copy.</param>
-internal sealed record SaveCopy(string Name, string Text, SaveData? Data, string? Damage, DateTime? SavedAt, int Order)
+/// <param name="WrittenAt">When its file was last written; null for the preference copy.</param>
+internal sealed record SaveCopy(string Name, string Text, SaveData? Data, string? Damage, DateTime? SavedAt, int Order, DateTime? WrittenAt = null)
 {
+    /// <summary>
+    /// How long after a save is stamped its file may be written, the write itself and the coarsest file times (two seconds)
+    /// included. A file written later than that holds a later save.
+    /// </summary>
+    private static readonly TimeSpan StampToFile = TimeSpan.FromSeconds(3);
+
     public bool IsWhole => Data != null && Damage == null;
 
     /// <summary>
@@ -28,15 +35,16 @@ internal sealed record SaveCopy(string Name, string Text, SaveData? Data, string
     };
 
     /// <summary>
-    /// Whether this damaged copy holds nothing that the whole one taken lacks: it tells that it was written no later, or the
-    /// one taken is its twin, the preference copy that each save writes as it writes its main file, with the newest time known
-    /// or a text that begins as this one does. Saves begin alike, so an older generation that does so tells nothing.
+    /// Whether this damaged copy holds nothing that the whole one taken lacks: it tells that it was written no later, or, where
+    /// it lost its time, the one taken is the preference copy, which each save writes as it writes its main file, stamped no
+    /// earlier than this file was written. A preference copy that could not be written for a while is older than the
+    /// files written since, whatever its time beside theirs or its text beside what is left of them.
     /// </summary>
-    public bool LostNothingBeside(SaveCopy taken, DateTime? newestKnown) => SavedAt switch
+    public bool LostNothingBeside(SaveCopy taken) => SavedAt switch
     {
         { } mine => taken.SavedAt >= mine,
-        null => taken.Name == FileManager.PreferenceCopyKey && Name != FileManager.PreferenceCopyKey
-            && (taken.SavedAt is { } theirs && theirs == newestKnown || taken.Text.StartsWith(Text, StringComparison.Ordinal)),
+        null => taken.Name == FileManager.PreferenceCopyKey && taken.SavedAt is { } theirs && WrittenAt is { } written
+            && written - theirs <= StampToFile,
     };
 
     /// <summary>The newest of the whole copies, given in their order; of two saved at the same instant, the first.</summary>
