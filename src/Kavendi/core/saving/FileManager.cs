@@ -224,8 +224,8 @@ public static class FileManager
     }
 
     /// <summary>
-    /// A new save is stamped later than any save known, so that it ranks above them even after the clock was turned back; after
-    /// one stamped with the last instant there is, at that instant too, and then the order of the copies ranks them.
+    /// A new save is stamped later than any save known, so that it ranks above them even after the clock was turned back. No
+    /// save known tells a time that leaves no room above it; only a clock standing at the last instant there is stamps there.
     /// </summary>
     private static DateTime NextSaveTime() =>
         lastSavedAt = Clock.UtcNow > lastSavedAt ? Clock.UtcNow : lastSavedAt == DateTime.MaxValue ? lastSavedAt : lastSavedAt.AddTicks(1);
