@@ -105,7 +105,7 @@ public static class FileManager
     /// </summary>
     private static List<SaveCopy> DamagedSince(SaveCopy? taken, List<SaveCopy> copies)
     {
-        var damaged = copies.Where(copy => copy.Damage != null && copy.Name != PendingFileName).ToLookup(copy => taken?.IsNewerThan(copy) == true);
+        var damaged = copies.Where(copy => copy.Damage != null && copy.Name != PendingFileName).ToLookup(copy => taken != null && copy.IsOlderThan(taken));
         foreach (var older in damaged[true])
         {
             Log.Warning($"The save {older.Name} is damaged: {older.Damage}. A newer one is whole.");

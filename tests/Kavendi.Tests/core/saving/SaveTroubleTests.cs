@@ -169,6 +169,8 @@ public sealed class SaveTroubleTests
     [InlineData("empty", 1, "whole", "whole copy of the same save: nothing is lost")]
     [InlineData("empty", 5, "whole", "whole copy of the same save: nothing is lost")]
     [InlineData("empty", 5, "older", "Older save loaded")]
+    [InlineData("its time", 1, "gone", "Older save loaded")]
+    [InlineData("its time", 1, "whole", "whole copy of the same save: nothing is lost")]
     [InlineData("cut short", 5, "older", "Older save loaded")]
     public void ADamagedNewestSaveIsKeptAsideAndTheNewestWholeOneIsLoadedToldAndKept(string damage, int filesDamaged, string twin, string told)
     {
@@ -339,8 +341,17 @@ public sealed class SaveTroubleTests
 
         // "playerTotalCafeCash" becomes "playerTotalCafeCasi".
         "one bit" => [.. save.Select((value, at) => at == Encoding.UTF8.GetString(save).IndexOf("Cash\"", StringComparison.Ordinal) + 3 ? (byte)(value ^ 1) : value)],
+
+        // An odd digit of the time, far enough ahead to be a day or more, one less: the save tells that it is older than it is.
+        "its time" => [.. save.Select((value, at) => at == TimeDigitToLower(save) ? (byte)(value ^ 1) : value)],
         _ => [],
     };
+
+    private static int TimeDigitToLower(byte[] save)
+    {
+        var time = Encoding.UTF8.GetString(save).IndexOf("\"saveTime\":\"", StringComparison.Ordinal) + "\"saveTime\":\"".Length;
+        return Enumerable.Range(time + 4, 6).First(at => (save[at] - '0') % 2 == 1);
+    }
 
     /// <summary>Serves until the cash grows, which saves.</summary>
     private static void Earn(GameDriver game)
