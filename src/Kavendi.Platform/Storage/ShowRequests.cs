@@ -4,14 +4,16 @@ namespace Kavendi.Platform;
 /// A second copy of the game leaves a file in the data directory to ask the one that runs to bring its window forward. It
 /// lies in the player's own directory, which only they may write to, and only its being there means anything: nothing is
 /// read from it. Taking a request removes it, which only tidies: one that cannot go, as an immutable file, is logged and
-/// passed over from then on, and the next copy that asks, unable to replace it, leaves one of its own beside it.
+/// passed over for as long as it stays as it was, and the next copy that asks, unable to replace it, leaves one of its own
+/// beside it. One that an asker could replace after all, as once what held it let go, is a request again.
 /// </summary>
 internal sealed class ShowRequests
 {
     private const string Name = "kavendi.show";
 
     private readonly IFileStore files;
-    private readonly HashSet<string> stuck = [];
+    /// <summary>The requests that could not be removed, with when each was written then.</summary>
+    private readonly Dictionary<string, DateTime> stuck = [];
 
     /// <summary>What could not be removed, for the next look to log, as the log is not yet open when the directory is.</summary>
     private readonly List<string> untidy = [];
@@ -53,7 +55,7 @@ internal sealed class ShowRequests
     {
         try
         {
-            var requests = files.List().Where(name => IsRequest(name) && !stuck.Contains(name)).ToList();
+            var requests = files.List().Where(name => IsRequest(name) && !IsAsBefore(name)).ToList();
             requests.ForEach(Remove);
             return requests.Count > 0;
         }
@@ -68,15 +70,24 @@ internal sealed class ShowRequests
         name == Name || name.StartsWith(Name + "-", StringComparison.Ordinal)
             && int.TryParse(name.AsSpan(Name.Length + 1), System.Globalization.NumberStyles.None, null, out _);
 
+    private bool IsAsBefore(string name) => stuck.TryGetValue(name, out var written) && files.LastWriteUtc(name) == written;
+
     private void Remove(string name)
     {
         try
         {
             files.Delete(name);
+            stuck.Remove(name);
         }
         catch (Exception error) when (FileStores.IsFileError(error))
         {
-            stuck.Add(name);
+            var isNew = !stuck.ContainsKey(name);
+            stuck[name] = files.LastWriteUtc(name);
+            if (!isNew)
+            {
+                return;
+            }
+
             untidy.Add($"Cannot remove {files.PathOf(name)}, which a copy of the game left to ask for the window; it is passed over. {FileStores.InASentence(error)}");
         }
     }

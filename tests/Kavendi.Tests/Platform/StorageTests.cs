@@ -114,27 +114,45 @@ public sealed class StorageTests : IDisposable
         Assert.NotNull(later);
     }
 
-    /// <summary>A request for the window that cannot be removed only costs a line in the log: saving stays on, and the next requests are seen.</summary>
+    /// <summary>
+    /// A request for the window that cannot be removed only costs a line in the log: saving stays on, and the next requests
+    /// are seen, also once it can be removed again (as when what held it lets go) and an asker writes over it; none is left.
+    /// </summary>
     [ImmutableFileFact]
     public void AShowRequestThatCannotBeRemovedIsLoggedAndTheNextOnesAreSeen()
     {
         var request = Path.Combine(folder, "kavendi.show");
         File.WriteAllText(request, "");
-        using (new ImmutableFile(request))
+        var immutable = new ImmutableFile(request);
+        try
         {
             using (var platform = OpenDesktop(folder)!)
             {
                 Assert.Equal("", platform.SavingOffReason);
-                for (var ask = 0; ask < 2; ask++)
+                for (var ask = 0; ask < 3; ask++)
                 {
+                    if (ask == 2)
+                    {
+                        immutable.Dispose();
+                    }
+
                     PlatformServices.AskRunningCopyToShow(folder);
-                    Assert.True(SpinWait.SpinUntil(platform.IsAskedToShow, TimeSpan.FromSeconds(2)));
+                    Assert.True(SpinWait.SpinUntil(platform.IsAskedToShow, TimeSpan.FromSeconds(2)), $"ask {ask}");
                     Thread.Sleep(TimeSpan.FromSeconds(0.6));
                     Assert.False(platform.IsAskedToShow());
                 }
+
+                Assert.Empty(Directory.GetFiles(folder, "kavendi.show*"));
             }
 
             Assert.Contains($"Cannot remove {request}", File.ReadAllText(Path.Combine(folder, PlatformServices.LogFile)));
+        }
+        finally
+        {
+            if (File.Exists(request))
+            {
+                immutable.Dispose();
+            }
         }
     }
 

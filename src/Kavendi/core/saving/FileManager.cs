@@ -90,7 +90,7 @@ public static class FileManager
         var inPart = taken == null ? SaveCopy.NewestDamaged(valid.Where(copy => copy.Name != PendingFileName)) : null;
         var loaded = taken ?? inPart ?? copies.Find(copy => copy.Name == PreferenceCopyKey);
         saveData = loaded?.Data ?? new SaveData();
-        recovery = Recovery(loaded, DamagedSince(taken, copies), copies.Max(copy => copy.SavedAt), isInPart: inPart != null);
+        recovery = Recovery(loaded, DamagedSince(taken, copies), isInPart: inPart != null);
         if (taken != null && !Generations.Contains(taken.Name) && Outside.SavingOffReason == "")
         {
             PutInPlace(taken);
@@ -105,7 +105,7 @@ public static class FileManager
     /// </summary>
     private static List<SaveCopy> DamagedSince(SaveCopy? taken, List<SaveCopy> copies)
     {
-        var damaged = copies.Where(copy => copy.Damage != null && copy.Name != PendingFileName).ToLookup(copy => taken?.IsNewerThan(copy) == true);
+        var damaged = copies.Where(copy => copy.Damage != null && copy.Name != PendingFileName).ToLookup(copy => taken != null && copy.IsOlderThan(taken));
         foreach (var older in damaged[true])
         {
             Log.Warning($"The save {older.Name} is damaged: {older.Damage}. A newer one is whole.");
@@ -120,13 +120,13 @@ public static class FileManager
         List<SaveCopy> copies = [];
         foreach (var name in Generations.Where(Files.Exists))
         {
-            copies.Add(Read(name, LoadFromFile(name, out var json) ? json : null, copies.Count));
+            copies.Add(Read(name, LoadFromFile(name, out var json) ? json : null, copies.Count) with { WrittenAt = Files.LastWriteUtc(name) });
         }
 
         // Ranked after the generations, a text beside them that tells no time, such as one from a save cut short long ago, yields to them.
         if (Files.Exists(PendingFileName) && LoadFromFile(PendingFileName, out var pending))
         {
-            copies.Add(Read(PendingFileName, pending, copies.Count));
+            copies.Add(Read(PendingFileName, pending, copies.Count) with { WrittenAt = Files.LastWriteUtc(PendingFileName) });
         }
 
         if (Outside.Preferences.GetString(PreferenceCopyKey) is { Length: > 0 } text)
@@ -149,7 +149,7 @@ public static class FileManager
     }
 
     /// <summary>Sets the damaged copies aside and tells what became of them; null when none was newer than the save taken.</summary>
-    private static SaveRecovery? Recovery(SaveCopy? taken, List<SaveCopy> damaged, DateTime? newestKnown, bool isInPart)
+    private static SaveRecovery? Recovery(SaveCopy? taken, List<SaveCopy> damaged, bool isInPart)
     {
         if (damaged.Count == 0)
         {
@@ -158,7 +158,7 @@ public static class FileManager
 
         var writtenAt = taken == null ? null : Files.Exists(taken.Name) ? Files.LastWriteUtc(taken.Name) : taken.SavedAt;
         var setAside = damaged.ToDictionary(copy => copy, Keep);
-        var lostNothing = taken != null && damaged.All(copy => copy.LostNothingBeside(taken, newestKnown));
+        var lostNothing = taken != null && damaged.All(copy => copy.LostNothingBeside(taken));
         var takenFrom = taken == null ? null : setAside.GetValueOrDefault(taken) ?? taken.Name;
         return new SaveRecovery([.. setAside.Values.OfType<string>()], takenFrom, writtenAt, isInPart, lostNothing && !isInPart);
     }
@@ -224,8 +224,8 @@ public static class FileManager
     }
 
     /// <summary>
-    /// A new save is stamped later than any save known, so that it ranks above them even after the clock was turned back; after
-    /// one stamped with the last instant there is, at that instant too, and then the order of the copies ranks them.
+    /// A new save is stamped later than any save known, so that it ranks above them even after the clock was turned back. No
+    /// save known tells a time that leaves no room above it; only a clock standing at the last instant there is stamps there.
     /// </summary>
     private static DateTime NextSaveTime() =>
         lastSavedAt = Clock.UtcNow > lastSavedAt ? Clock.UtcNow : lastSavedAt == DateTime.MaxValue ? lastSavedAt : lastSavedAt.AddTicks(1);

@@ -23,6 +23,9 @@ internal static class SaveDamage
 
     private const int NearEdits = 2;
 
+    /// <summary>The latest time that a save tells, which leaves the saves after it room enough to be stamped later still.</summary>
+    private static readonly DateTime LatestTold = new(9000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     /// <summary>
     /// Kept between saves: the text of a late game is too long for the small-object heap, and a busy cafe saves about once a
     /// second, so a new buffer for each save would cost a full collection every few saves.
@@ -46,9 +49,12 @@ internal static class SaveDamage
         return text.WrittenMemory;
     }
 
-    /// <summary>The time that the text carries, or null for a text from before saves carried one.</summary>
+    /// <summary>
+    /// The time that the text carries, or null for a text from before saves carried one. One later than <see cref="LatestTold"/>
+    /// tells none either: no clock stood there, and every save after it would be stamped at the last instant there is, alike.
+    /// </summary>
     public static DateTime? SavedAt(JsonObject root) =>
-        root[TimeKey] is JsonValue value && value.TryGetValue(out string? time) ? PointInTime.Read(time) : null;
+        root[TimeKey] is JsonValue value && value.TryGetValue(out string? time) && PointInTime.Read(time) is { } at && at <= LatestTold ? at : null;
 
     /// <summary>What shows that the save is not the one written; null for a whole one.</summary>
     public static string? Find(string json, JsonObject root)

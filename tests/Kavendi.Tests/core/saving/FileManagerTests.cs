@@ -150,6 +150,18 @@ public sealed class FileManagerTests : IDisposable
                 LongAgo(disk, SealedText(WithCash(6)), mainFileToo: false);
             },
             6, [6, 5, 4, 3, 2]),
+        ["the main file hand-edited to the last instant there is, a save after it, then one whose move into place failed"] = (
+            disk =>
+            {
+                disk.WriteBytes(FileManager.MAIN_FILE_NAME, SaveDamage.Sealed(WithCash(5), DateTime.MaxValue).Span);
+                Outside.Preferences.DeleteKey(FileManager.PreferenceCopyKey);
+                Load();
+                SaveWithCash(6);
+                disk.Fixed.Add(FileManager.MAIN_FILE_NAME);
+                Assert.NotNull(FileManager.WriteToFileWithCopies(WithCash(7)));
+                disk.Fixed.Clear();
+            },
+            7, [7, 6, 5, 4, 3]),
     };
 
     /// <summary>Moves that fail once within one save: the first a move forward, the second a move back of its undo.</summary>

@@ -157,17 +157,22 @@ public sealed class SaveTroubleTests
 
     /// <summary>
     /// What can happen to the newest save: cut short by a crash, one bit flipped, or left empty by a power cut, in the main file
-    /// or in all five; and whether its twin in the preferences reached the disk whole. What is loaded, and what the notice says.
+    /// or in all five; and whether its twin in the preferences reached the disk whole, or stayed at an older save as the
+    /// preferences could not be written. What is loaded, and what the notice says.
     /// </summary>
     [Theory]
-    [InlineData("cut short", 1, false, "Older save loaded")]
-    [InlineData("one bit", 1, false, "Older save loaded")]
-    [InlineData("empty", 1, false, "Older save loaded")]
-    [InlineData("one bit", 1, true, "whole copy of the same save: nothing is lost")]
-    [InlineData("cut short", 1, true, "whole copy of the same save: nothing is lost")]
-    [InlineData("empty", 1, true, "whole copy of the same save: nothing is lost")]
-    [InlineData("empty", 5, true, "whole copy of the same save: nothing is lost")]
-    public void ADamagedNewestSaveIsKeptAsideAndTheNewestWholeOneIsLoadedToldAndKept(string damage, int filesDamaged, bool isTwinWhole, string told)
+    [InlineData("cut short", 1, "gone", "Older save loaded")]
+    [InlineData("one bit", 1, "gone", "Older save loaded")]
+    [InlineData("empty", 1, "gone", "Older save loaded")]
+    [InlineData("one bit", 1, "whole", "whole copy of the same save: nothing is lost")]
+    [InlineData("cut short", 1, "whole", "whole copy of the same save: nothing is lost")]
+    [InlineData("empty", 1, "whole", "whole copy of the same save: nothing is lost")]
+    [InlineData("empty", 5, "whole", "whole copy of the same save: nothing is lost")]
+    [InlineData("empty", 5, "older", "Older save loaded")]
+    [InlineData("its time", 1, "gone", "Older save loaded")]
+    [InlineData("its time", 1, "whole", "whole copy of the same save: nothing is lost")]
+    [InlineData("cut short", 5, "older", "Older save loaded")]
+    public void ADamagedNewestSaveIsKeptAsideAndTheNewestWholeOneIsLoadedToldAndKept(string damage, int filesDamaged, string twin, string told)
     {
         var computer = new Computer();
         var disk = computer.Files;
@@ -175,19 +180,32 @@ public sealed class SaveTroubleTests
         {
             Earn(game);
             computer.Clock.Advance(TimeSpan.FromHours(2));
+            if (twin == "older")
+            {
+                ((MemoryFileStore)disk).Fixed.Add(PreferenceFile.FileName);
+            }
+
             Earn(game);
         }
 
+        ((MemoryFileStore)disk).Fixed.Clear();
         var (newest, newestTime) = (SaveData.FromJson(disk.ReadText(FileManager.MAIN_FILE_NAME)), disk.LastWriteUtc(FileManager.MAIN_FILE_NAME));
         var (older, olderTime) = (SaveData.FromJson(disk.ReadText(FileManager.Generations[1])), disk.LastWriteUtc(FileManager.Generations[1]));
-        var (loaded, loadedTime) = isTwinWhole ? (newest, newestTime) : (older, olderTime);
+        var preferenceCopy = JsonNode.Parse(disk.ReadText(PreferenceFile.FileName))![FileManager.PreferenceCopyKey]!.GetValue<string>();
+        SaveJson.Read(preferenceCopy, out _, out var preferenceCopyTime);
+        var (loaded, loadedTime) = twin switch
+        {
+            "whole" => (newest, newestTime),
+            "older" => (SaveData.FromJson(preferenceCopy), preferenceCopyTime!.Value),
+            _ => (older, olderTime),
+        };
         var damaged = Damaged(disk.ReadBytes(FileManager.MAIN_FILE_NAME), damage);
         foreach (var name in FileManager.Generations.Take(filesDamaged))
         {
             disk.WriteBytes(name, damaged);
         }
 
-        if (!isTwinWhole)
+        if (twin == "gone")
         {
             EditPreferences(disk, preferences => preferences.Remove(FileManager.PreferenceCopyKey));
         }
@@ -323,8 +341,17 @@ public sealed class SaveTroubleTests
 
         // "playerTotalCafeCash" becomes "playerTotalCafeCasi".
         "one bit" => [.. save.Select((value, at) => at == Encoding.UTF8.GetString(save).IndexOf("Cash\"", StringComparison.Ordinal) + 3 ? (byte)(value ^ 1) : value)],
+
+        // An odd digit of the time, far enough ahead to be a day or more, one less: the save tells that it is older than it is.
+        "its time" => [.. save.Select((value, at) => at == TimeDigitToLower(save) ? (byte)(value ^ 1) : value)],
         _ => [],
     };
+
+    private static int TimeDigitToLower(byte[] save)
+    {
+        var time = Encoding.UTF8.GetString(save).IndexOf("\"saveTime\":\"", StringComparison.Ordinal) + "\"saveTime\":\"".Length;
+        return Enumerable.Range(time + 4, 6).First(at => (save[at] - '0') % 2 == 1);
+    }
 
     /// <summary>Serves until the cash grows, which saves.</summary>
     private static void Earn(GameDriver game)
