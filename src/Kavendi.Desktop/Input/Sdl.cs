@@ -22,10 +22,15 @@ internal static unsafe partial class Sdl
     public static bool IsMinimised(nint window) => (SDL_GetWindowFlags(window) & Minimised) != 0;
 
     /// <summary>The height of the desktop less its task bars, if the system tells it.</summary>
-    public static int? UsableHeight()
+    public static int? UsableHeight() => UsableBoundsOf(0)?.Height;
+
+    /// <summary>The part of the display on which the window lies that task bars and docks leave free, if the system tells it.</summary>
+    public static Microsoft.Xna.Framework.Rectangle? UsableBounds(nint window) => UsableBoundsOf(Math.Max(0, SDL_GetWindowDisplayIndex(window)));
+
+    private static Microsoft.Xna.Framework.Rectangle? UsableBoundsOf(int display)
     {
         var bounds = stackalloc int[4];
-        return SDL_GetDisplayUsableBounds(0, bounds) == 0 ? bounds[3] : null;
+        return SDL_GetDisplayUsableBounds(display, bounds) == 0 ? new(bounds[0], bounds[1], bounds[2], bounds[3]) : null;
     }
 
     /// <summary>
@@ -59,12 +64,18 @@ internal static unsafe partial class Sdl
     public static string VideoDriver() => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) ?? "";
 
     /// <summary>The system's own handle of the window, such as its HWND on Windows; 0 if the window library does not tell it.</summary>
-    public static nint SystemHandle(nint window)
+    public static nint SystemHandle(nint window) => SystemHandles(window, 0);
+
+    /// <summary>The X window, under the window library's drawing on X11; 0 elsewhere.</summary>
+    public static nuint X11Window(nint window) => VideoDriver() == "x11" ? (nuint)SystemHandles(window, 1) : 0;
+
+    // An SDL_SysWMinfo: the version of it that the caller knows, the kind of system, then the system's handles; on X11 the
+    // display's connection, then the window.
+    private static nint SystemHandles(nint window, int index)
     {
-        // An SDL_SysWMinfo: the version of it that the caller knows, the kind of system, then the system's handles.
         var info = stackalloc byte[128];
         (info[0], info[1], info[2]) = (2, 0, 5);
-        return SDL_GetWindowWMInfo(window, info) != 0 ? *(nint*)(info + 8) : 0;
+        return SDL_GetWindowWMInfo(window, info) != 0 ? ((nint*)(info + 8))[index] : 0;
     }
 
     /// <summary>What the window library said of the last call that failed.</summary>
@@ -124,7 +135,11 @@ internal static unsafe partial class Sdl
         }
     }
 
-    /// <summary>Brings the window forward, out of the task bar if it is minimised, as far as the system lets a program that the player is not using.</summary>
+    /// <summary>
+    /// Brings the window forward with the keyboard, out of the task bar if it is minimised, as far as the system lets a program
+    /// that the player is not using. On X11 the window library asks for the keyboard with the time of the player's last doing
+    /// in the window, which a window manager that guards the keyboard refuses, so the window manager is asked as a pager asks.
+    /// </summary>
     public static void BringForward(nint window)
     {
         if (IsMinimised(window))
@@ -133,6 +148,10 @@ internal static unsafe partial class Sdl
         }
 
         SDL_RaiseWindow(window);
+        if (X11Window(window) is var x11Window and not 0)
+        {
+            WindowManager.Activate(x11Window);
+        }
     }
 
     /// <summary>A box with the line and one button, over no window, which returns once it is closed; false when it could not be shown.</summary>

@@ -45,6 +45,8 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
+            // The copy that runs comes forward while the player reads why this one stops, rather than once they have read it.
+            AskHolderToShow(path);
             tell($"Kavendi is already running with the data directory {path}.");
             return null;
         }
@@ -57,7 +59,7 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
     }
 
     /// <summary>Asks the copy of the game that holds the directory to bring its window forward.</summary>
-    public static void AskHolderToShow(string path)
+    private static void AskHolderToShow(string path)
     {
         try
         {

@@ -23,9 +23,12 @@ public sealed class RealWindowTests : IDisposable
             });
             Assert.True(folder.Files.Exists(FileManager.MAIN_FILE_NAME));
 
-            // The desktop here has no task bar, so all of it is free.
+            // The desktop here has no task bar, so all of it is free; a window manager's frame is measured once it is drawn.
             var window = first.Window;
-            Assert.Equal(Desktop.FirstWindowSize.For(null, display.Size.Height, RealProgram.DisplayScale), (window.Width, window.Height));
+            if (!underAWindowManager)
+            {
+                Assert.Equal(Desktop.FirstWindowSize.For(null, display.Size.Height, RealProgram.DisplayScale), (window.Width, window.Height));
+            }
 
             using var copy = Start(display);
             copy.CloseTheBox();
@@ -38,6 +41,26 @@ public sealed class RealWindowTests : IDisposable
         using var second = Start(display, start => start.Environment["ALSOFT_DRIVERS"] = "none");
         second.WaitUntil(() => folder.TimesPlayable == 2, "the cafe without a question");
         Assert.DoesNotContain("Exception", folder.Read(PlatformServices.CrashesFile));
+    }
+
+    /// <summary>
+    /// The first window lies with all of its frame in the part of the desktop that the task bars leave free, as tall as the
+    /// frame that the window manager draws lets it be there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(WindowManagerTests.WindowManagers), MemberType = typeof(WindowManagerTests))]
+    public void TheFirstWindowAndItsFrameFitTheFreePartOfTheDesktop(string windowManager)
+    {
+        using var display = XDisplay.WithWindowManager(windowManager);
+        using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        using var program = new RealProgram(["--data-dir", saved.Path], display: display);
+        var area = display.WorkArea;
+        bool Fits((int X, int Y, int Width, int Height) frame) =>
+            frame.X >= area.X && frame.Y >= area.Y && frame.X + frame.Width <= area.X + area.Width && frame.Y + frame.Height <= area.Y + area.Height
+            && frame.Height > area.Height - 16;
+        program.WaitUntil(() => Fits(program.Frame), $"all of the frame within {area}");
+        Thread.Sleep(500);
+        Assert.True(Fits(program.Frame), $"{program.Frame} within {area}");
     }
 
     /// <summary>
@@ -164,14 +187,20 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(logged, folder.Read(PlatformServices.LogFile).Contains(line["Kavendi: ".Length..]));
     }
 
-    /// <summary>Where a window manager runs it keeps the full-screen state; where none runs the window covers the display itself.</summary>
+    /// <summary>
+    /// Where a window manager runs it keeps the full-screen state, and the window comes back exactly where it was, whatever
+    /// frame the window manager draws round it; where none runs the window covers the display itself.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void F11AndAltEnterCoverTheDisplayAndGiveTheSameWindowBackEveryTime(bool underAWindowManager)
+    [InlineData(null)]
+    [InlineData("openbox")]
+    [InlineData("xfwm4")]
+    [InlineData("icewm")]
+    [InlineData("fluxbox")]
+    public void F11AndAltEnterCoverTheDisplayAndGiveTheSameWindowBackEveryTime(string? windowManager)
     {
         var (settings, music) = WhereTheMusicIsSwitched();
-        using var display = XDisplay.For(underAWindowManager);
+        using var display = XDisplay.For(windowManager);
         using var saved = new ScratchDataFolder(Saves.PastTutorial());
         var fullScreen = (0, 0, display.Size.Width, display.Size.Height);
         (int X, int Y, int Width, int Height) windowed;
