@@ -140,6 +140,11 @@ public sealed class GameWindow : Xna.Game
             }
 
             var answer = UnsavedAnswerTo(choice);
+            if (answer == UnsavedAnswer.Quit && choice != null)
+            {
+                Log.Warning("The player chose to quit without saving, so the progress since the last save is lost.");
+            }
+
             if (answer != UnsavedAnswer.TryAgain)
             {
                 args.Cancel = answer == UnsavedAnswer.KeepPlaying;

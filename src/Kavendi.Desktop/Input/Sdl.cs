@@ -12,6 +12,7 @@ internal static unsafe partial class Sdl
     private const uint ButtonsLeftToRight = 0x80;
     private const uint ReturnKeyDefault = 1;
     private const uint EscapeKeyDefault = 2;
+    private const int LineLength = 64;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -106,7 +107,7 @@ internal static unsafe partial class Sdl
     /// </summary>
     public static int? Choose(nint window, string title, string message, params string[] buttons)
     {
-        List<nint> texts = [Marshal.StringToCoTaskMemUTF8(title), Marshal.StringToCoTaskMemUTF8(message)];
+        List<nint> texts = [Marshal.StringToCoTaskMemUTF8(title), Marshal.StringToCoTaskMemUTF8(Wrapped(message))];
         var choices = stackalloc MessageBoxButton[buttons.Length];
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -127,7 +128,10 @@ internal static unsafe partial class Sdl
                 Buttons = choices,
             };
             var chosen = -1;
-            return SDL_ShowMessageBox(&box, &chosen) == 0 ? Math.Max(chosen, -1) : null;
+            using (BoxClaim.For(title))
+            {
+                return SDL_ShowMessageBox(&box, &chosen) == 0 ? Math.Max(chosen, -1) : null;
+            }
         }
         finally
         {
@@ -155,7 +159,40 @@ internal static unsafe partial class Sdl
     }
 
     /// <summary>A box with the line and one button, over no window, which returns once it is closed; false when it could not be shown.</summary>
-    public static bool Tell(string title, string line) => SDL_ShowSimpleMessageBox(ErrorBox, title, line, 0) == 0;
+    public static bool Tell(string title, string line)
+    {
+        using (BoxClaim.For(title))
+        {
+            return SDL_ShowSimpleMessageBox(ErrorBox, title, Wrapped(line), 0) == 0;
+        }
+    }
+
+    /// <summary>
+    /// The text broken into lines of about as many letters as a book's, between words: the window library's box on X11 is as
+    /// wide as the longest line, and a sentence of the game's would stretch it across the screen.
+    /// </summary>
+    public static string Wrapped(string text)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                if (line != "" && line.Length + 1 + word.Length > LineLength)
+                {
+                    lines.Add(line);
+                    line = "";
+                }
+
+                line = line == "" ? word : line + " " + word;
+            }
+
+            lines.Add(line);
+        }
+
+        return string.Join('\n', lines);
+    }
 
     [LibraryImport(Library)]
     public static partial void SDL_AddEventWatch(delegate* unmanaged<nint, byte*, int> watch, nint data);

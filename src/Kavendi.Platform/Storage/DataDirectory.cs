@@ -58,16 +58,24 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
         }
     }
 
-    /// <summary>Asks the copy of the game that holds the directory to bring its window forward.</summary>
+    /// <summary>
+    /// Asks the copy of the game that holds the directory to bring its window forward, and gives it the time of two looks to
+    /// do so, so that what this copy shows next comes in front of it.
+    /// </summary>
     private static void AskHolderToShow(string path)
     {
         try
         {
-            new FolderFileStore(path).WriteBytes(ShowRequestName, []);
+            var folder = new FolderFileStore(path);
+            folder.WriteBytes(ShowRequestName, []);
+            for (var waited = Stopwatch.StartNew(); folder.Exists(ShowRequestName) && waited.Elapsed < ShowRequestLook * 2;)
+            {
+                Thread.Sleep(20);
+            }
         }
         catch (Exception error) when (FileStores.IsFileError(error))
         {
-            // The player has been told that a copy runs, and can find it.
+            // The player is told that a copy runs, and can find it.
         }
     }
 

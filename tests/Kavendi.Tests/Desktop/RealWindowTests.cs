@@ -64,34 +64,52 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>
-    /// A copy started while one runs, as from a menu where nobody reads what it prints, says so in a box. Once that is closed
-    /// the window of the one that runs comes to the front, out of the task bar where a window manager keeps one.
+    /// A copy started while one runs, as from a menu where nobody reads what it prints, brings the window of the one that runs
+    /// to the front, out of the task bar where a window manager keeps one, and says in a box over it that the game runs,
+    /// over a full-screen game too. The game has the keyboard again once the box is closed.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASecondCopySaysInABoxThatOneRunsAndBringsItsWindowToTheFront(bool underAWindowManager)
+    [InlineData(null, false)]
+    [InlineData("openbox", false)]
+    [InlineData("openbox", true)]
+    [InlineData("xfwm4", false)]
+    [InlineData("icewm", true)]
+    [InlineData("fluxbox", true)]
+    public void ASecondCopyBringsTheRunningOneToTheFrontAndSaysSoInABoxOverIt(string? windowManager, bool fullScreen)
     {
-        using var display = XDisplay.For(underAWindowManager);
+        using var display = XDisplay.For(windowManager);
         using var saved = new ScratchDataFolder(Saves.PastTutorial());
         using var first = saved.StartProgram(display);
+        var game = first.WindowId;
+        if (fullScreen)
+        {
+            first.Press("F11");
+            first.WaitUntil(() => first.Window == (0, 0, display.Size.Width, display.Size.Height), "full screen");
+        }
+
         var cover = new System.Diagnostics.ProcessStartInfo("xmessage", ["-geometry", "600x400+0+0", "A window over the game's"]);
         display.Show(cover);
         using var over = System.Diagnostics.Process.Start(cover)!;
-        var game = first.WindowId;
-        if (underAWindowManager)
+        // A window manager may keep a full-screen window above the others.
+        if (!fullScreen)
         {
-            display.Xdotool("windowminimize", game);
+            if (windowManager != null)
+            {
+                display.Xdotool("windowminimize", game);
+            }
+
+            first.WaitUntil(() => display.WindowsFromTheBottomUp().LastOrDefault() != game, "another window in front of the game's");
         }
 
-        first.WaitUntil(() => display.WindowsFromTheBottomUp().LastOrDefault() != game, "another window in front of the game's");
-
         using var copy = new RealProgram(["--data-dir", saved.Path], display: display);
+        copy.WaitUntil(() => copy.BoxesNamed("Kavendi") is [var box] && display.WindowsFromTheBottomUp().LastOrDefault() == $"{box}"
+            && (windowManager == null || display.Xdotool("getwindowfocus").Trim() == $"{box}"), "the box in front with the keyboard");
         copy.CloseTheBox();
         var (code, told) = copy.WaitForExit();
         Assert.Equal(1, code);
         Assert.Contains("already running", told);
-        first.WaitUntil(() => display.WindowsFromTheBottomUp().LastOrDefault() == game, "the game's window in front");
+        first.WaitUntil(() => display.WindowsFromTheBottomUp().LastOrDefault() == game
+            && (windowManager == null || display.Xdotool("getwindowfocus").Trim() == game), "the game's window in front with the keyboard");
         Assert.Empty(copy.BoxesNamed("Kavendi"));
         Assert.False(saved.Files.Exists("kavendi.show"));
         over.Kill();

@@ -67,6 +67,10 @@ public sealed partial class XDisplay : IDisposable
         var screen = Start(new("Xvfb", ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-screen", "0", $"{width}x{height}x24"]));
         var name = ":" + screen.StandardOutput.ReadLine();
         var home = Directory.CreateTempSubdirectory("kavendi-desktop-");
+
+        // Fluxbox would otherwise say in a window of its own that it has no wallpaper to set.
+        Directory.CreateDirectory(Path.Combine(home.FullName, ".fluxbox"));
+        File.WriteAllText(Path.Combine(home.FullName, ".fluxbox", "overlay"), "background: none\n");
         List<Process> servers = [screen];
         var command = WindowManagers[windowManager];
         var start = new ProcessStartInfo(command[0], command[1..]) { Environment = { ["DISPLAY"] = name, ["HOME"] = home.FullName, ["NO_AT_BRIDGE"] = "1" } };
@@ -92,15 +96,15 @@ public sealed partial class XDisplay : IDisposable
     }
 
     /// <summary>
-    /// The windows shown on the display from the bottom up, as xdotool names them: as the window manager stacks those that it
-    /// looks after where one runs, and else the root window's own children, which xwininfo lists from the top down.
+    /// The windows shown on the display from the bottom up, as xdotool names them: those that the window manager looks after
+    /// where one runs, by where their frames stand, and else the root window's own children, which xwininfo lists from the top down.
     /// </summary>
     public List<string> WindowsFromTheBottomUp()
     {
         var windows = Desktop.WindowManager.RunsOn(Name)
-            ? Regex.Matches(Run("xprop", "-root", "_NET_CLIENT_LIST_STACKING"), "0x[0-9a-f]+").Select(found => found.Value)
-            : Regex.Matches(Run("xwininfo", "-root", "-children"), @"^\s+(0x[0-9a-f]+)", RegexOptions.Multiline).Select(found => found.Groups[1].Value).Reverse();
-        return [.. windows.Select(hex => $"{Convert.ToUInt64(hex, 16)}").Where(window => Run("xwininfo", "-id", window).Contains("IsViewable"))];
+            ? X11.FromTheBottomUp(Name, Regex.Matches(Run("xprop", "-root", "_NET_CLIENT_LIST_STACKING"), "0x[0-9a-f]+").Select(found => Convert.ToUInt64(found.Value, 16)))
+            : Regex.Matches(Run("xwininfo", "-root", "-children"), @"^\s+(0x[0-9a-f]+)", RegexOptions.Multiline).Select(found => Convert.ToUInt64(found.Groups[1].Value, 16)).Reverse();
+        return [.. windows.Select(window => $"{window}").Where(window => Run("xwininfo", "-id", window).Contains("IsViewable"))];
     }
 
     /// <summary>Runs xdotool on this display, and returns what it printed.</summary>
