@@ -69,18 +69,19 @@ public sealed class RealWindowTests : IDisposable
     /// over a full-screen game too. The game has the keyboard again once the box is closed.
     /// </summary>
     [Theory]
-    [InlineData(null, false)]
-    [InlineData("openbox", false)]
-    [InlineData("openbox", true)]
-    [InlineData("xfwm4", false)]
-    [InlineData("icewm", true)]
-    [InlineData("fluxbox", true)]
-    public void ASecondCopyBringsTheRunningOneToTheFrontAndSaysSoInABoxOverIt(string? windowManager, bool fullScreen)
+    [InlineData(null, "covered")]
+    [InlineData("openbox", "minimised")]
+    [InlineData("openbox", "full screen")]
+    [InlineData("xfwm4", "covered")]
+    [InlineData("icewm", "full screen")]
+    [InlineData("fluxbox", "full screen")]
+    public void ASecondCopyBringsTheRunningOneToTheFrontAndSaysSoInABoxOverIt(string? windowManager, string state)
     {
         using var display = XDisplay.For(windowManager);
         using var saved = new ScratchDataFolder(Saves.PastTutorial());
         using var first = saved.StartProgram(display);
         var game = first.WindowId;
+        var fullScreen = state == "full screen";
         if (fullScreen)
         {
             first.Press("F11");
@@ -93,7 +94,7 @@ public sealed class RealWindowTests : IDisposable
         // A window manager may keep a full-screen window above the others.
         if (!fullScreen)
         {
-            if (windowManager != null)
+            if (state == "minimised")
             {
                 display.Xdotool("windowminimize", game);
             }
