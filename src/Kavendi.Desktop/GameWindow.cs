@@ -36,9 +36,12 @@ public sealed class GameWindow : Xna.Game
     private bool wasPlayable;
     private bool isMinimised;
     private bool isEndedBySystem;
+    private readonly int? wantedHeight;
+    private FirstWindowPlace? firstPlace;
 
     private GameWindow(int? wantedHeight)
     {
+        this.wantedHeight = wantedHeight;
         var (width, height) = FirstWindowSize.For(wantedHeight, Sdl.UsableHeight(), Sdl.DisplayScale());
         graphics = new Xna.GraphicsDeviceManager(this)
         {
@@ -88,6 +91,7 @@ public sealed class GameWindow : Xna.Game
         {
             Sdl.SetIcon(Window.Handle, cache.Get(Art.Get("brand/icon"), 0.5f));
             fullScreen = new FullScreen(Window, platform.Preferences);
+            firstPlace = new FirstWindowPlace(Window, wantedHeight);
             WindowInput.Listen();
             using (endOfSession = new EndOfSession(Window.Handle, EndForTheSystem))
             {
@@ -136,6 +140,11 @@ public sealed class GameWindow : Xna.Game
             }
 
             var answer = UnsavedAnswerTo(choice);
+            if (answer == UnsavedAnswer.Quit && choice != null)
+            {
+                Log.Warning("The player chose to quit without saving, so the progress since the last save is lost.");
+            }
+
             if (answer != UnsavedAnswer.TryAgain)
             {
                 args.Cancel = answer == UnsavedAnswer.KeepPlaying;
@@ -164,7 +173,7 @@ public sealed class GameWindow : Xna.Game
         _ => UnsavedAnswer.Quit,
     };
 
-    /// <summary>Only now has the window its first size and place, which going full screen keeps to give back.</summary>
+    /// <summary>Only now has the window its first size, which going full screen keeps to give back; it is shown once this returns.</summary>
     protected override void BeginRun()
     {
         fullScreen!.Restore();
@@ -181,6 +190,12 @@ public sealed class GameWindow : Xna.Game
         if (platform!.IsAskedToShow())
         {
             Sdl.BringForward(Window.Handle);
+        }
+
+        fullScreen!.Follow();
+        if (!fullScreen.IsOn)
+        {
+            firstPlace!.Follow();
         }
 
         if (isMinimised != Sdl.IsMinimised(Window.Handle))

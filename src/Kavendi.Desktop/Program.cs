@@ -41,6 +41,12 @@ internal static class Program
             return 0;
         }
 
+        // Windows lets a copy that finds another running pass on its right to the front only before it says so in a box.
+        if (OperatingSystem.IsWindows())
+        {
+            WindowsForeground.LetTheRunningCopyComeForward();
+        }
+
         var platform = PlatformServices.OpenDesktop(options.DataDirectory, new PlatformOptions
         {
             Verbose = options.Verbose,
@@ -50,13 +56,7 @@ internal static class Program
         });
         if (platform == null)
         {
-            // The player has started the game again to find it, and has been told that it runs.
-            if (OperatingSystem.IsWindows())
-            {
-                WindowsForeground.LetTheRunningCopyComeForward();
-            }
-
-            PlatformServices.AskRunningCopyToShow(options.DataDirectory);
+            // The copy that runs was asked to come forward as the player was told of it.
             return 1;
         }
 

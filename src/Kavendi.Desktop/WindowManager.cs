@@ -3,33 +3,181 @@ using System.Runtime.InteropServices;
 namespace Kavendi.Desktop;
 
 /// <summary>
-/// Whether a window manager looks after the game's window. Windows, macOS and Wayland always have one; on X11 a
-/// window manager names a window of its own on the root window, and names it again on that window.
+/// Whether a window manager looks after the game's window, and what the game asks of one on X11 that the window library
+/// does not: the frame that it draws round a window, and moves and a raise that count with it. Windows, macOS and Wayland
+/// always have one; on X11 a window manager names a window of its own on the root window, and names it again on that window.
 /// </summary>
 public static unsafe partial class WindowManager
 {
     private const string Library = "libX11.so.6";
     private const nuint WindowType = 33;
+    private const nuint CardinalType = 6;
+    private const nuint StringType = 31;
+    private const int ClientMessage = 33;
+    private const int PropertyChangeMask = 1 << 22;
+    private const nint SubstructureNotifyMask = 1 << 19;
+    private const nint SubstructureRedirectMask = 1 << 20;
+    private const int PropModeReplace = 0;
+    private const int PropModeAppend = 2;
+    private const nuint AtomType = 4;
+    private const nint AddState = 1;
+
+    /// <summary>A pager, or the player's own doing, in the source field of the requests that it sends to the window manager.</summary>
+    private const int FromThePlayer = 2;
 
     /// <summary>True unless the window library draws on an X display on which no window manager runs.</summary>
     public static bool Runs => Sdl.VideoDriver() != "x11" || RunsOn(null);
 
     /// <summary>Whether one runs on the X display named, or on the one that DISPLAY names.</summary>
-    public static bool RunsOn(string? display)
+    public static bool RunsOn(string? display) => On(display, false, connection =>
+    {
+        const string Check = "_NET_SUPPORTING_WM_CHECK";
+        return WindowNamedOn(connection, XDefaultRootWindow(connection), Check) is { } own && WindowNamedOn(connection, own, Check) == own;
+    });
+
+    /// <summary>The frame round the window as its window manager says (<c>_NET_FRAME_EXTENTS</c>), or null while it has said nothing.</summary>
+    public static WindowFrame? FrameOf(nuint window) => On(null, (WindowFrame?)null, connection =>
+    {
+        nuint type = 0, count = 0, after = 0;
+        var format = 0;
+        nuint* data = null;
+        var property = XInternAtom(connection, "_NET_FRAME_EXTENTS", 0);
+        if (XGetWindowProperty(connection, window, property, 0, 4, 0, CardinalType, &type, &format, &count, &after, &data) != 0 || data == null)
+        {
+            return null;
+        }
+
+        var frame = count == 4 ? new WindowFrame((int)data[0], (int)data[1], (int)data[2], (int)data[3]) : (WindowFrame?)null;
+        _ = XFree(data);
+        return frame;
+    });
+
+    /// <summary>Where the window's own top left corner lies on the screen, inside its frame.</summary>
+    public static (int X, int Y) PlaceOf(nuint window) => On(null, (0, 0), connection =>
+    {
+        int x, y;
+        nuint child;
+        _ = XTranslateCoordinates(connection, window, XDefaultRootWindow(connection), 0, 0, &x, &y, &child);
+        return (x, y);
+    });
+
+    /// <summary>Asks for the window's frame to be put with its top left corner at the place given.</summary>
+    public static void Move(nuint window, (int X, int Y) frame) => On(null, 0, connection => XMoveWindow(connection, window, frame.X, frame.Y));
+
+    /// <summary>
+    /// Asks the window manager to bring the window to the front and give it the keyboard, as a pager asks for a window that
+    /// the player picked there (<c>_NET_ACTIVE_WINDOW</c>): with the server's time now, which a window manager that guards
+    /// the keyboard against programs that grab it weighs against the player's last doing.
+    /// </summary>
+    public static void Activate(nuint window) => On(null, 0, connection => Activate(connection, window));
+
+    /// <summary>The dialog of this title that no program has given a class yet, among the windows that the window manager looks after.</summary>
+    public static nuint? UnclassedDialog(string title) => On(null, (nuint?)null, connection =>
+    {
+        var dialog = (nuint)XInternAtom(connection, "_NET_WM_WINDOW_TYPE_DIALOG", 0);
+        foreach (var window in Longs(connection, XDefaultRootWindow(connection), "_NET_CLIENT_LIST", WindowType))
+        {
+            if (Longs(connection, window, "_NET_WM_WINDOW_TYPE", AtomType).Contains(dialog) && Text(connection, window, "WM_CLASS") == ""
+                && (Text(connection, window, "_NET_WM_NAME") == title || Text(connection, window, "WM_NAME") == title))
+            {
+                return window;
+            }
+        }
+
+        return null;
+    });
+
+    /// <summary>
+    /// Gives a window of the game's that the window library made without them the game's class and the process that shows
+    /// it, so that docks and window managers know it for the game's, and brings it above other windows with the keyboard.
+    /// </summary>
+    public static void Claim(nuint window, string className, int process) => On(null, 0, connection =>
+    {
+        var names = System.Text.Encoding.UTF8.GetBytes($"{className}\0{className}\0");
+        fixed (byte* text = names)
+        {
+            _ = XChangeProperty(connection, window, XInternAtom(connection, "WM_CLASS", 0), StringType, 8, PropModeReplace, text, names.Length);
+        }
+
+        nint id = process;
+        _ = XChangeProperty(connection, window, XInternAtom(connection, "_NET_WM_PID", 0), CardinalType, 32, PropModeReplace, (byte*)&id, 1);
+        _ = Ask(connection, window, "_NET_WM_STATE", AddState, (nint)XInternAtom(connection, "_NET_WM_STATE_ABOVE", 0), 0, FromThePlayer);
+        return Activate(connection, window);
+    });
+
+    private static int Activate(nint connection, nuint window) => Ask(connection, window, "_NET_ACTIVE_WINDOW", FromThePlayer, ServerTime(connection));
+
+    /// <summary>Sends the window manager a request about a window, as the desktop's standards word it.</summary>
+    private static int Ask(nint connection, nuint window, string request, params nint[] data)
+    {
+        var root = XDefaultRootWindow(connection);
+        var message = stackalloc nint[24];
+        message[0] = ClientMessage;
+        message[4] = (nint)window;
+        message[5] = (nint)XInternAtom(connection, request, 0);
+        message[6] = 32;
+        data.CopyTo(new Span<nint>(message + 7, 5));
+        return XSendEvent(connection, root, 0, SubstructureNotifyMask | SubstructureRedirectMask, message);
+    }
+
+    /// <summary>A property of 32-bit items, such as windows or atoms; empty where the window has none of that type.</summary>
+    private static nuint[] Longs(nint connection, nuint window, string name, nuint wantedType)
+    {
+        nuint type = 0, count = 0, after = 0;
+        var format = 0;
+        nuint* data = null;
+        if (XGetWindowProperty(connection, window, XInternAtom(connection, name, 0), 0, 1024, 0, wantedType, &type, &format, &count, &after, &data) != 0 || data == null)
+        {
+            return [];
+        }
+
+        var items = type == wantedType && format == 32 ? new Span<nuint>(data, (int)count).ToArray() : [];
+        _ = XFree(data);
+        return items;
+    }
+
+    /// <summary>A property of text, of whatever type it was written in; empty where the window has none.</summary>
+    private static string Text(nint connection, nuint window, string name)
+    {
+        nuint type = 0, count = 0, after = 0;
+        var format = 0;
+        byte* data = null;
+        if (XGetWindowProperty(connection, window, XInternAtom(connection, name, 0), 0, 1024, 0, 0, &type, &format, &count, &after, (nuint**)&data) != 0 || data == null)
+        {
+            return "";
+        }
+
+        var text = format == 8 ? System.Text.Encoding.UTF8.GetString(data, (int)count) : "";
+        _ = XFree(data);
+        return text;
+    }
+
+    /// <summary>The X server's time now, which comes only with an event: that of a change to a window made for it.</summary>
+    private static nint ServerTime(nint connection)
+    {
+        var window = XCreateSimpleWindow(connection, XDefaultRootWindow(connection), 0, 0, 1, 1, 0, 0, 0);
+        _ = XSelectInput(connection, window, PropertyChangeMask);
+        byte nothing = 0;
+        _ = XChangeProperty(connection, window, XInternAtom(connection, "KAVENDI_TIME", 0), StringType, 8, PropModeAppend, &nothing, 0);
+        var change = stackalloc nint[24];
+        _ = XWindowEvent(connection, window, PropertyChangeMask, change);
+        _ = XDestroyWindow(connection, window);
+        return change[6];
+    }
+
+    // Asking about a window that is gone is an error, which Xlib would otherwise answer by ending the process.
+    private static T On<T>(string? display, T without, Func<nint, T> ask)
     {
         var connection = XOpenDisplay(display);
         if (connection == 0)
         {
-            return false;
+            return without;
         }
 
-        // Asking about a window that is gone is an error, which Xlib would otherwise answer by ending the process.
         var previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError);
         try
         {
-            var check = XInternAtom(connection, "_NET_SUPPORTING_WM_CHECK", 0);
-            return WindowNamedOn(connection, XDefaultRootWindow(connection), check) is { } own
-                && WindowNamedOn(connection, own, check) == own;
+            return ask(connection);
         }
         finally
         {
@@ -40,20 +188,8 @@ public static unsafe partial class WindowManager
     }
 
     /// <summary>The window that a window's property names, if it has one; a window manager that has stopped leaves it on the root.</summary>
-    private static nuint? WindowNamedOn(nint display, nuint window, nuint property)
-    {
-        nuint type = 0, count = 0, after = 0;
-        var format = 0;
-        nuint* data = null;
-        if (XGetWindowProperty(display, window, property, 0, 1, 0, WindowType, &type, &format, &count, &after, &data) != 0 || data == null)
-        {
-            return null;
-        }
-
-        var named = type == WindowType && format == 32 && count == 1 ? data[0] : (nuint?)null;
-        _ = XFree(data);
-        return named;
-    }
+    private static nuint? WindowNamedOn(nint display, nuint window, string property) =>
+        Longs(display, window, property, WindowType) is [var named] ? named : null;
 
     [UnmanagedCallersOnly]
     private static int IgnoreError(nint display, nint error) => 0;
@@ -83,4 +219,28 @@ public static unsafe partial class WindowManager
 
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Library)]
+    private static partial int XTranslateCoordinates(nint display, nuint from, nuint to, int x, int y, int* toX, int* toY, nuint* child);
+
+    [LibraryImport(Library)]
+    private static partial int XMoveWindow(nint display, nuint window, int x, int y);
+
+    [LibraryImport(Library)]
+    private static partial int XSendEvent(nint display, nuint window, int propagate, nint mask, nint* message);
+
+    [LibraryImport(Library)]
+    private static partial nuint XCreateSimpleWindow(nint display, nuint parent, int x, int y, uint width, uint height, uint border, nuint borderColour, nuint background);
+
+    [LibraryImport(Library)]
+    private static partial int XSelectInput(nint display, nuint window, nint mask);
+
+    [LibraryImport(Library)]
+    private static partial int XChangeProperty(nint display, nuint window, nuint property, nuint type, int format, int mode, byte* data, int count);
+
+    [LibraryImport(Library)]
+    private static partial int XWindowEvent(nint display, nuint window, nint mask, nint* happened);
+
+    [LibraryImport(Library)]
+    private static partial int XDestroyWindow(nint display, nuint window);
 }

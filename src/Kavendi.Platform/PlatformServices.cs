@@ -106,10 +106,6 @@ public sealed class PlatformServices : IDisposable
         return new PlatformServices(onDesktop) { directory = directory };
     }
 
-    /// <summary>Asks the copy of the game that holds the data directory, and so kept this one from opening it, to bring its window forward.</summary>
-    /// <param name="dataDirectory">Null for the system's per-user place.</param>
-    public static void AskRunningCopyToShow(string? dataDirectory) => DataDirectory.AskHolderToShow(PathOf(dataDirectory));
-
     /// <summary>Whether another copy of the game has asked for this one's window since the last call.</summary>
     public bool IsAskedToShow() => directory?.TakeShowRequest(line => Logger.LogWarning("{Line}", line)) == true;
 

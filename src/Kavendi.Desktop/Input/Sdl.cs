@@ -12,6 +12,7 @@ internal static unsafe partial class Sdl
     private const uint ButtonsLeftToRight = 0x80;
     private const uint ReturnKeyDefault = 1;
     private const uint EscapeKeyDefault = 2;
+    private const int LineLength = 64;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, static (name, assembly, paths) =>
         name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
@@ -22,10 +23,15 @@ internal static unsafe partial class Sdl
     public static bool IsMinimised(nint window) => (SDL_GetWindowFlags(window) & Minimised) != 0;
 
     /// <summary>The height of the desktop less its task bars, if the system tells it.</summary>
-    public static int? UsableHeight()
+    public static int? UsableHeight() => UsableBoundsOf(0)?.Height;
+
+    /// <summary>The part of the display on which the window lies that task bars and docks leave free, if the system tells it.</summary>
+    public static Microsoft.Xna.Framework.Rectangle? UsableBounds(nint window) => UsableBoundsOf(Math.Max(0, SDL_GetWindowDisplayIndex(window)));
+
+    private static Microsoft.Xna.Framework.Rectangle? UsableBoundsOf(int display)
     {
         var bounds = stackalloc int[4];
-        return SDL_GetDisplayUsableBounds(0, bounds) == 0 ? bounds[3] : null;
+        return SDL_GetDisplayUsableBounds(display, bounds) == 0 ? new(bounds[0], bounds[1], bounds[2], bounds[3]) : null;
     }
 
     /// <summary>
@@ -59,12 +65,18 @@ internal static unsafe partial class Sdl
     public static string VideoDriver() => Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) ?? "";
 
     /// <summary>The system's own handle of the window, such as its HWND on Windows; 0 if the window library does not tell it.</summary>
-    public static nint SystemHandle(nint window)
+    public static nint SystemHandle(nint window) => SystemHandles(window, 0);
+
+    /// <summary>The X window, under the window library's drawing on X11; 0 elsewhere.</summary>
+    public static nuint X11Window(nint window) => VideoDriver() == "x11" ? (nuint)SystemHandles(window, 1) : 0;
+
+    // An SDL_SysWMinfo: the version of it that the caller knows, the kind of system, then the system's handles; on X11 the
+    // display's connection, then the window.
+    private static nint SystemHandles(nint window, int index)
     {
-        // An SDL_SysWMinfo: the version of it that the caller knows, the kind of system, then the system's handles.
         var info = stackalloc byte[128];
         (info[0], info[1], info[2]) = (2, 0, 5);
-        return SDL_GetWindowWMInfo(window, info) != 0 ? *(nint*)(info + 8) : 0;
+        return SDL_GetWindowWMInfo(window, info) != 0 ? ((nint*)(info + 8))[index] : 0;
     }
 
     /// <summary>What the window library said of the last call that failed.</summary>
@@ -95,7 +107,7 @@ internal static unsafe partial class Sdl
     /// </summary>
     public static int? Choose(nint window, string title, string message, params string[] buttons)
     {
-        List<nint> texts = [Marshal.StringToCoTaskMemUTF8(title), Marshal.StringToCoTaskMemUTF8(message)];
+        List<nint> texts = [Marshal.StringToCoTaskMemUTF8(title), Marshal.StringToCoTaskMemUTF8(Wrapped(message))];
         var choices = stackalloc MessageBoxButton[buttons.Length];
         for (var i = 0; i < buttons.Length; i++)
         {
@@ -116,7 +128,10 @@ internal static unsafe partial class Sdl
                 Buttons = choices,
             };
             var chosen = -1;
-            return SDL_ShowMessageBox(&box, &chosen) == 0 ? Math.Max(chosen, -1) : null;
+            using (BoxClaim.For(title))
+            {
+                return SDL_ShowMessageBox(&box, &chosen) == 0 ? Math.Max(chosen, -1) : null;
+            }
         }
         finally
         {
@@ -124,7 +139,11 @@ internal static unsafe partial class Sdl
         }
     }
 
-    /// <summary>Brings the window forward, out of the task bar if it is minimised, as far as the system lets a program that the player is not using.</summary>
+    /// <summary>
+    /// Brings the window forward with the keyboard, out of the task bar if it is minimised, as far as the system lets a program
+    /// that the player is not using. On X11 the window library asks for the keyboard with the time of the player's last doing
+    /// in the window, which a window manager that guards the keyboard refuses, so the window manager is asked as a pager asks.
+    /// </summary>
     public static void BringForward(nint window)
     {
         if (IsMinimised(window))
@@ -133,10 +152,47 @@ internal static unsafe partial class Sdl
         }
 
         SDL_RaiseWindow(window);
+        if (X11Window(window) is var x11Window and not 0)
+        {
+            WindowManager.Activate(x11Window);
+        }
     }
 
     /// <summary>A box with the line and one button, over no window, which returns once it is closed; false when it could not be shown.</summary>
-    public static bool Tell(string title, string line) => SDL_ShowSimpleMessageBox(ErrorBox, title, line, 0) == 0;
+    public static bool Tell(string title, string line)
+    {
+        using (BoxClaim.For(title))
+        {
+            return SDL_ShowSimpleMessageBox(ErrorBox, title, Wrapped(line), 0) == 0;
+        }
+    }
+
+    /// <summary>
+    /// The text broken into lines of about as many letters as a book's, between words: the window library's box on X11 is as
+    /// wide as the longest line, and a sentence of the game's would stretch it across the screen.
+    /// </summary>
+    public static string Wrapped(string text)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var line = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                if (line != "" && line.Length + 1 + word.Length > LineLength)
+                {
+                    lines.Add(line);
+                    line = "";
+                }
+
+                line = line == "" ? word : line + " " + word;
+            }
+
+            lines.Add(line);
+        }
+
+        return string.Join('\n', lines);
+    }
 
     [LibraryImport(Library)]
     public static partial void SDL_AddEventWatch(delegate* unmanaged<nint, byte*, int> watch, nint data);

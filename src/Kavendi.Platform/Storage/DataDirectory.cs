@@ -39,6 +39,8 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
         }
         catch (IOException error) when (IsHeldElsewhere(error))
         {
+            // The copy that runs comes forward while the player reads why this one stops, rather than once they have read it.
+            AskHolderToShow(path);
             tell($"Kavendi is already running with the data directory {path}.");
             return null;
         }
@@ -50,8 +52,11 @@ internal sealed class DataDirectory(IFileStore files, IDisposable? held, string 
         }
     }
 
-    /// <summary>Asks the copy of the game that holds the directory to bring its window forward.</summary>
-    public static void AskHolderToShow(string path) => ShowRequests.Ask(path);
+    /// <summary>
+    /// Asks the copy of the game that holds the directory to bring its window forward, and gives it the time of two looks to
+    /// do so, so that what this copy shows next comes in front of it.
+    /// </summary>
+    private static void AskHolderToShow(string path) => ShowRequests.Ask(path, ShowRequestLook * 2);
 
     /// <summary>Whether another copy of the game has asked for this one's window since the last look; it looks twice a second.</summary>
     /// <param name="log">Takes what could not be tidied away.</param>

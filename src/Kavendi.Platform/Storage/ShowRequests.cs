@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kavendi.Platform;
 
 /// <summary>
@@ -25,7 +27,8 @@ internal sealed class ShowRequests
         Take();
     }
 
-    public static void Ask(string path)
+    /// <summary>Asks, and waits as long as given for the copy that runs to take the request.</summary>
+    public static void Ask(string path, TimeSpan wait)
     {
         var folder = new FolderFileStore(path);
         foreach (var name in new[] { Name, $"{Name}-{Environment.ProcessId}" })
@@ -33,11 +36,16 @@ internal sealed class ShowRequests
             try
             {
                 folder.WriteBytes(name, []);
+                for (var waited = Stopwatch.StartNew(); folder.Exists(name) && waited.Elapsed < wait;)
+                {
+                    Thread.Sleep(20);
+                }
+
                 return;
             }
             catch (Exception error) when (FileStores.IsFileError(error))
             {
-                // The player has been told that a copy runs, and can find it.
+                // The player is told that a copy runs, and can find it.
             }
         }
     }

@@ -39,6 +39,14 @@ public sealed class FullDiskTests
         program.CloseWindow();
         program.WaitUntil(() => program.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question");
 
+        // The box is about as wide as the game, not across the screen, and known for the game's by its class and the process that shows it.
+        var box = $"{program.BoxesNamed(Desktop.GameWindow.UnsavedTitle)[0]}";
+        Assert.InRange(int.Parse(System.Text.RegularExpressions.Regex.Match(display.Run("xwininfo", "-id", box), @"Width: (\d+)").Groups[1].Value), 200, 700);
+        if (underAWindowManager)
+        {
+            program.WaitUntil(() => display.Run("xprop", "-id", box, "WM_CLASS", "_NET_WM_PID") is var told && told.Contains("\"Kavendi\"") && !told.Contains("not found"), "the box's class");
+        }
+
         // Tried again on a disk still full, it asks again.
         program.AnswerBox(Desktop.GameWindow.UnsavedTitle, "Return");
         Thread.Sleep(1500);

@@ -23,9 +23,12 @@ public sealed class RealWindowTests : IDisposable
             });
             Assert.True(folder.Files.Exists(FileManager.MAIN_FILE_NAME));
 
-            // The desktop here has no task bar, so all of it is free.
+            // The desktop here has no task bar, so all of it is free; a window manager's frame is measured once it is drawn.
             var window = first.Window;
-            Assert.Equal(Desktop.FirstWindowSize.For(null, display.Size.Height, RealProgram.DisplayScale), (window.Width, window.Height));
+            if (!underAWindowManager)
+            {
+                Assert.Equal(Desktop.FirstWindowSize.For(null, display.Size.Height, RealProgram.DisplayScale), (window.Width, window.Height));
+            }
 
             using var copy = Start(display);
             copy.CloseTheBox();
@@ -41,34 +44,73 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>
-    /// A copy started while one runs, as from a menu where nobody reads what it prints, says so in a box. Once that is closed
-    /// the window of the one that runs comes to the front, out of the task bar where a window manager keeps one.
+    /// The first window lies with all of its frame in the part of the desktop that the task bars leave free, as tall as the
+    /// frame that the window manager draws lets it be there.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASecondCopySaysInABoxThatOneRunsAndBringsItsWindowToTheFront(bool underAWindowManager)
+    [MemberData(nameof(WindowManagerTests.WindowManagers), MemberType = typeof(WindowManagerTests))]
+    public void TheFirstWindowAndItsFrameFitTheFreePartOfTheDesktop(string windowManager)
     {
-        using var display = XDisplay.For(underAWindowManager);
+        using var display = XDisplay.WithWindowManager(windowManager);
+        using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        using var program = new RealProgram(["--data-dir", saved.Path], display: display);
+        var area = display.WorkArea;
+        bool Fits((int X, int Y, int Width, int Height) frame) =>
+            frame.X >= area.X && frame.Y >= area.Y && frame.X + frame.Width <= area.X + area.Width && frame.Y + frame.Height <= area.Y + area.Height
+            && frame.Height > area.Height - 16;
+        program.WaitUntil(() => Fits(program.Frame), $"all of the frame within {area}");
+        Thread.Sleep(500);
+        Assert.True(Fits(program.Frame), $"{program.Frame} within {area}");
+    }
+
+    /// <summary>
+    /// A copy started while one runs, as from a menu where nobody reads what it prints, brings the window of the one that runs
+    /// to the front, out of the task bar where a window manager keeps one, and says in a box over it that the game runs,
+    /// over a full-screen game too. The game has the keyboard again once the box is closed.
+    /// </summary>
+    [Theory]
+    [InlineData(null, "covered")]
+    [InlineData("openbox", "minimised")]
+    [InlineData("openbox", "full screen")]
+    [InlineData("xfwm4", "covered")]
+    [InlineData("icewm", "full screen")]
+    [InlineData("fluxbox", "full screen")]
+    public void ASecondCopyBringsTheRunningOneToTheFrontAndSaysSoInABoxOverIt(string? windowManager, string state)
+    {
+        using var display = XDisplay.For(windowManager);
         using var saved = new ScratchDataFolder(Saves.PastTutorial());
         using var first = saved.StartProgram(display);
+        var game = first.WindowId;
+        var fullScreen = state == "full screen";
+        if (fullScreen)
+        {
+            first.Press("F11");
+            first.WaitUntil(() => first.Window == (0, 0, display.Size.Width, display.Size.Height), "full screen");
+        }
+
         var cover = new System.Diagnostics.ProcessStartInfo("xmessage", ["-geometry", "600x400+0+0", "A window over the game's"]);
         display.Show(cover);
         using var over = System.Diagnostics.Process.Start(cover)!;
-        var game = first.WindowId;
-        if (underAWindowManager)
+        // A window manager may keep a full-screen window above the others.
+        if (!fullScreen)
         {
-            display.Xdotool("windowminimize", game);
+            if (state == "minimised")
+            {
+                display.Xdotool("windowminimize", game);
+            }
+
+            first.WaitUntil(() => display.WindowsFromTheBottomUp().LastOrDefault() != game, "another window in front of the game's");
         }
 
-        first.WaitUntil(() => display.WindowsFromTheBottomUp().LastOrDefault() != game, "another window in front of the game's");
-
         using var copy = new RealProgram(["--data-dir", saved.Path], display: display);
+        copy.WaitUntil(() => copy.BoxesNamed("Kavendi") is [var box] && display.WindowsFromTheBottomUp().LastOrDefault() == $"{box}"
+            && (windowManager == null || display.Xdotool("getwindowfocus").Trim() == $"{box}"), "the box in front with the keyboard");
         copy.CloseTheBox();
         var (code, told) = copy.WaitForExit();
         Assert.Equal(1, code);
         Assert.Contains("already running", told);
-        first.WaitUntil(() => display.WindowsFromTheBottomUp().LastOrDefault() == game, "the game's window in front");
+        first.WaitUntil(() => display.WindowsFromTheBottomUp().LastOrDefault() == game
+            && (windowManager == null || display.Xdotool("getwindowfocus").Trim() == game), "the game's window in front with the keyboard");
         Assert.Empty(copy.BoxesNamed("Kavendi"));
         Assert.False(saved.Files.Exists("kavendi.show"));
         over.Kill();
@@ -329,14 +371,20 @@ public sealed class RealWindowTests : IDisposable
         return program;
     }
 
-    /// <summary>Where a window manager runs it keeps the full-screen state; where none runs the window covers the display itself.</summary>
+    /// <summary>
+    /// Where a window manager runs it keeps the full-screen state, and the window comes back exactly where it was, whatever
+    /// frame the window manager draws round it; where none runs the window covers the display itself.
+    /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void F11AndAltEnterCoverTheDisplayAndGiveTheSameWindowBackEveryTime(bool underAWindowManager)
+    [InlineData(null)]
+    [InlineData("openbox")]
+    [InlineData("xfwm4")]
+    [InlineData("icewm")]
+    [InlineData("fluxbox")]
+    public void F11AndAltEnterCoverTheDisplayAndGiveTheSameWindowBackEveryTime(string? windowManager)
     {
         var (settings, music) = WhereTheMusicIsSwitched();
-        using var display = XDisplay.For(underAWindowManager);
+        using var display = XDisplay.For(windowManager);
         using var saved = new ScratchDataFolder(Saves.PastTutorial());
         var fullScreen = (0, 0, display.Size.Width, display.Size.Height);
         (int X, int Y, int Width, int Height) windowed;

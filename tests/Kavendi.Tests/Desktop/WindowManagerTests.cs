@@ -3,12 +3,15 @@ namespace Kavendi.Tests;
 /// <summary>scripts/test.sh gives these a virtual screen without a window manager.</summary>
 public sealed class WindowManagerTests
 {
-    [Fact]
-    public void ABareScreenHasNoneAndOneWithOpenboxHasOneThatLeavesNothingBehind()
+    public static TheoryData<string> WindowManagers => [.. XDisplay.WindowManagers.Keys];
+
+    [Theory]
+    [MemberData(nameof(WindowManagers))]
+    public void ABareScreenHasNoneAndOneWithAWindowManagerHasOneThatLeavesNothingBehind(string windowManager)
     {
         Assert.False(Desktop.WindowManager.RunsOn(XDisplay.Ambient.Name));
         string socket;
-        using (var managed = XDisplay.WithWindowManager())
+        using (var managed = XDisplay.WithWindowManager(windowManager))
         {
             socket = $"/tmp/.X11-unix/X{managed.Name![1..]}";
             Assert.True(Path.Exists(socket), socket);

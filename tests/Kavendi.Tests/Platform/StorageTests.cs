@@ -136,7 +136,7 @@ public sealed class StorageTests : IDisposable
                         immutable.Dispose();
                     }
 
-                    PlatformServices.AskRunningCopyToShow(folder);
+                    Assert.Null(OpenDesktop(folder));
                     Assert.True(SpinWait.SpinUntil(platform.IsAskedToShow, TimeSpan.FromSeconds(2)), $"ask {ask}");
                     Thread.Sleep(TimeSpan.FromSeconds(0.6));
                     Assert.False(platform.IsAskedToShow());

@@ -112,6 +112,20 @@ public sealed class RealProgram : IDisposable
     /// <summary>Where the window is on the desktop, and how large.</summary>
     public (int X, int Y, int Width, int Height) Window => FindWindow().Geometry;
 
+    /// <summary>Where the window's frame lies on the desktop, and how large it is, as the window manager says (<c>_NET_FRAME_EXTENTS</c>).</summary>
+    public (int X, int Y, int Width, int Height) Frame
+    {
+        get
+        {
+            var id = WindowId;
+            int[] sides = [.. System.Text.RegularExpressions.Regex.Matches(display.Run("xprop", "-id", id, "_NET_FRAME_EXTENTS"), @"\d+").Select(found => int.Parse(found.Value))];
+            var (left, right, top, bottom) = sides is [_, _, _, _] ? (sides[0], sides[1], sides[2], sides[3]) : (0, 0, 0, 0);
+            var told = display.Run("xwininfo", "-id", id);
+            int Told(string what) => int.Parse(System.Text.RegularExpressions.Regex.Match(told, what + @":\s+(-?\d+)").Groups[1].Value);
+            return (Told("Absolute upper-left X") - left, Told("Absolute upper-left Y") - top, Told("Width") + left + right, Told("Height") + top + bottom);
+        }
+    }
+
     /// <summary>The X window that the game draws in, as xdotool names it.</summary>
     public string WindowId => FindWindow().Id;
 

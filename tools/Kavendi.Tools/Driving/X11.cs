@@ -36,6 +36,56 @@ internal static unsafe partial class X11
         }
     }
 
+    /// <summary>
+    /// The windows given from the bottom up as the screen stacks them: by the place of the frame that holds each among the
+    /// root's children, which the X server lists from the bottom up. A window manager's own list may leave out its layers.
+    /// </summary>
+    public static List<ulong> FromTheBottomUp(string? displayName, IEnumerable<ulong> windows)
+    {
+        var display = Open(displayName);
+        var previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError);
+        try
+        {
+            var root = XDefaultRootWindow(display);
+            var stacked = Children(display, root);
+            return [.. windows.OrderBy(window => stacked.IndexOf(TopLevel(display, root, window)))];
+        }
+        finally
+        {
+            _ = XSync(display, 0);
+            _ = XSetErrorHandler(previous);
+            _ = XCloseDisplay(display);
+        }
+    }
+
+    private static ulong TopLevel(nint display, ulong root, ulong window)
+    {
+        while (XQueryTree(display, window, out _, out var parent, out var children, out _) != 0)
+        {
+            _ = XFree((nint)children);
+            if (parent == root || parent == 0)
+            {
+                break;
+            }
+
+            window = parent;
+        }
+
+        return window;
+    }
+
+    private static List<ulong> Children(nint display, ulong window)
+    {
+        if (XQueryTree(display, window, out _, out _, out var children, out var count) == 0)
+        {
+            return [];
+        }
+
+        var list = new List<ulong>(new Span<ulong>(children, (int)count).ToArray());
+        _ = XFree((nint)children);
+        return list;
+    }
+
     private static void AddNamed(nint display, ulong window, string title, List<ulong> named)
     {
         if (XQueryTree(display, window, out _, out _, out var children, out var count) == 0)
