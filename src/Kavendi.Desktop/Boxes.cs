@@ -52,7 +52,10 @@ internal static class Boxes
         }
     }
 
-    /// <summary>Lets no box open from now on, and ends the processes of those that are open; false where it found none.</summary>
+    /// <summary>
+    /// Lets no box open from now on, and ends the processes of those that are open; false once none is open. A box that has
+    /// just opened may not have started its process yet, so it counts until it has returned.
+    /// </summary>
     /// <param name="returning">Whether the boxes return, or hold their threads while the program ends.</param>
     public static bool EndAll(bool returning)
     {
@@ -68,8 +71,7 @@ internal static class Boxes
             before = beforeTheBoxes;
         }
 
-        var boxes = ChildProcesses.Of(Environment.ProcessId).Except(before).ToList();
-        boxes.ForEach(ChildProcesses.End);
-        return boxes.Count > 0;
+        ChildProcesses.Of(Environment.ProcessId).Except(before).ToList().ForEach(ChildProcesses.End);
+        return true;
     }
 }

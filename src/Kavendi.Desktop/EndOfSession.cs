@@ -98,7 +98,7 @@ internal sealed unsafe partial class EndOfSession : IDisposable
         context.Cancel = Interlocked.Exchange(ref isSignalled, 1) == 1 || HasTheGameClose();
 
     // Whether the game saved and closes, or has closed already; false before it runs. A box's process may not have started
-    // yet when the signal comes, so boxes are looked for until the game answers, or before it runs until none is left.
+    // yet when the signal comes, so boxes are looked for until the game answers, or before it runs until none is open.
     private static bool HasTheGameClose()
     {
         var game = playing;

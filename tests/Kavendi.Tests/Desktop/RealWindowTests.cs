@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kavendi.Tests;
 
 /// <summary>These need a display; scripts/test.sh gives them a virtual one.</summary>
@@ -319,6 +321,62 @@ public sealed class RealWindowTests : IDisposable
         Assert.Equal(what == "damaged preferences", saved.Read("preferences.json") == DamagedPreferences);
         using var next = PlatformServices.OpenDesktop(saved.Path, new PlatformOptions());
         Assert.NotNull(next);
+    }
+
+    /// <summary>
+    /// A signal that comes as the start's box opens, before the window library has started the box's process, ends the box
+    /// with the program all the same: the moments swept lie around the one at which the box's process starts.
+    /// </summary>
+    [Fact]
+    public void ASignalAsABoxOfTheStartOpensLeavesNoBox()
+    {
+        if (RealProgram.TellsInABox)
+        {
+            return;
+        }
+
+        string[] Options(int start) => ["--data-dir", Path.Combine(folder.Path, $"{start}"), "--bogus"];
+        var opening = TimeSpan.MaxValue;
+        for (var start = -3; start < 0; start++)
+        {
+            using var program = new RealProgram(Options(start));
+            var since = Stopwatch.StartNew();
+            program.WaitUntil(() => program.Children.Count > 0, "the box's process");
+            opening = TimeSpan.FromTicks(Math.Min(opening.Ticks, since.Elapsed.Ticks));
+        }
+
+        const int Moments = 36;
+        for (var moment = 0; moment < Moments; moment++)
+        {
+            var at = opening - TimeSpan.FromMilliseconds(60) + (TimeSpan.FromMilliseconds(70) * moment / Moments);
+            using var program = new RealProgram(Options(moment));
+            var since = Stopwatch.StartNew();
+            while (since.Elapsed < at)
+            {
+                Thread.SpinWait(100);
+            }
+
+            program.Signal("TERM");
+            program.Process.WaitForExit();
+            Thread.Sleep(200);
+            var left = Directory.EnumerateDirectories("/proc")
+                .Select(process => int.TryParse(Path.GetFileName(process), out var id) && CommandOf(id).Contains($"{Options(moment)[1]}\0") ? id : 0)
+                .Where(id => id != 0).ToList();
+            left.ForEach(Desktop.ChildProcesses.End);
+            Assert.True(left.Count == 0, $"A signal left the box's process {string.Join(", ", left)}: sent {at.TotalMilliseconds:0} ms after the start, as the box opens {opening.TotalMilliseconds:0} ms after it.");
+        }
+    }
+
+    private static string CommandOf(int process)
+    {
+        try
+        {
+            return File.ReadAllText($"/proc/{process}/cmdline");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return "";
+        }
     }
 
     /// <summary>A program ended outright while a box of its start is open leaves the data directory free all the same.</summary>

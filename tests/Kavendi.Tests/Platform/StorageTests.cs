@@ -101,12 +101,29 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(3, OpenInMemory().Preferences.GetInt("count"));
     }
 
-    [Fact]
-    public void ASecondCopyIsTurnedAwayUntilTheFirstHasQuit()
+    /// <summary>
+    /// Within the process too, by whatever path the directory is named: a second opening that held it would let the first
+    /// one's lock go as it closed.
+    /// </summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("through a link")]
+    [InlineData("through a link to a folder above")]
+    public void ASecondCopyIsTurnedAwayUntilTheFirstHasQuit(string named)
     {
+        var again = named switch
+        {
+            "through a link" => Directory.CreateSymbolicLink(Path.Combine(folder, "link"), folder).FullName,
+            "through a link to a folder above" => Path.Combine(Directory.CreateSymbolicLink(Path.Combine(folder, "up"), Path.GetDirectoryName(folder)!).FullName, Path.GetFileName(folder)),
+            _ => folder,
+        };
         using (OpenDesktop(folder))
         {
-            Assert.Null(OpenDesktop(folder));
+            using (var second = OpenDesktop(again))
+            {
+                Assert.Null(second);
+            }
+
             Assert.Contains("already running", Assert.Single(told));
         }
 
