@@ -22,11 +22,13 @@ public static class FirstWindowSize
 
     /// <summary>
     /// Where the window goes, and how large, inside the frame given and with all of it in the free area: the height asked
-    /// for, or else the tallest that fits there with the frame. A window too large for the area keeps its title bar on it.
+    /// for, or else the tallest that fits there with the frame, in its width as well on a desktop narrower than the game's
+    /// shape. A window too large for the area keeps its title bar on it.
     /// </summary>
     public static Rectangle Within(int? wantedHeight, Rectangle area, WindowFrame frame, float scale)
     {
-        var (width, height) = Shaped(wantedHeight ?? Fitting(area.Height - frame.Height, scale));
+        var room = Math.Min(area.Height - frame.Height, (area.Width - frame.Width) * 16f / 9);
+        var (width, height) = Shaped(wantedHeight ?? Fitting(room, scale));
         var x = area.X + Math.Max(0, (area.Width - width - frame.Width) / 2) + frame.Left;
         var y = area.Y + Math.Max(0, (area.Height - height - frame.Height) / 2) + frame.Top;
         return new Rectangle(x, y, width, height);

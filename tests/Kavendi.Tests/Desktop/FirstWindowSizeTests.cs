@@ -31,16 +31,18 @@ public sealed class FirstWindowSizeTests
 
     /// <summary>
     /// With the frame that the window manager drew, the whole frame lies in the free part of the desktop, in its middle, and
-    /// the window is as tall as fits there: below IceWM's task bar and above Fluxbox's tool bar on a 1280x1024 screen. A
-    /// height asked for that is too tall keeps the title bar on the desktop.
+    /// the window is as tall as fits there: below IceWM's task bar and above Fluxbox's tool bar on a 1280x1024 screen, and
+    /// as wide as fits on an upright screen narrower than the game. A height asked for that is too tall keeps the title bar
+    /// on the desktop.
     /// </summary>
     [Theory]
-    [InlineData(998, 5, 5, 24, 5, null, 370, 28, 540, 960)]
-    [InlineData(1004, 1, 1, 20, 4, null, 365, 22, 549, 976)]
-    [InlineData(1024, 1, 1, 20, 5, 960, 370, 39, 540, 960)]
-    [InlineData(998, 5, 5, 24, 5, 1280, 280, 24, 720, 1280)]
-    public void TheWholeFrameLiesInTheMiddleOfTheFreeDesktop(int free, int left, int right, int top, int bottom, int? wanted, int x, int y, int width, int height)
+    [InlineData(1280, 998, 5, 5, 24, 5, null, 370, 28, 540, 960)]
+    [InlineData(1280, 1004, 1, 1, 20, 4, null, 365, 22, 549, 976)]
+    [InlineData(1280, 1024, 1, 1, 20, 5, 960, 370, 39, 540, 960)]
+    [InlineData(1280, 998, 5, 5, 24, 5, 1280, 280, 24, 720, 1280)]
+    [InlineData(800, 1600, 1, 1, 20, 5, null, 4, 103, 792, 1408)]
+    public void TheWholeFrameLiesInTheMiddleOfTheFreeDesktop(int wide, int free, int left, int right, int top, int bottom, int? wanted, int x, int y, int width, int height)
     {
-        Assert.Equal(new Rectangle(x, y, width, height), FirstWindowSize.Within(wanted, new Rectangle(0, 0, 1280, free), new WindowFrame(left, right, top, bottom), 1));
+        Assert.Equal(new Rectangle(x, y, width, height), FirstWindowSize.Within(wanted, new Rectangle(0, 0, wide, free), new WindowFrame(left, right, top, bottom), 1));
     }
 }

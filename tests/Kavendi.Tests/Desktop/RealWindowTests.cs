@@ -473,6 +473,20 @@ public sealed class RealWindowTests : IDisposable
                 WaitForTheWindow(program, fullScreen, "full screen again");
             }
 
+            // Moved as soon as it is back, the window stays where the player put it, and goes back there after full screen.
+            program.Press("F11");
+            WaitForTheWindow(program, windowed, "the window where it was");
+            display.Xdotool("windowmove", program.WindowId, $"{windowed.X + 40}", $"{windowed.Y + 30}");
+            Thread.Sleep(2500);
+            var moved = program.Window;
+            Assert.NotEqual(windowed, moved);
+            program.Press("F11");
+            WaitForTheWindow(program, fullScreen, "full screen from the window moved");
+            program.Press("F11");
+            WaitForTheWindow(program, moved, "the window where it was moved to");
+            program.Press("F11");
+            WaitForTheWindow(program, fullScreen, "full screen to end with");
+
             program.WaitUntil(() => Preference(saved, Desktop.FullScreen.PreferenceKey) == 1, "the choice to be kept");
             program.CloseWindow();
             Assert.Equal(0, program.WaitForExit().Code);
