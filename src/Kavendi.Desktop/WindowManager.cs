@@ -37,20 +37,9 @@ public static unsafe partial class WindowManager
 
     /// <summary>The frame round the window as its window manager says (<c>_NET_FRAME_EXTENTS</c>), or null while it has said nothing.</summary>
     public static WindowFrame? FrameOf(nuint window) => On(null, (WindowFrame?)null, connection =>
-    {
-        nuint type = 0, count = 0, after = 0;
-        var format = 0;
-        nuint* data = null;
-        var property = XInternAtom(connection, "_NET_FRAME_EXTENTS", 0);
-        if (XGetWindowProperty(connection, window, property, 0, 4, 0, CardinalType, &type, &format, &count, &after, &data) != 0 || data == null)
-        {
-            return null;
-        }
-
-        var frame = count == 4 ? new WindowFrame((int)data[0], (int)data[1], (int)data[2], (int)data[3]) : (WindowFrame?)null;
-        _ = XFree(data);
-        return frame;
-    });
+        Longs(connection, window, "_NET_FRAME_EXTENTS", CardinalType) is [var left, var right, var top, var bottom]
+            ? new WindowFrame((int)left, (int)right, (int)top, (int)bottom)
+            : null);
 
     /// <summary>Where the window's own top left corner lies on the screen, inside its frame.</summary>
     public static (int X, int Y) PlaceOf(nuint window) => On(null, (0, 0), connection =>
