@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kavendi.Desktop;
 
 /// <summary>
@@ -6,18 +8,31 @@ namespace Kavendi.Desktop;
 /// the screen after the program. So any process that the program starts while a box is open is taken for the box, and is
 /// ended with the program. Once the program is ending no box opens.
 /// </summary>
+/// <remarks>
+/// A box is ended as its close button would close it, so that it returns as closed. One whose process is ended outright
+/// instead returns as failed, and the window library then tries the desktop's own dialog program: it would ask the same
+/// again there, and on the way it closes a file that is not its own, which may be one that another thread has just opened.
+/// </remarks>
 internal static class Boxes
 {
+    /// <summary>How long a box may take to close once it is asked, before its process is ended.</summary>
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
     private static readonly Lock Guard = new();
+
+    /// <summary>The titles of the boxes that are open.</summary>
+    private static readonly List<string> Titles = [];
+
+    /// <summary>When each box's process was first asked to close.</summary>
+    private static readonly Dictionary<int, long> Asked = [];
 
     /// <summary>The processes that the program had started before the boxes that are open now.</summary>
     private static HashSet<int> beforeTheBoxes = [];
-    private static int open;
     private static bool isEnding;
     private static bool isHeld;
 
-    /// <summary>What the box returns; null, without a box, once the program is ending.</summary>
-    public static T? Show<T>(Func<T?> box)
+    /// <summary>What the box of this title returns; null, without a box, once the program is ending.</summary>
+    public static T? Show<T>(string title, Func<T?> box)
         where T : struct
     {
         lock (Guard)
@@ -27,10 +42,12 @@ internal static class Boxes
                 return null;
             }
 
-            if (open++ == 0)
+            if (Titles.Count == 0)
             {
                 beforeTheBoxes = ChildProcesses.Of(Environment.ProcessId);
             }
+
+            Titles.Add(title);
         }
 
         try
@@ -41,7 +58,7 @@ internal static class Boxes
         {
             lock (Guard)
             {
-                open--;
+                Titles.Remove(title);
             }
 
             // The program ends before anything that the box held up happens.
@@ -53,25 +70,65 @@ internal static class Boxes
     }
 
     /// <summary>
-    /// Lets no box open from now on, and ends the processes of those that are open; false once none is open. A box that has
-    /// just opened may not have started its process yet, so it counts until it has returned.
+    /// Lets no box open from now on, and asks those that are open to close; the process of one that is still there after
+    /// <paramref name="patience"/> is ended. False once none is open. A box that has just opened may not have started its
+    /// process or shown its window yet, so it counts until it has returned, and a caller asks again until then.
     /// </summary>
     /// <param name="returning">Whether the boxes return, or hold their threads while the program ends.</param>
-    public static bool EndAll(bool returning)
+    public static bool EndAll(bool returning, TimeSpan patience)
     {
         HashSet<int> before;
+        string[] titles;
         lock (Guard)
         {
             (isEnding, isHeld) = (true, isHeld || !returning);
-            if (open == 0)
+            if (Titles.Count == 0)
             {
                 return false;
             }
 
-            before = beforeTheBoxes;
+            (before, titles) = (beforeTheBoxes, [.. Titles]);
         }
 
-        ChildProcesses.Of(Environment.ProcessId).Except(before).ToList().ForEach(ChildProcesses.End);
+        var shown = ChildProcesses.Of(Environment.ProcessId).Except(before).ToHashSet();
+        AskToClose(titles, shown);
+        foreach (var process in shown)
+        {
+            if (Stopwatch.GetElapsedTime(AskedFirst(process)) >= patience)
+            {
+                ChildProcesses.End(process);
+            }
+        }
+
         return true;
+    }
+
+    /// <summary>
+    /// The box windows of these titles that the processes shown may show: one that names another process belongs to another
+    /// program, such as a second copy of the game.
+    /// </summary>
+    private static void AskToClose(string[] titles, HashSet<int> shown)
+    {
+        if (!OperatingSystem.IsLinux() || shown.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var window in titles.Distinct().SelectMany(title => WindowManager.WindowsNamed(null, title)))
+        {
+            if (WindowManager.ProcessOf(null, window) is not { } process || process == Environment.ProcessId || shown.Contains(process))
+            {
+                WindowManager.AskToClose(null, window);
+            }
+        }
+    }
+
+    private static long AskedFirst(int process)
+    {
+        lock (Guard)
+        {
+            _ = Asked.TryAdd(process, Stopwatch.GetTimestamp());
+            return Asked[process];
+        }
     }
 }

@@ -67,8 +67,8 @@ internal sealed unsafe partial class EndOfSession : IDisposable
     /// <summary>Tells the signal that the game has saved and is closing.</summary>
     public void Answer() => answered.Set();
 
-    /// <summary>Shows a box that waits for the player, which a signal closes; null, without a box, once a signal has come.</summary>
-    public int? Ask(Func<int?> box) => Boxes.Show(box);
+    /// <summary>Shows a box of this title that waits for the player, which a signal closes; null, without a box, once a signal has come.</summary>
+    public int? Ask(string title, Func<int?> box) => Boxes.Show(title, box);
 
     /// <summary>The game has closed: a signal from now on waits for nothing.</summary>
     public void Dispose()
@@ -109,7 +109,7 @@ internal sealed unsafe partial class EndOfSession : IDisposable
 
         for (var waited = Stopwatch.StartNew(); waited.Elapsed < LongestWait; Thread.Sleep(game == null ? BoxLook : TimeSpan.Zero))
         {
-            var wereThere = Boxes.EndAll(returning: game != null);
+            var wereThere = Boxes.EndAll(returning: game != null, Boxes.Patience);
             if (game == null ? !wereThere : game.answered.Wait(BoxLook))
             {
                 break;

@@ -121,7 +121,7 @@ public sealed class GameWindow : Xna.Game
     {
         while (!isEndedBySystem && game != null && !game.SaveBeforeClosing())
         {
-            var choice = endOfSession!.Ask(() =>
+            var choice = endOfSession!.Ask(UnsavedTitle, () =>
                 Sdl.Choose(Window.Handle, UnsavedTitle, UnsavedQuestion(game.Unsaved!), "Try again", "Quit without saving", "Keep playing"));
             if (endOfSession.IsAsked)
             {

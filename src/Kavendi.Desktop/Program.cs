@@ -6,6 +6,9 @@ namespace Kavendi.Desktop;
 
 internal static class Program
 {
+    /// <summary>The title of the boxes that say what keeps the game from starting.</summary>
+    private const string BoxTitle = "Kavendi";
+
     private static bool isPlaying;
 
     private static int Main(string[] args)
@@ -119,11 +122,11 @@ internal static class Program
 
         if (OperatingSystem.IsWindows())
         {
-            WindowsMessageBox.ShowError("Kavendi", line);
+            WindowsMessageBox.ShowError(BoxTitle, line);
         }
         else if (!Terminal.StartedTheProgram)
         {
-            _ = Boxes.Show<bool>(() => Sdl.Tell("Kavendi", line));
+            _ = Boxes.Show<bool>(BoxTitle, () => Sdl.Tell(BoxTitle, line));
         }
     }
 }

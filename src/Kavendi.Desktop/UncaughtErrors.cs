@@ -50,7 +50,7 @@ internal static class UncaughtErrors
             WindowsMessageBox.ShowError("Kavendi", $"The game stopped on an error, which is written in {file}: {error.Message}");
         }
 
-        Boxes.EndAll(returning: false);
+        Boxes.EndAll(returning: false, patience: TimeSpan.Zero);
         Environment.Exit(1);
     }
 }

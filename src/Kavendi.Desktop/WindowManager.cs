@@ -25,6 +25,8 @@ public static unsafe partial class WindowManager
     /// <summary>A pager, or the player's own doing, in the source field of the requests that it sends to the window manager.</summary>
     private const int FromThePlayer = 2;
 
+    private static readonly Lock Asking = new();
+
     /// <summary>True unless the window library draws on an X display on which no window manager runs.</summary>
     public static bool Runs => Sdl.VideoDriver() != "x11" || RunsOn(null);
 
@@ -94,19 +96,64 @@ public static unsafe partial class WindowManager
         return Activate(connection, window);
     });
 
+    /// <summary>
+    /// The windows with this title on the X display named, or on the one that DISPLAY names, wherever they hang in the tree: on
+    /// a bare screen a program's windows are the root's children, and under a window manager they hang inside its frames.
+    /// </summary>
+    public static List<nuint> WindowsNamed(string? display, string title) => On(display, new List<nuint>(), connection =>
+    {
+        List<nuint> named = [];
+        AddNamed(connection, XDefaultRootWindow(connection), title, named);
+        return named;
+    });
+
+    /// <summary>The process that shows the window, where its program or the game said (<c>_NET_WM_PID</c>).</summary>
+    public static int? ProcessOf(string? display, nuint window) => On(display, (int?)null, connection =>
+        Longs(connection, window, "_NET_WM_PID", CardinalType) is [var process] ? (int)process : null);
+
+    /// <summary>Asks the window to close as the close button on its frame does, with the message that its program takes for that.</summary>
+    public static void AskToClose(string? display, nuint window) => On(display, 0, connection =>
+        Send(connection, window, window, 0, "WM_PROTOCOLS", (nint)XInternAtom(connection, "WM_DELETE_WINDOW", 0)));
+
     private static int Activate(nint connection, nuint window) => Ask(connection, window, "_NET_ACTIVE_WINDOW", FromThePlayer, ServerTime(connection));
 
     /// <summary>Sends the window manager a request about a window, as the desktop's standards word it.</summary>
-    private static int Ask(nint connection, nuint window, string request, params nint[] data)
+    private static int Ask(nint connection, nuint window, string request, params nint[] data) =>
+        Send(connection, XDefaultRootWindow(connection), window, SubstructureNotifyMask | SubstructureRedirectMask, request, data);
+
+    /// <summary>A client message about the window, sent to the root for the window manager or to the window itself.</summary>
+    private static int Send(nint connection, nuint to, nuint window, nint mask, string type, params nint[] data)
     {
-        var root = XDefaultRootWindow(connection);
         var message = stackalloc nint[24];
         message[0] = ClientMessage;
         message[4] = (nint)window;
-        message[5] = (nint)XInternAtom(connection, request, 0);
+        message[5] = (nint)XInternAtom(connection, type, 0);
         message[6] = 32;
         data.CopyTo(new Span<nint>(message + 7, 5));
-        return XSendEvent(connection, root, 0, SubstructureNotifyMask | SubstructureRedirectMask, message);
+        return XSendEvent(connection, to, 0, mask, message);
+    }
+
+    private static void AddNamed(nint connection, nuint window, string title, List<nuint> named)
+    {
+        nuint root, parent;
+        uint count;
+        nuint* children = null;
+        if (XQueryTree(connection, window, &root, &parent, &children, &count) == 0 || children == null)
+        {
+            return;
+        }
+
+        foreach (var child in new Span<nuint>(children, (int)count).ToArray())
+        {
+            if (Text(connection, child, "_NET_WM_NAME") == title || Text(connection, child, "WM_NAME") == title)
+            {
+                named.Add(child);
+            }
+
+            AddNamed(connection, child, title, named);
+        }
+
+        _ = XFree(children);
     }
 
     /// <summary>A property of 32-bit items, such as windows or atoms; empty where the window has none of that type.</summary>
@@ -154,25 +201,29 @@ public static unsafe partial class WindowManager
         return change[6];
     }
 
-    // Asking about a window that is gone is an error, which Xlib would otherwise answer by ending the process.
+    // Asking about a window that is gone is an error, which Xlib would otherwise answer by ending the process. Its handler
+    // is the process's own, so one asker at a time sets it and puts the one before back.
     private static T On<T>(string? display, T without, Func<nint, T> ask)
     {
-        var connection = XOpenDisplay(display);
-        if (connection == 0)
+        lock (Asking)
         {
-            return without;
-        }
+            var connection = XOpenDisplay(display);
+            if (connection == 0)
+            {
+                return without;
+            }
 
-        var previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError);
-        try
-        {
-            return ask(connection);
-        }
-        finally
-        {
-            _ = XSync(connection, 0);
-            _ = XSetErrorHandler(previous);
-            _ = XCloseDisplay(connection);
+            var previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError);
+            try
+            {
+                return ask(connection);
+            }
+            finally
+            {
+                _ = XSync(connection, 0);
+                _ = XSetErrorHandler(previous);
+                _ = XCloseDisplay(connection);
+            }
         }
     }
 
@@ -208,6 +259,9 @@ public static unsafe partial class WindowManager
 
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(Library)]
+    private static partial int XQueryTree(nint display, nuint window, nuint* root, nuint* parent, nuint** children, uint* count);
 
     [LibraryImport(Library)]
     private static partial int XTranslateCoordinates(nint display, nuint from, nuint to, int x, int y, int* toX, int* toY, nuint* child);

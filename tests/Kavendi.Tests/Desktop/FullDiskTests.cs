@@ -29,8 +29,9 @@ public sealed class FullDiskTests
         using var disk = new SmallDisk(megabytes: 256);
         var (route, batch) = CookingRoute.Find();
         using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
+        using var dialogs = new DesktopDialogProgram();
         var stock = StockSaved(folder);
-        using var program = folder.StartProgram(display);
+        using var program = folder.StartProgram(display, dialogs.PutFirstOnThePath);
         CookTheFirstBatch(program, folder, route, stock + batch);
 
         disk.Fill();
@@ -226,12 +227,13 @@ public sealed class FullDiskTests
     /// <summary>
     /// Signals while the question about unsaved progress is open, one or several in a row as a session manager that retries
     /// sends them, close the question and its process, try the last save once and log how that went. Nothing is left on the
-    /// screen, the data directory is free for the next start, and the newest progress, which could not take the locked main
-    /// file's place, still lies beside it.
+    /// screen, the question is not asked again in the desktop's own dialog program, the data directory is free for the next
+    /// start, and the newest progress, which could not take the locked main file's place, still lies beside it.
     /// </summary>
     [SmallDiskTheory]
     [InlineData(false, "TERM", 0)]
     [InlineData(true, "INT", 0)]
+    [InlineData(true, "INT", 4)]
     [InlineData(false, "TERM TERM", 20)]
     [InlineData(true, "TERM TERM", 35)]
     [InlineData(false, "TERM TERM", 50)]
@@ -243,8 +245,9 @@ public sealed class FullDiskTests
         using var disk = new SmallDisk(megabytes: 64);
         var (route, batch) = CookingRoute.Find();
         using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
+        using var dialogs = new DesktopDialogProgram();
         var stock = StockSaved(folder);
-        using var program = folder.StartProgram(display);
+        using var program = folder.StartProgram(display, dialogs.PutFirstOnThePath);
         CookTheFirstBatch(program, folder, route, stock + batch);
         using (new ImmutableFile(folder.Files.PathOf(FileManager.MAIN_FILE_NAME)))
         {
@@ -264,6 +267,7 @@ public sealed class FullDiskTests
             Assert.Equal(0, program.WaitForExit().Code);
             Assert.False(program.ShowsBox(Desktop.GameWindow.UnsavedTitle));
             Assert.All(boxes, box => Assert.False(Directory.Exists($"/proc/{box}"), $"The box's process {box} is left."));
+            Assert.Empty(dialogs.Starts);
             Assert.Equal(1, folder.TimesLogged("The system ends the game"));
             Assert.Equal(1, folder.TimesLogged("The system ends the game, and the last save failed"));
             Assert.Equal(0, folder.TimesLogged("Cannot ask"));

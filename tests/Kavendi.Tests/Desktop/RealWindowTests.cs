@@ -286,8 +286,8 @@ public sealed class RealWindowTests : IDisposable
 
     /// <summary>
     /// A box that the start shows where no terminal started it is ended with the program by a signal, as a launcher's stop
-    /// or a script sends it: nothing is left on the screen or running, the data directory is free for the next start, and a
-    /// damaged preference file is still there.
+    /// or a script sends it: nothing is left on the screen or running, nothing is asked again in the desktop's own dialog
+    /// program, the data directory is free for the next start, and a damaged preference file is still there.
     /// </summary>
     [Theory]
     [InlineData("damaged preferences", "TERM")]
@@ -303,14 +303,16 @@ public sealed class RealWindowTests : IDisposable
         }
 
         using var saved = new ScratchDataFolder(Saves.PastTutorial());
+        using var dialogs = new DesktopDialogProgram();
         using var running = what == "a copy that runs" ? saved.StartProgram() : null;
-        using var program = StartWithABox(saved, what);
+        using var program = StartWithABox(saved, what, dialogs.PutFirstOnThePath);
         var boxes = program.Children;
 
         program.EndSession(signal);
         program.WaitForExit();
         Assert.Empty(program.BoxesNamed("Kavendi"));
         Assert.All(boxes, box => Assert.False(Directory.Exists($"/proc/{box}"), $"The box's process {box} is left."));
+        Assert.Empty(dialogs.Starts);
         if (running != null)
         {
             Assert.False(running.Process.HasExited);
@@ -406,7 +408,7 @@ public sealed class RealWindowTests : IDisposable
 
     private const string DamagedPreferences = "{ \"IsBackgroundMusicMuted\": 1, ";
 
-    private static RealProgram StartWithABox(ScratchDataFolder saved, string what)
+    private static RealProgram StartWithABox(ScratchDataFolder saved, string what, Action<ProcessStartInfo>? prepare = null)
     {
         var unwritable = Path.Combine(saved.Path, "a file", "kavendi");
         if (what == "damaged preferences")
@@ -424,7 +426,7 @@ public sealed class RealWindowTests : IDisposable
             "a data directory that cannot be written" => ["--data-dir", unwritable],
             _ => ["--data-dir", saved.Path],
         };
-        var program = new RealProgram(options);
+        var program = new RealProgram(options, prepare);
         program.WaitUntil(() => program.Children.Count > 0 && program.BoxesNamed("Kavendi").Count > 0, "the box");
         return program;
     }

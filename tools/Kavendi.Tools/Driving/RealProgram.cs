@@ -148,14 +148,14 @@ public sealed class RealProgram : IDisposable
     public void Type(string text) => display.Xdotool("type", "--delay", "30", text);
 
     /// <summary>Closes the window as its close button does.</summary>
-    public void CloseWindow() => X11.AskToClose(display.Name, ulong.Parse(WindowId));
+    public void CloseWindow() => Desktop.WindowManager.AskToClose(display.Name, nuint.Parse(WindowId));
 
     /// <summary>Whether the program shows a box of this title.</summary>
-    public bool ShowsBox(string title) => X11.WindowsNamed(display.Name, title).Count > 0;
+    public bool ShowsBox(string title) => Desktop.WindowManager.WindowsNamed(display.Name, title).Count > 0;
 
     /// <summary>The boxes of this title on the display: the window library's dialogs, not a game window of the same name.</summary>
     public List<ulong> BoxesNamed(string title) =>
-        [.. X11.WindowsNamed(display.Name, title).Where(window => display.Run("xprop", "-id", $"{window}", "_NET_WM_WINDOW_TYPE").Contains("_DIALOG"))];
+        [.. Desktop.WindowManager.WindowsNamed(display.Name, title).Select(window => (ulong)window).Where(window => display.Run("xprop", "-id", $"{window}", "_NET_WM_WINDOW_TYPE").Contains("_DIALOG"))];
 
     /// <summary>
     /// Closes the box of this title without pressing any of its buttons: through the window manager where one runs, as its
@@ -163,14 +163,14 @@ public sealed class RealProgram : IDisposable
     /// </summary>
     public void CloseBox(string title)
     {
-        var box = X11.WindowsNamed(display.Name, title)[0];
+        var box = Desktop.WindowManager.WindowsNamed(display.Name, title)[0];
         if (Desktop.WindowManager.RunsOn(display.Name))
         {
             X11.AskWindowManagerToClose(display.Name, box);
         }
         else
         {
-            X11.AskToClose(display.Name, box);
+            Desktop.WindowManager.AskToClose(display.Name, box);
         }
     }
 

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Kavendi.Tools;
 
-/// <summary>What xdotool cannot do: ask a window to close as its title bar's close button does, and find a message box.</summary>
+/// <summary>What xdotool cannot do: ask the window manager to close a window as a task bar does, and tell how windows are stacked.</summary>
 internal static unsafe partial class X11
 {
     private const int ClientMessage = 33;
@@ -11,30 +11,6 @@ internal static unsafe partial class X11
 
     /// <summary>What a close asked through the window manager says of its source: a task bar or a pager, as the player's own tool.</summary>
     private const long FromAPager = 2;
-
-    /// <summary>
-    /// The windows with this title, wherever they hang in the tree: on a bare screen a program's windows are the root's
-    /// children, and under a window manager they hang inside its frames.
-    /// </summary>
-    public static List<ulong> WindowsNamed(string? displayName, string title)
-    {
-        var display = Open(displayName);
-
-        // A window can go while the tree is read, as a box does once it is answered; Xlib would answer that by ending the process.
-        var previous = XSetErrorHandler((nint)(delegate* unmanaged<nint, nint, int>)&IgnoreError);
-        try
-        {
-            List<ulong> named = [];
-            AddNamed(display, XDefaultRootWindow(display), title, named);
-            return named;
-        }
-        finally
-        {
-            _ = XSync(display, 0);
-            _ = XSetErrorHandler(previous);
-            _ = XCloseDisplay(display);
-        }
-    }
 
     /// <summary>
     /// The windows given from the bottom up as the screen stacks them: by the place of the frame that holds each among the
@@ -86,46 +62,16 @@ internal static unsafe partial class X11
         return list;
     }
 
-    private static void AddNamed(nint display, ulong window, string title, List<ulong> named)
-    {
-        if (XQueryTree(display, window, out _, out _, out var children, out var count) == 0)
-        {
-            return;
-        }
-
-        for (var i = 0; i < count; i++)
-        {
-            // Whatever its encoding, which may not be the one that XFetchName takes.
-            TextProperty name;
-            if (XGetWMName(display, children[i], &name) != 0)
-            {
-                if (Marshal.PtrToStringUTF8(name.Value, (int)name.Count) == title)
-                {
-                    named.Add(children[i]);
-                }
-
-                _ = XFree(name.Value);
-            }
-
-            AddNamed(display, children[i], title, named);
-        }
-
-        _ = XFree((nint)children);
-    }
-
-    public static void AskToClose(string? displayName, ulong window) =>
-        Send(displayName, window, window, 0, "WM_PROTOCOLS", display => [(long)XInternAtom(display, "WM_DELETE_WINDOW", 0)]);
-
     /// <summary>
     /// Asks the window manager to close the window, as a task bar does; the window manager then asks the window in its own
     /// way, as it does for the close button on the frame that it draws.
     /// </summary>
     public static void AskWindowManagerToClose(string? displayName, ulong window) =>
-        Send(displayName, null, window, SubstructureRedirect | SubstructureNotify, "_NET_CLOSE_WINDOW", static _ => [0, FromAPager]);
+        Send(displayName, window, SubstructureRedirect | SubstructureNotify, "_NET_CLOSE_WINDOW", static _ => [0, FromAPager]);
 
     // An XClientMessageEvent in an XEvent's 24 longs: type, serial, send_event, display, window, message_type, format, data.
-    // It goes to the window itself, or else to the root, where the window manager takes it.
-    private static void Send(string? displayName, ulong? to, ulong window, nint mask, string type, Func<nint, long[]> data)
+    // It goes to the root, where the window manager takes it.
+    private static void Send(string? displayName, ulong window, nint mask, string type, Func<nint, long[]> data)
     {
         var display = Open(displayName);
         try
@@ -135,7 +81,7 @@ internal static unsafe partial class X11
             (message[3], message[4], message[5], message[6]) = (display, (long)window, (long)XInternAtom(display, type, 0), 32);
             data(display).CopyTo(message, 7);
 
-            _ = XSendEvent(display, (nuint)(to ?? XDefaultRootWindow(display)), 0, mask, message);
+            _ = XSendEvent(display, (nuint)XDefaultRootWindow(display), 0, mask, message);
             _ = XFlush(display);
         }
         finally
@@ -163,9 +109,6 @@ internal static unsafe partial class X11
     private static partial int XQueryTree(nint display, ulong window, out ulong root, out ulong parent, out ulong* children, out uint count);
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XGetWMName(nint display, ulong window, TextProperty* name);
-
-    [LibraryImport("libX11.so.6")]
     private static partial int XFree(nint data);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
@@ -185,12 +128,4 @@ internal static unsafe partial class X11
 
     [LibraryImport("libX11.so.6")]
     private static partial int XCloseDisplay(nint display);
-
-    private struct TextProperty
-    {
-        public nint Value;
-        public ulong Encoding;
-        public int Format;
-        public ulong Count;
-    }
 }
