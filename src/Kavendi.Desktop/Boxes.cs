@@ -18,6 +18,12 @@ internal static class Boxes
     /// <summary>How long a box may take to close once it is asked, before its process is ended.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
+    /// <summary>How often the boxes that are open are asked again while they close.</summary>
+    public static readonly TimeSpan Look = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>How long the program waits for its boxes as it ends, before it ends without them.</summary>
+    private static readonly TimeSpan LongestWait = Patience * 3;
+
     private static readonly Lock Guard = new();
 
     /// <summary>The titles of the boxes that are open.</summary>
@@ -101,6 +107,18 @@ internal static class Boxes
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Lets no box open from now on, and returns once those that are open have returned, or their processes have been ended,
+    /// holding their threads while the program ends.
+    /// </summary>
+    public static void EndAllBeforeTheEnd()
+    {
+        for (var waited = Stopwatch.StartNew(); EndAll(returning: false, Patience) && waited.Elapsed < LongestWait;)
+        {
+            Thread.Sleep(Look);
+        }
     }
 
     /// <summary>

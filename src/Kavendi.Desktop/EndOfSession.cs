@@ -17,7 +17,6 @@ internal sealed unsafe partial class EndOfSession : IDisposable
     private const uint EndSession = 0x16;
     private const int WindowProcedureIndex = -4;
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(10);
-    private static readonly TimeSpan BoxLook = TimeSpan.FromMilliseconds(50);
     private static readonly PosixSignal[] Endings = [PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGINT, PosixSignal.SIGQUIT];
     private static Action? endNow;
     private static nint windowsProcedure;
@@ -101,22 +100,21 @@ internal sealed unsafe partial class EndOfSession : IDisposable
     // yet when the signal comes, so boxes are looked for until the game answers, or before it runs until none is open.
     private static bool HasTheGameClose()
     {
-        var game = playing;
-        if (game != null)
+        if (playing is not { } game)
         {
-            game.isAsked = true;
+            Boxes.EndAllBeforeTheEnd();
+            return false;
         }
 
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < LongestWait; Thread.Sleep(game == null ? BoxLook : TimeSpan.Zero))
+        game.isAsked = true;
+        var waited = Stopwatch.StartNew();
+        do
         {
-            var wereThere = Boxes.EndAll(returning: game != null, Boxes.Patience);
-            if (game == null ? !wereThere : game.answered.Wait(BoxLook))
-            {
-                break;
-            }
+            _ = Boxes.EndAll(returning: true, Boxes.Patience);
         }
+        while (!game.answered.Wait(Boxes.Look) && waited.Elapsed < LongestWait);
 
-        return game?.answered.IsSet == true;
+        return game.answered.IsSet;
     }
 
     // The session ends once the system has asked every program whether it may, and the process may be gone as soon as this

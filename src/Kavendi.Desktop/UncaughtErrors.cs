@@ -50,7 +50,7 @@ internal static class UncaughtErrors
             WindowsMessageBox.ShowError("Kavendi", $"The game stopped on an error, which is written in {file}: {error.Message}");
         }
 
-        Boxes.EndAll(returning: false, patience: TimeSpan.Zero);
+        Boxes.EndAllBeforeTheEnd();
         Environment.Exit(1);
     }
 }
