@@ -122,8 +122,8 @@ internal static class Boxes
     }
 
     /// <summary>
-    /// The box windows of these titles that the processes shown may show: one that names another process belongs to another
-    /// program, such as a second copy of the game.
+    /// Asks the windows of these titles to close where the processes shown may show them: one that names another process
+    /// belongs to another program, such as a second copy of the game.
     /// </summary>
     private static void AskToClose(string[] titles, HashSet<int> shown)
     {
