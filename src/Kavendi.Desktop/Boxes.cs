@@ -111,11 +111,11 @@ internal static class Boxes
 
     /// <summary>
     /// Lets no box open from now on, and returns once those that are open have returned, or their processes have been ended,
-    /// holding their threads while the program ends.
+    /// holding their threads while the program ends. Elsewhere than on Linux a box is the program's own, and ends with it.
     /// </summary>
     public static void EndAllBeforeTheEnd()
     {
-        for (var waited = Stopwatch.StartNew(); EndAll(returning: false, Patience) && waited.Elapsed < LongestWait;)
+        for (var waited = Stopwatch.StartNew(); EndAll(returning: false, Patience) && OperatingSystem.IsLinux() && waited.Elapsed < LongestWait;)
         {
             Thread.Sleep(Look);
         }
