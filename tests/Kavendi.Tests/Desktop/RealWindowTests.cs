@@ -326,6 +326,45 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>
+    /// A signal to one copy while the box of its start is open leaves alone the box of the same title that another copy
+    /// shows: on a bare screen, where no box names the process that shows it, as under a window manager.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("openbox")]
+    [InlineData("xfwm4")]
+    [InlineData("icewm")]
+    [InlineData("fluxbox")]
+    public void ASignalToOneCopyLeavesTheBoxOfAnotherAlone(string? windowManager)
+    {
+        if (RealProgram.TellsInABox)
+        {
+            return;
+        }
+
+        using var display = XDisplay.For(windowManager);
+        using var otherFolder = new ScratchDataFolder();
+        RealProgram WithABox(string data, int boxes)
+        {
+            var program = new RealProgram(["--data-dir", data, "--bogus"], display: display);
+            program.WaitUntil(() => program.BoxesNamed("Kavendi") is { } shown && shown.Count == boxes
+                && (windowManager == null || shown.All(box => Desktop.WindowManager.ProcessOf(display.Name, (nuint)box) != null)), "the box");
+            return program;
+        }
+
+        using var signalled = WithABox(folder.Path, 1);
+        using var other = WithABox(otherFolder.Path, 2);
+
+        signalled.Signal("TERM");
+        signalled.WaitForExit();
+        Thread.Sleep(500);
+        Assert.False(other.Process.HasExited, "The other copy's box was closed.");
+        Assert.Single(other.BoxesNamed("Kavendi"));
+        other.CloseTheBox();
+        Assert.Equal(2, other.WaitForExit().Code);
+    }
+
+    /// <summary>
     /// A signal that comes as the start's box opens, before the window library has started the box's process, ends the box
     /// with the program all the same: the moments swept lie around the one at which the box's process starts.
     /// </summary>
