@@ -420,6 +420,41 @@ public sealed class RealWindowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// An error that nothing catches while a box of the start is open ends the box with the program as a signal does: nothing
+    /// is asked again in the desktop's own dialog program, and nothing of the program's is left running. How far the box has
+    /// come as the program ends varies, so the start is made several times.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("openbox")]
+    public void AnUncaughtErrorWhileABoxOfTheStartIsOpenEndsTheBoxWithTheProgram(string? windowManager)
+    {
+        if (RealProgram.TellsInABox)
+        {
+            return;
+        }
+
+        using var display = XDisplay.For(windowManager);
+        for (var start = 0; start < 20; start++)
+        {
+            using var saved = new ScratchDataFolder(Saves.PastTutorial());
+            saved.Files.WriteText("preferences.json", DamagedPreferences);
+            using var dialogs = new DesktopDialogProgram();
+            using var error = new UncaughtErrorHook();
+            using var program = new RealProgram(["--data-dir", saved.Path], (Action<ProcessStartInfo>)dialogs.PutFirstOnThePath + error.Load, display);
+            program.WaitUntil(() => program.Children.Count > 0 && program.BoxesNamed("Kavendi").Count > 0, "the box");
+            var boxes = program.Children;
+
+            error.Throw();
+            Assert.True(program.Process.WaitForExit(30_000), "The program did not end.");
+            Thread.Sleep(200);
+            Assert.Equal(1, program.Process.ExitCode);
+            Assert.True(dialogs.Starts.Length == 0, $"Start {start} asked again in the dialog program: {string.Join("; ", dialogs.Starts)}");
+            Assert.All(boxes, box => Assert.False(Directory.Exists($"/proc/{box}"), $"The box's process {box} is left."));
+        }
+    }
+
     /// <summary>A program ended outright while a box of its start is open leaves the data directory free all the same.</summary>
     [Fact]
     public void ABoxLeftByAProgramThatWasKilledDoesNotHoldTheDataDirectory()
