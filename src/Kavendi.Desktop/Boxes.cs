@@ -122,8 +122,8 @@ internal static class Boxes
     }
 
     /// <summary>
-    /// Asks the windows of these titles to close where the processes shown may show them: one that names another process
-    /// belongs to another program, such as a second copy of the game.
+    /// Asks the windows of these titles to close where the processes shown may show them: one that another process made
+    /// or names belongs to another program, such as a second copy of the game.
     /// </summary>
     private static void AskToClose(string[] titles, HashSet<int> shown)
     {
@@ -134,7 +134,9 @@ internal static class Boxes
 
         foreach (var window in titles.Distinct().SelectMany(title => WindowManager.WindowsNamed(null, title)))
         {
-            if (WindowManager.ProcessOf(null, window) is not { } process || process == Environment.ProcessId || shown.Contains(process))
+            // The server knows which process made the window, where a box may name none; a window manager's frame is its own.
+            var process = WindowManager.CreatorOf(null, window) ?? WindowManager.ProcessOf(null, window);
+            if (process is not { } shower || shower == Environment.ProcessId || shown.Contains(shower))
             {
                 WindowManager.AskToClose(null, window);
             }

@@ -10,6 +10,11 @@ namespace Kavendi.Desktop;
 public static unsafe partial class WindowManager
 {
     private const string Library = "libX11.so.6";
+    private const string ResourceLibrary = "libXRes.so.1";
+    private const nuint ProcessIdMask = 2;
+
+    /// <summary>The size of the X-Resource extension's answer for one client: what was asked, a length and a pointer.</summary>
+    private const int ClientIdValueSize = 32;
     private const nuint WindowType = 33;
     private const nuint CardinalType = 6;
     private const nuint StringType = 31;
@@ -110,6 +115,46 @@ public static unsafe partial class WindowManager
     /// <summary>The process that shows the window, where its program or the game said (<c>_NET_WM_PID</c>).</summary>
     public static int? ProcessOf(string? display, nuint window) => On(display, (int?)null, connection =>
         Longs(connection, window, "_NET_WM_PID", CardinalType) is [var process] ? (int)process : null);
+
+    /// <summary>
+    /// The process whose connection made the window, as the X server itself tells (the X-Resource extension): unlike
+    /// <c>_NET_WM_PID</c>, which a program may leave out, as the window library's boxes do on a screen without a window
+    /// manager. Null where the server or the system cannot tell.
+    /// </summary>
+    public static int? CreatorOf(string? display, nuint window) => On(display, (int?)null, connection =>
+    {
+        try
+        {
+            var spec = stackalloc nuint[2];
+            (spec[0], spec[1]) = (window, ProcessIdMask);
+            long count = 0;
+            nint values = 0;
+            if (XResQueryClientIds(connection, 1, spec, &count, &values) != 0 || values == 0)
+            {
+                return null;
+            }
+
+            int? creator = null;
+            for (var value = 0; value < count; value++)
+            {
+                if (XResGetClientPid(values + (value * ClientIdValueSize)) is > 0 and var process)
+                {
+                    creator = process;
+                }
+            }
+
+            XResClientIdsDestroy(count, values);
+            return creator;
+        }
+        catch (DllNotFoundException)
+        {
+            return null;
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return null;
+        }
+    });
 
     /// <summary>Asks the window to close as the close button on its frame does, with the message that its program takes for that.</summary>
     public static void AskToClose(string? display, nuint window) => On(display, 0, connection =>
@@ -259,6 +304,15 @@ public static unsafe partial class WindowManager
 
     [LibraryImport(Library)]
     private static partial int XCloseDisplay(nint display);
+
+    [LibraryImport(ResourceLibrary)]
+    private static partial int XResQueryClientIds(nint display, long specs, nuint* spec, long* count, nint* values);
+
+    [LibraryImport(ResourceLibrary)]
+    private static partial int XResGetClientPid(nint value);
+
+    [LibraryImport(ResourceLibrary)]
+    private static partial void XResClientIdsDestroy(long count, nint values);
 
     [LibraryImport(Library)]
     private static partial int XQueryTree(nint display, nuint window, nuint* root, nuint* parent, nuint** children, uint* count);
