@@ -9,7 +9,8 @@ namespace Kavendi.Desktop;
 /// ended with the program. Once the program is ending no box opens.
 /// </summary>
 /// <remarks>
-/// A box is ended as its close button would close it, so that it returns as closed. One whose process is ended outright
+/// A box is ended as its close button would close it, so that it returns as closed; on Windows, where it runs on the thread
+/// that asked, in the same way. One whose process is ended outright
 /// instead returns as failed, and the window library then tries the desktop's own dialog program: it would ask the same
 /// again there, and on the way it closes a file that is not its own, which may be one that another thread has just opened.
 /// </remarks>
@@ -127,6 +128,11 @@ internal static class Boxes
     /// </summary>
     private static void AskToClose(string[] titles, HashSet<int> shown)
     {
+        if (OperatingSystem.IsWindows())
+        {
+            WindowsBoxes.AskToClose(titles.Distinct());
+        }
+
         if (!OperatingSystem.IsLinux() || shown.Count == 0)
         {
             return;

@@ -80,17 +80,16 @@ internal sealed unsafe partial class EndOfSession : IDisposable
         }
     }
 
-    // The frame loop saves and closes once it looks; before the game runs there is nothing to save.
+    // The frame loop saves and closes once it looks, and a box that holds it up is closed; before the game runs there is
+    // nothing to save.
     private static void AsTheSessionEnds()
     {
-        if (playing is { } game)
-        {
-            game.isAsked = true;
-        }
-        else
+        if (playing == null)
         {
             Environment.Exit(1);
         }
+
+        _ = HasTheGameClose();
     }
 
     private static void OnSignal(PosixSignalContext context) =>

@@ -29,9 +29,8 @@ public sealed class FullDiskTests
         using var disk = new SmallDisk(megabytes: 256);
         var (route, batch) = CookingRoute.Find();
         using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
-        using var dialogs = new DesktopDialogProgram();
         var stock = StockSaved(folder);
-        using var program = folder.StartProgram(display, dialogs.PutFirstOnThePath);
+        using var program = folder.StartProgram(display);
         CookTheFirstBatch(program, folder, route, stock + batch);
 
         disk.Fill();
@@ -251,10 +250,7 @@ public sealed class FullDiskTests
         CookTheFirstBatch(program, folder, route, stock + batch);
         using (new ImmutableFile(folder.Files.PathOf(FileManager.MAIN_FILE_NAME)))
         {
-            program.Click(route[^1]);
-            program.WaitUntil(() => folder.TimesLogged("Save Failed") > 0, "a save to fail");
-            program.CloseWindow();
-            program.WaitUntil(() => program.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question");
+            CloseOverASaveThatFails(program, folder, route);
             var boxes = program.Children;
             Assert.NotEmpty(boxes);
 
@@ -278,6 +274,45 @@ public sealed class FullDiskTests
 
         using var next = PlatformServices.OpenDesktop(folder.Path, new PlatformOptions());
         Assert.NotNull(next);
+    }
+
+    /// <summary>
+    /// Under Wine the end of the program that the player started, as a launcher's stop ends it, closes the question about
+    /// unsaved progress in the copy that plays, as a signal does elsewhere: the copy tries the last save once, logs how that
+    /// went and ends, and no box or copy is left.
+    /// </summary>
+    [SmallDiskFact]
+    public void UnderWineTheEndOfTheProgramThatThePlayerStartedClosesTheQuestion()
+    {
+        if (!RealProgram.IsUnderWine)
+        {
+            return;
+        }
+
+        using var disk = new SmallDisk(megabytes: 64);
+        var (route, batch) = CookingRoute.Find();
+        using var folder = new ScratchDataFolder(CookingRoute.RichSave(), under: disk.Path);
+        using var program = folder.StartProgram(XDisplay.Ambient);
+        CookTheFirstBatch(program, folder, route, StockSaved(folder) + batch);
+        using (new ImmutableFile(folder.Files.PathOf(FileManager.MAIN_FILE_NAME)))
+        {
+            CloseOverASaveThatFails(program, folder, route);
+            program.Signal("TERM");
+            Assert.Equal(143, program.WaitForExit().Code);
+            Assert.Empty(program.Copies);
+            Assert.False(program.ShowsBox(Desktop.GameWindow.UnsavedTitle));
+            Assert.Equal(1, folder.TimesLogged("The system ends the game"));
+            Assert.Equal(1, folder.TimesLogged("The system ends the game, and the last save failed"));
+        }
+    }
+
+    /// <summary>Cooks once more, which the locked main file lets no save take, and closes the window, which asks what to do.</summary>
+    private static void CloseOverASaveThatFails(RealProgram program, ScratchDataFolder folder, List<Vector2> route)
+    {
+        program.Click(route[^1]);
+        program.WaitUntil(() => folder.TimesLogged("Save Failed") > 0, "a save to fail");
+        program.CloseWindow();
+        program.WaitUntil(() => program.ShowsBox(Desktop.GameWindow.UnsavedTitle), "the question");
     }
 
     private static void CookTheFirstBatch(RealProgram program, ScratchDataFolder folder, List<Vector2> route, int stockThen)
