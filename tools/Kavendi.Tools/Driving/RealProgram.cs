@@ -141,8 +141,11 @@ public sealed class RealProgram : IDisposable
         display.Xdotool("mousemove", "--window", window, $"{(int)at.X}", $"{(int)at.Y}", "mousedown", "1", "mouseup", "1");
     }
 
-    /// <summary>Presses keys as xdotool names them, such as "Escape" or "alt+Return".</summary>
-    public void Press(string keys) => display.Xdotool("key", keys);
+    /// <summary>
+    /// Presses keys as xdotool names them, such as "Escape" or "alt+Return", in the game's window, which a player has in
+    /// front with the keyboard as they press them: on a busy computer a window manager may not have given it the keyboard yet.
+    /// </summary>
+    public void Press(string keys) => display.Xdotool("windowfocus", WindowId, "key", keys);
 
     /// <summary>Types the text key by key, as a player would.</summary>
     public void Type(string text) => display.Xdotool("type", "--delay", "30", text);
