@@ -327,15 +327,18 @@ public sealed class RealWindowTests : IDisposable
 
     /// <summary>
     /// A signal to one copy while the box of its start is open leaves alone the box of the same title that another copy
-    /// shows: on a bare screen, where no box names the process that shows it, as under a window manager.
+    /// shows: on a bare screen, where no box names the process that shows it, as under a window manager; and where the X
+    /// server cannot tell which process made a window, as over a network connection or without the X-Resource library.
     /// </summary>
     [Theory]
-    [InlineData(null)]
-    [InlineData("openbox")]
-    [InlineData("xfwm4")]
-    [InlineData("icewm")]
-    [InlineData("fluxbox")]
-    public void ASignalToOneCopyLeavesTheBoxOfAnotherAlone(string? windowManager)
+    [InlineData(null, true)]
+    [InlineData(null, false)]
+    [InlineData("openbox", true)]
+    [InlineData("openbox", false)]
+    [InlineData("xfwm4", true)]
+    [InlineData("icewm", true)]
+    [InlineData("fluxbox", true)]
+    public void ASignalToOneCopyLeavesTheBoxOfAnotherAlone(string? windowManager, bool serverTellsTheCreator)
     {
         if (RealProgram.TellsInABox)
         {
@@ -344,9 +347,10 @@ public sealed class RealWindowTests : IDisposable
 
         using var display = XDisplay.For(windowManager);
         using var otherFolder = new ScratchDataFolder();
+        using var withoutCreators = serverTellsTheCreator ? null : new ScratchDataFolder();
         RealProgram WithABox(string data, int boxes)
         {
-            var program = new RealProgram(["--data-dir", data, "--bogus"], display: display);
+            var program = new RealProgram(["--data-dir", data, "--bogus"], start => HideTheCreators(start, withoutCreators), display);
             program.WaitUntil(() => program.BoxesNamed("Kavendi") is { } shown && shown.Count == boxes
                 && (windowManager == null || shown.All(box => Desktop.WindowManager.ProcessOf(display.Name, (nuint)box) != null)), "the box");
             return program;
@@ -453,6 +457,24 @@ public sealed class RealWindowTests : IDisposable
             Assert.True(dialogs.Starts.Length == 0, $"Start {start} asked again in the dialog program: {string.Join("; ", dialogs.Starts)}");
             Assert.All(boxes, box => Assert.False(Directory.Exists($"/proc/{box}"), $"The box's process {box} is left."));
         }
+    }
+
+    /// <summary>
+    /// Gives the program started so, through the folder given, an X-Resource library without the extension's calls, so that
+    /// it learns from the server no more than where the library is missing: another of X's libraries, under that name.
+    /// </summary>
+    private static void HideTheCreators(ProcessStartInfo start, ScratchDataFolder? folder)
+    {
+        if (folder == null)
+        {
+            return;
+        }
+
+        _ = Desktop.WindowManager.RunsOn(null);
+        var other = File.ReadLines("/proc/self/maps").Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[^1])
+            .First(path => Path.GetFileName(path).StartsWith("libXau.so.6", StringComparison.Ordinal));
+        File.Copy(other, Path.Combine(folder.Path, "libXRes.so.1"), overwrite: true);
+        start.Environment["LD_LIBRARY_PATH"] = folder.Path;
     }
 
     /// <summary>A program ended outright while a box of its start is open leaves the data directory free all the same.</summary>
