@@ -369,6 +369,51 @@ public sealed class RealWindowTests : IDisposable
     }
 
     /// <summary>
+    /// A signal while a box of the start is open ends the box as its close button does where the program runs in a process
+    /// namespace of its own, as a sandbox starts it: there the X server numbers the box's process otherwise than the program
+    /// does, so nothing is asked again in the desktop's own dialog program only if the box is told apart by more than that.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("openbox")]
+    public void ASignalWhileABoxOfTheStartIsOpenInASandboxEndsTheBoxAsItsCloseButtonDoes(string? windowManager)
+    {
+        using var probe = Process.Start(new ProcessStartInfo("unshare", [.. Sandbox, "true"]) { RedirectStandardError = true });
+        if (RealProgram.TellsInABox || probe == null || !probe.WaitForExit(10_000) || probe.ExitCode != 0)
+        {
+            return;
+        }
+
+        using var display = XDisplay.For(windowManager);
+        using var dialogs = new DesktopDialogProgram();
+        void InASandbox(ProcessStartInfo start)
+        {
+            dialogs.PutFirstOnThePath(start);
+
+            // A shell as the sandbox's first process, which the signals do not reach, and the program as its child.
+            string[] inside = ["unshare", .. Sandbox, "sh", "-c", "\"$@\"; exit $?", "sh"];
+            inside.Reverse().ToList().ForEach(word => start.ArgumentList.Insert(0, word));
+        }
+
+        using var program = new RealProgram(["--data-dir", folder.Path, "--bogus"], InASandbox, display);
+        var game = 0;
+        program.WaitUntil(() => Desktop.ChildProcesses.Of(program.Process.Id).SelectMany(Desktop.ChildProcesses.Of).ToList() is [var one]
+            && (game = one) > 0 && Desktop.ChildProcesses.Of(game).Count > 0 && program.BoxesNamed("Kavendi").Count > 0, "the box");
+
+        using (var kill = Process.Start(new ProcessStartInfo("kill", ["-TERM", $"{game}"]))!)
+        {
+            kill.WaitForExit();
+        }
+
+        Assert.True(program.Process.WaitForExit(30_000), "The program did not end.");
+        Assert.Empty(program.BoxesNamed("Kavendi"));
+        Assert.Empty(dialogs.Starts);
+    }
+
+    /// <summary>What makes a sandbox of its own for the process started in it: users, processes, and the listing of them.</summary>
+    private static readonly string[] Sandbox = ["--user", "--map-root-user", "--pid", "--fork", "--mount-proc"];
+
+    /// <summary>
     /// A signal that comes as the start's box opens, before the window library has started the box's process, ends the box
     /// with the program all the same: the moments swept lie around the one at which the box's process starts.
     /// </summary>
