@@ -119,9 +119,29 @@ public static unsafe partial class WindowManager
     /// <summary>
     /// The process whose connection made the window, as the X server itself tells (the X-Resource extension): unlike
     /// <c>_NET_WM_PID</c>, which a program may leave out, as the window library's boxes do on a screen without a window
-    /// manager. Null where the server or the system cannot tell.
+    /// manager. Null where the server or the system cannot tell, or where the server's numbers are not this process's own.
     /// </summary>
     public static int? CreatorOf(string? display, nuint window) => On(display, (int?)null, connection =>
+        TellsCreators(connection) ? CreatorOn(connection, window) : null);
+
+    /// <summary>
+    /// Whether the server numbers the processes as this one does, which it shows for a window of this process's own: it
+    /// cannot tell over a network, and in a sandbox with a process namespace of its own it tells numbers of another.
+    /// </summary>
+    private static bool TellsCreators(nint connection)
+    {
+        var own = XCreateSimpleWindow(connection, XDefaultRootWindow(connection), 0, 0, 1, 1, 0, 0, 0);
+        try
+        {
+            return CreatorOn(connection, own) == Environment.ProcessId;
+        }
+        finally
+        {
+            _ = XDestroyWindow(connection, own);
+        }
+    }
+
+    private static int? CreatorOn(nint connection, nuint window)
     {
         try
         {
@@ -154,7 +174,7 @@ public static unsafe partial class WindowManager
         {
             return null;
         }
-    });
+    }
 
     /// <summary>Asks the window to close as the close button on its frame does, with the message that its program takes for that.</summary>
     public static void AskToClose(string? display, nuint window) => On(display, 0, connection =>
