@@ -359,6 +359,8 @@ public sealed class RealWindowTests : IDisposable
         using var signalled = WithABox(folder.Path, 1);
         using var other = WithABox(otherFolder.Path, 2);
 
+        // The other box has been open a moment, as one that the player has not answered yet.
+        Thread.Sleep(300);
         signalled.Signal("TERM");
         signalled.WaitForExit();
         Thread.Sleep(500);
