@@ -5,7 +5,8 @@ namespace Kavendi.Desktop;
 /// <summary>
 /// On X11 the window library shows its message boxes from a process of its own, in a window without the game's class or
 /// process, which window managers then give a stranger's icon, and which one that keeps a full-screen game above other
-/// windows leaves under it. While a box is shown, this finds its window and claims it for the game, above other windows.
+/// windows leaves under it. While a box is shown, this finds its window and claims it for the game, above other windows;
+/// on a screen without a window manager the process that it names is what tells the box from another copy's of its title.
 /// </summary>
 internal sealed class BoxClaim : IDisposable
 {
@@ -17,7 +18,7 @@ internal sealed class BoxClaim : IDisposable
 
     private BoxClaim(string title)
     {
-        if (OperatingSystem.IsLinux() && WindowManager.RunsOn(null))
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
         {
             var before = ChildProcesses.Of(Environment.ProcessId);
             looking = new Thread(() => Claim(title, before)) { IsBackground = true, Name = "Box claim" };

@@ -67,11 +67,15 @@ public static unsafe partial class WindowManager
     /// </summary>
     public static void Activate(nuint window) => On(null, 0, connection => Activate(connection, window));
 
-    /// <summary>The dialog of this title that no program has given a class yet, among the windows that the window manager looks after.</summary>
+    /// <summary>
+    /// The dialog of this title that no program has given a class yet, among the windows that the window manager looks after,
+    /// or on a screen without one among the root's children.
+    /// </summary>
     public static nuint? UnclassedDialog(string title) => On(null, (nuint?)null, connection =>
     {
         var dialog = (nuint)XInternAtom(connection, "_NET_WM_WINDOW_TYPE_DIALOG", 0);
-        foreach (var window in Longs(connection, XDefaultRootWindow(connection), "_NET_CLIENT_LIST", WindowType))
+        var root = XDefaultRootWindow(connection);
+        foreach (var window in Longs(connection, root, "_NET_CLIENT_LIST", WindowType) is { Length: > 0 } managed ? managed : ChildrenOf(connection, root))
         {
             if (Longs(connection, window, "_NET_WM_WINDOW_TYPE", AtomType).Contains(dialog) && Text(connection, window, "WM_CLASS") == ""
                 && (Text(connection, window, "_NET_WM_NAME") == title || Text(connection, window, "WM_NAME") == title))
@@ -200,15 +204,7 @@ public static unsafe partial class WindowManager
 
     private static void AddNamed(nint connection, nuint window, string title, List<nuint> named)
     {
-        nuint root, parent;
-        uint count;
-        nuint* children = null;
-        if (XQueryTree(connection, window, &root, &parent, &children, &count) == 0 || children == null)
-        {
-            return;
-        }
-
-        foreach (var child in new Span<nuint>(children, (int)count).ToArray())
+        foreach (var child in ChildrenOf(connection, window))
         {
             if (Text(connection, child, "_NET_WM_NAME") == title || Text(connection, child, "WM_NAME") == title)
             {
@@ -217,8 +213,21 @@ public static unsafe partial class WindowManager
 
             AddNamed(connection, child, title, named);
         }
+    }
 
+    private static nuint[] ChildrenOf(nint connection, nuint window)
+    {
+        nuint root, parent;
+        uint count;
+        nuint* children = null;
+        if (XQueryTree(connection, window, &root, &parent, &children, &count) == 0 || children == null)
+        {
+            return [];
+        }
+
+        var found = new Span<nuint>(children, (int)count).ToArray();
         _ = XFree(children);
+        return found;
     }
 
     /// <summary>A property of 32-bit items, such as windows or atoms; empty where the window has none of that type.</summary>
