@@ -149,11 +149,11 @@ public static unsafe partial class WindowManager
     {
         try
         {
-            var spec = stackalloc nuint[2];
-            (spec[0], spec[1]) = (window, ProcessIdMask);
+            var asked = stackalloc nuint[2];
+            (asked[0], asked[1]) = (window, ProcessIdMask);
             long count = 0;
             nint values = 0;
-            if (XResQueryClientIds(connection, 1, spec, &count, &values) != 0 || values == 0)
+            if (XResQueryClientIds(connection, 1, asked, &count, &values) != 0 || values == 0)
             {
                 return null;
             }
@@ -335,7 +335,7 @@ public static unsafe partial class WindowManager
     private static partial int XCloseDisplay(nint display);
 
     [LibraryImport(ResourceLibrary)]
-    private static partial int XResQueryClientIds(nint display, long specs, nuint* spec, long* count, nint* values);
+    private static partial int XResQueryClientIds(nint display, long askedCount, nuint* asked, long* count, nint* values);
 
     [LibraryImport(ResourceLibrary)]
     private static partial int XResGetClientPid(nint value);
